@@ -1,0 +1,6 @@
+namespace Saltline.Workbench;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
