@@ -1,0 +1,6 @@
+namespace Saltline.Engine;
+
+public sealed class BoxCollider : Collider
+{
+    public Vector3 Size { get; set; } = Vector3.One;
+}

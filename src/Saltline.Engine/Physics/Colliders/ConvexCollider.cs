@@ -1,0 +1,8 @@
+namespace Saltline.Engine;
+
+/// <summary>The smallest convex shape round a few points: wedges, rocks, barrels.</summary>
+public sealed class ConvexCollider : Collider
+{
+    /// <summary>In the object's space. Colliders that are given the same list share the work of wrapping it.</summary>
+    public required IReadOnlyList<Vector3> Points { get; init; }
+}
