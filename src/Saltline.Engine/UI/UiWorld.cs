@@ -6,6 +6,12 @@ public sealed class UiWorld
 
     internal World World { get; }
 
+    internal List<Canvas> Canvases { get; } = [];
+
+    internal List<Text3D> Texts { get; } = [];
+
+    internal List<Marker> Markers { get; } = [];
+
     internal void HandleInput() { }
 
     internal void Advance() { }
