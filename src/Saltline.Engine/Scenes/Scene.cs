@@ -22,6 +22,13 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
+    /// <summary>The scene's own copy of the sky, fog and ambient light that it was given.</summary>
+    public Atmosphere Atmosphere
+    {
+        get;
+        set => field = value with { };
+    } = new();
+
     internal bool IsBuilding { get; private set; }
 
     /// <summary>Every object, hidden or not.</summary>

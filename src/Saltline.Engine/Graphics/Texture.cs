@@ -1,0 +1,52 @@
+namespace Saltline.Engine;
+
+/// <summary>A picture that never changes: rows from the top, four bytes a pixel (red, green, blue, straight alpha).</summary>
+public sealed class Texture
+{
+    private const int Channels = 4;
+
+    private readonly byte[] pixels;
+
+    /// <summary>Keeps the array, which the caller must leave alone from here on.</summary>
+    public Texture(int width, int height, byte[] pixels, bool repeats = true)
+    {
+        if (width <= 0 || height <= 0 || pixels.Length != width * height * Channels)
+            throw new ArgumentException($"{pixels.Length} bytes do not make {width} by {height} pixels.");
+        (Width, Height, this.pixels, Repeats) = (width, height, pixels, repeats);
+    }
+
+    public static Texture White { get; } = Paint(1, 1, static (_, _) => Colour.White);
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Whether it tiles beyond 0..1; otherwise its edge goes on.</summary>
+    public bool Repeats { get; }
+
+    public ReadOnlySpan<byte> Pixels => pixels;
+
+    public Colour this[int x, int y]
+    {
+        get
+        {
+            int at = (y * Width + x) * Channels;
+            return new Colour(pixels[at] / 255f, pixels[at + 1] / 255f, pixels[at + 2] / 255f, pixels[at + 3] / 255f);
+        }
+    }
+
+    /// <summary>Asks for the colour at the centre of each pixel, with u and v in 0..1 from the top left.</summary>
+    public static Texture Paint(int width, int height, Func<float, float, Colour> colourAt, bool repeats = true)
+    {
+        byte[] pixels = new byte[width * height * Channels];
+        for (int y = 0, at = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                Vector4 colour = colourAt((x + 0.5f) / width, (y + 0.5f) / height).ToVector();
+                for (int channel = 0; channel < Channels; channel++)
+                    pixels[at++] = (byte)(Maths.Clamp01(colour[channel]) * 255f + 0.5f);
+            }
+        }
+        return new Texture(width, height, pixels, repeats);
+    }
+}
