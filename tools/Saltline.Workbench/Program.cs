@@ -1,6 +1,13 @@
+using System.CommandLine;
+
 namespace Saltline.Workbench;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        RootCommand workbench = new("Tools for Saltline's developers.");
+        workbench.Add(BenchCommand.Create());
+        return workbench.Parse(args).Invoke();
+    }
 }

@@ -12,7 +12,7 @@ internal sealed class SceneIndex
     public void Add(SceneObject item)
     {
         SetOf(byName, item.Name).Add(item);
-        if (item.Tag != "")
+        if (item.Tag != SceneObject.Untagged)
             SetOf(byTag, item.Tag).Add(item);
         for (int i = 0; i < item.Components.Count; i++)
             Add(item.Components[i]);

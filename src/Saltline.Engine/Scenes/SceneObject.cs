@@ -6,9 +6,11 @@ namespace Saltline.Engine;
 /// </summary>
 public sealed partial class SceneObject : IDestroyable
 {
+    public const string Untagged = "Untagged";
+
     private readonly List<SceneObject> children = [];
     private string name;
-    private string tag = "";
+    private string tag = Untagged;
 
     public SceneObject(string name)
     {

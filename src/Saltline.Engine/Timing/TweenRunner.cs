@@ -1,10 +1,34 @@
 namespace Saltline.Engine;
 
-internal sealed class TweenRunner
+internal sealed class TweenRunner(World world)
 {
-    internal TweenRunner(World world) => World = world;
+    private readonly List<Tween> running = [];
 
-    internal World World { get; }
+    public void Add(Tween tween) => running.Add(tween);
 
-    internal void Advance() { }
+    public void Stop(SceneObject target)
+    {
+        foreach (Tween tween in running)
+        {
+            if (tween.Target == target)
+                tween.Stop();
+        }
+    }
+
+    public void Advance()
+    {
+        for (int i = 0, count = running.Count; i < count; i++)
+        {
+            try
+            {
+                running[i].Advance(world.Time);
+            }
+            catch (Exception fault) when (fault is not SceneFaultException)
+            {
+                running[i].Stop();
+                world.Faults.Report(running[i].Target, fault);
+            }
+        }
+        running.RemoveAll(static tween => tween.IsDone);
+    }
 }

@@ -1,0 +1,10 @@
+namespace Saltline.Game;
+
+/// <summary>Scene objects that rules find by name.</summary>
+public static class ObjectNames
+{
+    public const string Scripts = "Scripts";
+    public const string Player = "FPS Player";
+    public const string Weapons = "FPS Weapons";
+    public const string WeaponCamera = "Weapon Camera";
+}
