@@ -1,0 +1,30 @@
+namespace Saltline.Content;
+
+public static class WeaponNames
+{
+    public static string Of(WeaponKind kind) =>
+        kind switch
+        {
+            WeaponKind.ServiceRifle => "Tern Standard",
+            WeaponKind.AssaultRifle => "Tern Mk II",
+            WeaponKind.SubmachineGun => "Sandpiper",
+            WeaponKind.PumpShotgun => "Breakwater",
+            WeaponKind.BurstRifle => "Petrel Triple",
+            WeaponKind.BattleRifle => "Driftwood",
+            WeaponKind.Carbine => "Low Tide",
+            WeaponKind.MachineGun => "Dredger",
+            WeaponKind.Pistol => "Limpet",
+            WeaponKind.Revolver => "Bosun Six",
+            WeaponKind.MachinePistol => "Sprat",
+            WeaponKind.SniperRifle => "Far Beacon",
+            WeaponKind.Bow => "Heron",
+            WeaponKind.DrumShotgun => "Squall",
+            WeaponKind.RotaryGun => "Capstan",
+            WeaponKind.Knife => "Shucker",
+            WeaponKind.FlameThrower => "Flare Stack",
+            WeaponKind.Grenade => "Urchin",
+            WeaponKind.Flashlight => "Watch Lamp",
+            WeaponKind.MarksmanRifle => "Lookout",
+            _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+        };
+}
