@@ -1,10 +1,25 @@
 namespace Saltline.Engine;
 
-internal sealed class AnimationWorld
+/// <summary>Advances a world's running animators, once a frame.</summary>
+internal sealed class AnimationWorld(World world)
 {
-    internal AnimationWorld(World world) => World = world;
+    private readonly List<Animator> animators = [];
 
-    internal World World { get; }
+    public void Add(Animator animator)
+    {
+        if (!animators.Contains(animator))
+            animators.Add(animator);
+    }
 
-    internal void Advance() { }
+    public void Advance()
+    {
+        animators.RemoveAll(static animator => !animator.IsRunning);
+
+        // A clip may show further animators, which then get their first pose in this same frame.
+        for (int i = 0; i < animators.Count; i++)
+        {
+            if (animators[i].IsRunning)
+                world.Faults.Guard(animators[i], animators[i], static animator => animator.Advance());
+        }
+    }
 }

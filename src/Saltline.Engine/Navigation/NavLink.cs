@@ -1,0 +1,9 @@
+namespace Saltline.Engine;
+
+/// <summary>A way off the mesh, such as a leap or a vault, from this object to <see cref="End"/>.</summary>
+public sealed class NavLink : Component
+{
+    public required SceneObject End { get; init; }
+
+    public bool IsTwoWay { get; init; } = true;
+}
