@@ -11,10 +11,19 @@ public sealed class Button : Control
     /// <summary>Follows every press, also when the pointer has left or the button was hidden meanwhile.</summary>
     public Action? Released { get; set; }
 
+    /// <summary>Presses and clicks the button, unless a panel or another button with this key lies over it.</summary>
+    public Key Key { get; set; }
+
     /// <summary>Runs the bound actions as a click would, if the button is shown and interactable.</summary>
     public void Click()
     {
-        if (IsRunning && Interactable)
-            Clicked?.Invoke();
+        if (!IsRunning || !Interactable)
+            return;
+        World.Ui.NoteClick(this);
+        Clicked?.Invoke();
     }
+
+    internal override void OnPressed() => Pressed?.Invoke();
+
+    internal override void OnReleased() => Released?.Invoke();
 }

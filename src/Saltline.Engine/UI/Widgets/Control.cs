@@ -3,6 +3,10 @@ namespace Saltline.Engine;
 /// <summary>A widget that answers the pointer.</summary>
 public abstract class Control : Widget
 {
+    private const float DisabledAlpha = 0.45f;
+    private const float HoverLight = 0.12f;
+    private const float PressShade = -0.18f;
+
     protected Control() => BlocksPointer = true;
 
     /// <summary>When false it is dimmed and answers nothing, but still blocks the pointer.</summary>
@@ -11,4 +15,21 @@ public abstract class Control : Widget
     public bool IsHovered { get; internal set; }
 
     public bool IsPressed { get; internal set; }
+
+    /// <summary>Shows its state on everything that its object draws.</summary>
+    internal virtual void Restyle(ref Placement place)
+    {
+        if (!Interactable)
+            place.Alpha *= DisabledAlpha;
+        place.Highlight =
+            IsPressed ? PressShade
+            : IsHovered ? HoverLight
+            : 0f;
+    }
+
+    internal virtual void OnPressed() { }
+
+    internal virtual void OnDragged() { }
+
+    internal virtual void OnReleased() { }
 }

@@ -12,7 +12,7 @@ public enum FillKind
 }
 
 /// <summary>A tinted sprite, or without one a plain rectangle that may be rounded, outlined and graded.</summary>
-public sealed partial class Image : Widget
+public sealed class Image : Widget
 {
     public Sprite? Sprite { get; set; }
 
@@ -41,4 +41,65 @@ public sealed partial class Image : Widget
     public Colour? EndColour { get; set; }
 
     public bool GradesAcross { get; set; }
+
+    internal override void Draw(UiPainter painter, Area area)
+    {
+        if (area.IsEmpty || FillAmount == 0f || (Colour.A <= 0f && EndColour is not { A: > 0f }))
+            return;
+
+        if (Sprite is not null && !Stretches)
+            area = Area.Around(
+                area.Centre,
+                Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y)
+            );
+        area = painter.Snap(area);
+        if (area.IsEmpty)
+            return;
+
+        Brush brush = BrushOver(area, painter);
+        if (FillAmount == 1f)
+            painter.Box(area, CornerRadius, brush, Rim, Softness);
+        else if (Fill == FillKind.Radial)
+            DrawSweep(painter, area, brush);
+        else
+            DrawBar(painter, area, brush);
+        painter.Uncut();
+    }
+
+    private Brush BrushOver(Area area, UiPainter painter)
+    {
+        var brush = new Brush(Colour, EndColour ?? Colour, area, GradesAcross ? Vector2.UnitX : Vector2.UnitY);
+        if (Sprite is null)
+            return brush;
+
+        Area uv = painter.UvOf(Sprite, area);
+        Matrix3x2 toUv = Matrix3x2.CreateScale(uv.Size / area.Size);
+        toUv.Translation = uv.Min - area.Min * uv.Size / area.Size;
+        return brush with { Texture = Sprite.Texture, ToUv = toUv };
+    }
+
+    private void DrawBar(UiPainter painter, Area area, in Brush brush)
+    {
+        Vector2 towardsStart = Fill switch
+        {
+            FillKind.FromLeft => -Vector2.UnitX,
+            FillKind.FromRight => Vector2.UnitX,
+            _ => Vector2.UnitY,
+        };
+        painter.Cut(area.Centre + towardsStart * area.Size * (0.5f - FillAmount), towardsStart);
+        painter.Box(area, CornerRadius, brush, Rim, Softness);
+    }
+
+    private void DrawSweep(UiPainter painter, Area area, in Brush brush)
+    {
+        if (FillAmount > 0.5f)
+        {
+            painter.Cut(area.Centre, Vector2.UnitX);
+            painter.Box(area, CornerRadius, brush, Rim, Softness);
+        }
+
+        (float sin, float cos) = MathF.SinCos(FillAmount * MathF.Tau);
+        painter.Cut(area.Centre, FillAmount > 0.5f ? -Vector2.UnitX : Vector2.UnitX, new Vector2(-cos, -sin));
+        painter.Box(area, CornerRadius, brush, Rim, Softness);
+    }
 }

@@ -7,4 +7,8 @@ public sealed class Panel : Widget
 
     /// <summary>While such a panel is shown the cursor is free, and neither clicks nor look reach play.</summary>
     public bool WantsCursor { get; set; } = true;
+
+    protected override void OnEnabled() => World.Ui.Panels.Add(this);
+
+    protected override void OnDisabled() => World.Ui.Panels.Remove(this);
 }

@@ -17,8 +17,7 @@ public class Slider : Control
         {
             float before = Value;
             this.value = Math.Clamp(value, Min, MathF.Max(Min, Max));
-            if (FillImage is not null)
-                FillImage.FillAmount = Fraction;
+            ShowValue();
             if (Value != before)
                 Changed?.Invoke(Value);
         }
@@ -34,4 +33,27 @@ public class Slider : Control
     public Image? FillImage { get; set; }
 
     public UiRect? Handle { get; set; }
+
+    // A progress bar is not dimmed, and its range may have changed since its value did.
+    internal override void Restyle(ref Placement place)
+    {
+        ShowValue();
+        if (Interactable)
+            base.Restyle(ref place);
+    }
+
+    internal override void OnDragged()
+    {
+        if (UiLayout.Of(Owner) is not { Area.IsEmpty: false } place)
+            return;
+        Vector2 along = (place.ToLocal(Controls.Devices.Pointer) - place.Area.Min) / place.Area.Size;
+        if (float.IsFinite(along.X))
+            Value = Maths.Lerp(Min, Max, IsVertical ? 1f - along.Y : along.X);
+    }
+
+    private void ShowValue()
+    {
+        FillImage?.FillAmount = Fraction;
+        Handle?.Anchor = IsVertical ? new Vector2(0.5f, 1f - Fraction) : new Vector2(Fraction, 0.5f);
+    }
 }

@@ -4,4 +4,14 @@ namespace Saltline.Engine;
 public sealed class TouchButton : Control
 {
     public string ButtonName { get; set; } = "";
+
+    internal override void OnPressed() => Controls.SetButton(ButtonName, true);
+
+    internal override void OnReleased() => Controls.SetButton(ButtonName, false);
+
+    protected override void OnDisabled()
+    {
+        if (IsPressed)
+            OnReleased();
+    }
 }

@@ -1,0 +1,154 @@
+namespace Saltline.Engine;
+
+/// <summary>How a shape is coloured: two colours graded along a direction over an area, and perhaps a picture.</summary>
+internal readonly record struct Brush(Colour Start, Colour End, Area Over, Vector2 Direction)
+{
+    public Brush(Colour colour)
+        : this(colour, colour, new Area(Vector2.Zero, Vector2.One), Vector2.Zero) { }
+
+    public Texture? Texture { get; init; }
+
+    /// <summary>From a point of the shape to one of the picture; null for a shape without a picture.</summary>
+    public Matrix3x2? ToUv { get; init; }
+
+    public Colour At(Vector2 point) => Colour.Lerp(Start, End, Vector2.Dot((point - Over.Min) / Over.Size, Direction));
+}
+
+internal sealed partial class UiPainter
+{
+    private const int MostCorners = 8;
+
+    private readonly Vector2[] cuts = new Vector2[2];
+    private int cutCount;
+    private Vector2 cutPoint;
+
+    public void Disc(Vector2 centre, float radius, Colour colour) =>
+        Box(Area.Around(centre, new Vector2(2f * radius)), radius, new Brush(colour));
+
+    /// <summary>A rounded rectangle, or only its rim, with edges that fade over a pixel or over the softness.</summary>
+    public void Box(Area area, float radius, in Brush brush, float rim = 0f, float softness = 0f)
+    {
+        float half = MathF.Min(area.Width, area.Height) / 2f;
+        float fade = radius == 0f && softness == 0f && IsOnGrid ? 0f : MathF.Max(softness, 1f / PixelsPerUnit) / 2f;
+        var shape = new RoundedBox(area, MathF.Min(radius, half));
+        fade = MathF.Min(fade, half);
+        if (fade > 0f)
+            Band(shape, brush, (-fade, 0f), (fade, 1f));
+
+        if (rim <= 0f)
+        {
+            Fill(shape, brush, fade);
+            return;
+        }
+
+        float solidTo = Math.Clamp(rim - fade, fade, half);
+        Band(shape, brush, (fade, 1f), (solidTo, 1f));
+        Band(shape, brush, (solidTo, 1f), (MathF.Min(rim + fade, half), 0f));
+    }
+
+    /// <summary>Until <see cref="Uncut"/>, boxes keep only what lies in these directions from a point.</summary>
+    public void Cut(Vector2 point, params ReadOnlySpan<Vector2> keptSides)
+    {
+        keptSides.CopyTo(cuts);
+        (cutPoint, cutCount) = (point, keptSides.Length);
+    }
+
+    public void Uncut() => cutCount = 0;
+
+    private void Fill(RoundedBox shape, in Brush brush, float inset)
+    {
+        Span<Vector3> corners = stackalloc Vector3[MostCorners];
+        int count = shape.PointCount(PixelsPerUnit);
+        var centre = new Vector3(shape.Area.Centre, 1f);
+        for (int i = 0; i < count; i++)
+        {
+            corners[0] = centre;
+            corners[1] = new Vector3(shape.Point(i, count, inset), 1f);
+            corners[2] = new Vector3(shape.Point(i + 1, count, inset), 1f);
+            Polygon(corners, 3, brush);
+        }
+    }
+
+    private void Band(
+        RoundedBox shape,
+        in Brush brush,
+        (float Inset, float Alpha) outer,
+        (float Inset, float Alpha) inner
+    )
+    {
+        if (inner.Inset <= outer.Inset)
+            return;
+        Span<Vector3> corners = stackalloc Vector3[MostCorners];
+        int count = shape.PointCount(PixelsPerUnit);
+        for (int i = 0; i < count; i++)
+        {
+            corners[0] = new Vector3(shape.Point(i, count, outer.Inset), outer.Alpha);
+            corners[1] = new Vector3(shape.Point(i + 1, count, outer.Inset), outer.Alpha);
+            corners[2] = new Vector3(shape.Point(i + 1, count, inner.Inset), inner.Alpha);
+            corners[3] = new Vector3(shape.Point(i, count, inner.Inset), inner.Alpha);
+            Polygon(corners, 4, brush);
+        }
+    }
+
+    /// <summary>A convex polygon whose corners carry their opacity as z.</summary>
+    private void Polygon(Span<Vector3> corners, int count, in Brush brush)
+    {
+        for (int i = 0; i < cutCount; i++)
+            count = Trim(corners, count, cuts[i]);
+        if (count < 3)
+            return;
+
+        UiVertex first = Vertex(corners[0], brush);
+        UiVertex previous = Vertex(corners[1], brush);
+        for (int i = 2; i < count; i++)
+        {
+            UiVertex next = Vertex(corners[i], brush);
+            list.Add(brush.Texture, place.Clip, first, previous, next);
+            previous = next;
+        }
+    }
+
+    private int Trim(Span<Vector3> corners, int count, Vector2 keptSide)
+    {
+        Span<Vector3> whole = stackalloc Vector3[count];
+        corners[..count].CopyTo(whole);
+        int kept = 0;
+        for (int i = 0; i < count; i++)
+        {
+            (Vector3 from, Vector3 to) = (whole[i], whole[(i + 1) % count]);
+            float fromSide = Vector2.Dot(from.AsVector2() - cutPoint, keptSide);
+            float toSide = Vector2.Dot(to.AsVector2() - cutPoint, keptSide);
+            if (fromSide >= 0f)
+                corners[kept++] = from;
+            if (fromSide >= 0f != toSide >= 0f)
+                corners[kept++] = Vector3.Lerp(from, to, fromSide / (fromSide - toSide));
+        }
+        return kept;
+    }
+
+    private UiVertex Vertex(Vector3 corner, in Brush brush)
+    {
+        Vector2 point = corner.AsVector2();
+        Colour colour = brush.At(point);
+        Vector2 uv = brush.ToUv is { } toUv ? Vector2.Transform(point, toUv) : atlas.White;
+        return Vertex(point, uv, colour.WithAlpha(colour.A * corner.Z));
+    }
+
+    private readonly record struct RoundedBox(Area Area, float Radius)
+    {
+        public int PointCount(float pixelsPerUnit) =>
+            4 * (1 + (int)MathF.Ceiling(MathF.Sqrt(Radius * pixelsPerUnit) * 1.2f));
+
+        /// <summary>A point of the edge, moved inwards. They run clockwise from the right end of the bottom right corner.</summary>
+        public Vector2 Point(int index, int count, float inset)
+        {
+            int perCorner = count / 4;
+            (int corner, int step) = Math.DivRem(index % count, perCorner);
+            float angle = (corner + (perCorner == 1 ? 0f : step / (perCorner - 1f))) * MathF.PI / 2f;
+            var side = new Vector2(corner is 0 or 3 ? 1f : -1f, corner < 2 ? 1f : -1f);
+            float radius = Radius > 0f ? MathF.Max(Radius - inset, 0f) : 0f;
+            (float sin, float cos) = MathF.SinCos(angle);
+            return Area.Centre + side * (Area.Size / 2f - new Vector2(inset + radius)) + new Vector2(cos, sin) * radius;
+        }
+    }
+}
