@@ -7,6 +7,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         RootCommand workbench = new("Tools for Saltline's developers.");
+        workbench.Add(CheckCommand.Create());
         workbench.Add(BenchCommand.Create());
         return workbench.Parse(args).Invoke();
     }
