@@ -3,10 +3,10 @@ namespace Saltline.Content;
 /// <summary>A smooth curve through keys that never swings beyond them. It eases in and out at its ends.</summary>
 internal sealed class KeyCurve
 {
-    private readonly Key[] keys;
+    private readonly Keyframe[] keys;
 
     /// <param name="period">The length of the loop, whose end then joins its start; null for a clip that ends.</param>
-    public KeyCurve(IEnumerable<Key> given, float? period)
+    public KeyCurve(IEnumerable<Keyframe> given, float? period)
     {
         keys = [.. given.OrderBy(key => key.Time)];
         if (period is { } length)
@@ -19,18 +19,18 @@ internal sealed class KeyCurve
         if (next <= 0)
             return next == 0 ? keys[0].Value : keys[^1].Value;
 
-        (Key from, Key to) = (keys[next - 1], keys[next]);
+        (Keyframe from, Keyframe to) = (keys[next - 1], keys[next]);
         float span = to.Time - from.Time;
         float t = (time - from.Time) / span;
         return Vector4.Lerp(from.Value, to.Value, Maths.SmoothStep(0f, 1f, t))
             + (Slope(next - 1) * (1f - t) - Slope(next) * t) * (t * (1f - t) * span);
     }
 
-    private IEnumerable<Key> Shifted(float seconds) => keys.Select(key => key with { Time = key.Time + seconds });
+    private IEnumerable<Keyframe> Shifted(float seconds) => keys.Select(key => key with { Time = key.Time + seconds });
 
-    private bool IsBefore(Key key) => key.Time < keys[0].Time;
+    private bool IsBefore(Keyframe key) => key.Time < keys[0].Time;
 
-    private bool IsAfter(Key key) => key.Time > keys[^1].Time;
+    private bool IsAfter(Keyframe key) => key.Time > keys[^1].Time;
 
     // The harmonic mean of the slopes on either side, and level at a turning point.
     private Vector4 Slope(int index)

@@ -13,7 +13,7 @@ public sealed class Keyframes
     private readonly string name;
     private readonly float length;
     private readonly bool loops;
-    private readonly OrderedDictionary<(string Target, AnimatedField Field), List<Key>> keyed = [];
+    private readonly OrderedDictionary<(string Target, AnimatedField Field), List<Keyframe>> keyed = [];
     private readonly List<Track> computed = [];
     private readonly List<ClipEvent> events = [];
 
@@ -27,25 +27,28 @@ public sealed class Keyframes
     public static Keyframes Loop(string name, float seconds) => new(name, seconds, loops: true);
 
     /// <summary>Offsets from the position at rest.</summary>
-    public Keyframes Move(string target, params ReadOnlySpan<Key> keys) => Drive(target, AnimatedField.Position, keys);
+    public Keyframes Move(string target, params ReadOnlySpan<Keyframe> keys) =>
+        Drive(target, AnimatedField.Position, keys);
 
     public Keyframes Move(string target, Func<float, Vector3> offset) => Drive(target, AnimatedField.Position, offset);
 
     /// <summary>Euler angles from the rotation at rest.</summary>
-    public Keyframes Turn(string target, params ReadOnlySpan<Key> keys) => Drive(target, AnimatedField.Rotation, keys);
+    public Keyframes Turn(string target, params ReadOnlySpan<Keyframe> keys) =>
+        Drive(target, AnimatedField.Rotation, keys);
 
     public Keyframes Turn(string target, Func<float, Vector3> angles) => Drive(target, AnimatedField.Rotation, angles);
 
-    public Keyframes Turn(HumanBone bone, params ReadOnlySpan<Key> keys) => Turn(bone.ToString(), keys);
+    public Keyframes Turn(HumanBone bone, params ReadOnlySpan<Keyframe> keys) => Turn(bone.ToString(), keys);
 
     /// <summary>Factors on the scale at rest.</summary>
-    public Keyframes Scale(string target, params ReadOnlySpan<Key> keys) => Drive(target, AnimatedField.Scale, keys);
+    public Keyframes Scale(string target, params ReadOnlySpan<Keyframe> keys) =>
+        Drive(target, AnimatedField.Scale, keys);
 
     /// <summary>Shows the target from one time to another, and hides it for the rest of the clip.</summary>
     public Keyframes Show(string target, float from, float to) =>
         Drive(target, AnimatedField.Shown, t => t * length >= from && t * length <= to ? Vector3.One : Vector3.Zero);
 
-    public Keyframes Drive(string target, AnimatedField field, params ReadOnlySpan<Key> keys)
+    public Keyframes Drive(string target, AnimatedField field, params ReadOnlySpan<Keyframe> keys)
     {
         keyed.TryAdd((target, field), []);
         keyed[(target, field)].AddRange(keys);
@@ -73,13 +76,17 @@ public sealed class Keyframes
     }
 
     public AnimationClip Build() =>
-        new(name, length, keyed.Select(pair => Sample(pair.Key.Target, pair.Key.Field, pair.Value)).Concat(computed))
+        new(
+            name,
+            length,
+            keyed.Select(pair => Sample(pair.Keyframe.Target, pair.Keyframe.Field, pair.Value)).Concat(computed)
+        )
         {
             Loops = loops,
             Events = [.. events.OrderBy(clipEvent => clipEvent.Time)],
         };
 
-    private Track Sample(string target, AnimatedField field, List<Key> keys)
+    private Track Sample(string target, AnimatedField field, List<Keyframe> keys)
     {
         var curve = new KeyCurve(keys, loops ? length : null);
         return Sample(target, field, fraction => curve.At(fraction * length));
