@@ -76,11 +76,7 @@ public sealed class Keyframes
     }
 
     public AnimationClip Build() =>
-        new(
-            name,
-            length,
-            keyed.Select(pair => Sample(pair.Keyframe.Target, pair.Keyframe.Field, pair.Value)).Concat(computed)
-        )
+        new(name, length, keyed.Select(pair => Sample(pair.Key.Target, pair.Key.Field, pair.Value)).Concat(computed))
         {
             Loops = loops,
             Events = [.. events.OrderBy(clipEvent => clipEvent.Time)],
