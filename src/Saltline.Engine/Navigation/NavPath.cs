@@ -13,7 +13,7 @@ public enum PathStatus
 public sealed class NavPath
 {
     private readonly List<Vector3> corners = [];
-    private readonly List<NavLink?> links = [];
+    private readonly List<(int Patch, NavLink? Link)> onwards = [];
 
     public PathStatus Status { get; internal set; }
 
@@ -23,13 +23,22 @@ public sealed class NavPath
     public float Length => LengthFrom(0);
 
     /// <summary>The link that leads from this corner to the next, if it is not walked.</summary>
-    public NavLink? LinkAfter(int corner) => links[corner];
+    public NavLink? LinkAfter(int corner) => onwards[corner].Link;
 
     public void Clear()
     {
         corners.Clear();
-        links.Clear();
+        onwards.Clear();
         Status = PathStatus.None;
+    }
+
+    /// <summary>A corner, in the patch by which the path leaves it.</summary>
+    internal NavPoint PointAt(int corner) => new(onwards[corner].Patch, corners[corner]);
+
+    internal void Add(NavPoint corner, NavLink? linkAfter = null)
+    {
+        corners.Add(corner.Position);
+        onwards.Add((corner.Patch, linkAfter));
     }
 
     internal float LengthFrom(int corner)
