@@ -1,0 +1,42 @@
+using Raylib_cs;
+
+namespace Saltline.Desktop;
+
+internal static class GpuState
+{
+    private const int CullAnticlockwise = 0;
+    private const int CullClockwise = 1;
+
+    public static void Solid()
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+    }
+
+    /// <summary>Shaders give colour already multiplied by alpha, so one mode serves smoke and fire alike.</summary>
+    public static void SeeThrough()
+    {
+        Rlgl.DisableDepthMask();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    public static void ShowFaces(bool twoSided, bool mirrored = false)
+    {
+        if (twoSided)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(mirrored ? CullClockwise : CullAnticlockwise);
+    }
+
+    /// <summary>Clears depth and leaves the colours.</summary>
+    public static void ClearDepth()
+    {
+        Rlgl.EnableDepthMask();
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Saltline.Desktop;
+
+/// <summary>One mesh to draw: a chunk of the scenery, already in world space, or an object's mesh at its pose.</summary>
+internal readonly record struct Piece(GpuMesh[] Parts, Material Material, Bounds Bounds, SceneObject? Owner = null)
+{
+    public bool IsSolid => Material.Blend is Blend.Opaque or Blend.Cutout;
+
+    public static Piece Of(MeshRenderer renderer, Bounds bounds, GpuCache cache) =>
+        new(cache[renderer.Mesh], renderer.Material, bounds, renderer.Owner);
+}

@@ -1,0 +1,157 @@
+namespace Saltline.Desktop;
+
+/// <summary>Draws what a world's cameras see. It only reads the world.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    // In heights of the picture: a moving thing smaller than a pixel or two is left out.
+    private const float SmallestSeen = 1f / 500f;
+
+    // Sorts a piece of water, however near, before the see-through things that float over it.
+    private const float WaterDistance = 1e6f;
+
+    private readonly Scenery scenery = new();
+    private readonly DrawQueue<Piece> solids = new();
+    private readonly DrawQueue<(Piece Piece, Renderer? Sprites)> seeThrough = new();
+    private readonly GpuCache cache;
+    private readonly SurfacePainter painter;
+    private readonly SpritePainter sprites;
+    private readonly OutlinePainter outlines;
+    private readonly Lighting lighting;
+    private readonly Sky sky;
+    private Scene? scene;
+    private int staticVersion;
+
+    public SceneRenderer(Quality quality, GpuCache cache, TriangleStream stream)
+    {
+        this.cache = cache;
+        painter = new SurfacePainter(cache);
+        sprites = new SpritePainter(painter, stream);
+        outlines = new OutlinePainter(painter, cache);
+        lighting = new Lighting(quality, cache, scenery, painter);
+        sky = new Sky(cache, stream);
+    }
+
+    public void Draw(World world)
+    {
+        KeepUpWith(world);
+        if (world.Graphics.MainCamera is { } main)
+            lighting.BeginFrame(world, main);
+
+        Rlgl.Viewport(0, 0, (int)world.ScreenSize.X, (int)world.ScreenSize.Y);
+        GpuState.Solid();
+        Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+
+        // A camera with a sky of its own hides all that the cameras before it would draw.
+        ReadOnlySpan<Camera> cameras = world.Graphics.Cameras;
+        int first = cameras.Length - 1;
+        while (first >= 0 && cameras[first].IsOverlay)
+            first--;
+        for (int i = first; i >= 0 && i < cameras.Length; i++)
+            Draw(cameras[i]);
+    }
+
+    public void Dispose()
+    {
+        scenery.Dispose();
+        painter.Dispose();
+        lighting.Dispose();
+        sky.Dispose();
+    }
+
+    private void KeepUpWith(World world)
+    {
+        if (scene == world.Scene && staticVersion == world.Graphics.StaticVersion)
+            return;
+        if (scene != world.Scene)
+            cache.Clear();
+        (scene, staticVersion) = (world.Scene, world.Graphics.StaticVersion);
+        scenery.Merge(world.Graphics.StaticMeshes);
+        lighting.ForgetScenery();
+    }
+
+    private void Draw(Camera camera)
+    {
+        View view = View.Of(camera);
+        QueueMeshes(camera, view);
+        QueueSprites(camera, view);
+        lighting.BeginCamera(camera, view);
+        painter.BeginPass(view, lighting);
+
+        GpuState.Solid();
+        if (camera.IsOverlay)
+            GpuState.ClearDepth();
+        foreach (ref readonly Piece piece in solids.Sorted())
+            painter.Draw(piece);
+        if (!camera.IsOverlay)
+            sky.Draw(lighting.Daylight, view);
+        painter.Resume();
+        foreach (Outline outline in camera.World.Graphics.Outlines)
+            outlines.Draw(outline, camera);
+        DrawSeeThrough(view);
+
+        solids.Clear();
+        seeThrough.Clear();
+    }
+
+    private void QueueMeshes(Camera camera, in View view)
+    {
+        foreach (Chunk chunk in scenery.Chunks)
+        {
+            if (camera.Layers.Has(chunk.Layer) && view.Sees(chunk.Piece.Bounds))
+                Queue(chunk.Piece, view);
+        }
+        foreach (MeshRenderer renderer in camera.World.Graphics.MovingMeshes)
+        {
+            if (!camera.Layers.Has(renderer.Owner.Layer))
+                continue;
+            Bounds bounds = renderer.Bounds;
+            float pictureHeight = view.DistanceTo(bounds) * view.Spread.Y * 2f;
+            if (bounds.Size.Length() > pictureHeight * SmallestSeen && view.Sees(bounds))
+                Queue(Piece.Of(renderer, bounds, cache), view);
+        }
+    }
+
+    /// <summary>Solid things go near to far, so that hidden pixels are never shaded; the rest must go far to near.</summary>
+    private void Queue(in Piece piece, in View view)
+    {
+        float distance = view.DistanceTo(piece.Bounds);
+        if (piece.IsSolid)
+        {
+            // Floors hide little and lie under much. Moving things go together, since they mostly share a shader.
+            float lowness = view.Eye.Y > piece.Bounds.Max.Y ? 20f : 0f;
+            solids.Add(piece.Owner is null ? distance + lowness : -1f / (distance + 1f), piece);
+        }
+        else
+            seeThrough.Add(piece.Material.IsWater ? -WaterDistance : -distance, (piece, null));
+    }
+
+    private void QueueSprites(Camera camera, in View view)
+    {
+        foreach (ParticleEmitter emitter in camera.World.Graphics.Emitters)
+        {
+            // Particles stand out from the surface that they come from, and so go over its mark.
+            if (emitter.LiveCount > 0 && camera.Layers.Has(emitter.Owner.Layer))
+                seeThrough.Add(1f - Vector3.Distance(view.Eye, emitter.Owner.Position), (default, emitter));
+        }
+        foreach (LineRenderer line in camera.World.Graphics.Lines)
+        {
+            if (line.Points.Count > 1 && camera.Layers.Has(line.Owner.Layer))
+                seeThrough.Add(-Vector3.Distance(view.Eye, line.Points[0]), (default, line));
+        }
+    }
+
+    private void DrawSeeThrough(in View view)
+    {
+        GpuState.SeeThrough();
+        foreach ((Piece piece, Renderer? renderer) in seeThrough.Sorted())
+        {
+            if (renderer is ParticleEmitter emitter)
+                sprites.Draw(emitter, view, lighting.Daylight);
+            else if (renderer is LineRenderer line)
+                sprites.Draw(line, view, lighting.Daylight);
+            else
+                painter.Draw(piece);
+        }
+    }
+}

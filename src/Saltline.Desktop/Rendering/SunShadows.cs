@@ -1,0 +1,123 @@
+using System.Drawing;
+
+namespace Saltline.Desktop;
+
+/// <summary>
+/// The depth of things as the sun sees them. The scenery is drawn once and kept; each frame, only the patch that
+/// moving things marked is put back from it, and they are drawn there again.
+/// </summary>
+internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scenery, SurfacePainter painter) : IDisposable
+{
+    public const int Side = 2048;
+
+    private const float Depth = 400f;
+    private const float SmallestReach = 6f;
+
+    // The part of the reach that the camera may stray from the centre before the scenery is drawn again.
+    private const float Slack = 0.35f;
+
+    private static readonly Rectangle Whole = new(0, 0, Side, Side);
+
+    private readonly DepthTarget ofScenery = new(Side);
+    private readonly DepthTarget ofAll = new(Side);
+    private View view;
+    private float reach;
+    private Rectangle marked;
+
+    /// <summary>From the world to texels and depth.</summary>
+    public Matrix4x4 ToMap { get; private set; }
+
+    public float TexelSize => reach * 2f / Side;
+
+    /// <summary>How many of its own lengths away a moving thing still casts a shadow.</summary>
+    private float LengthsInSight => quality == Quality.High ? 70f : 30f;
+
+    public void Forget() => reach = 0f;
+
+    public void Draw(GraphicsWorld graphics, Light sun, Camera camera)
+    {
+        (Vector3 centre, float wanted) = Frame(sun, camera.Owner.Position);
+        bool strayed = Vector3.Distance(centre, view.Eye) > wanted * Slack;
+        GpuState.Solid();
+        if (wanted != reach || strayed || sun.Owner.Rotation != view.Rotation)
+            DrawScenery(centre, wanted, sun.Owner.Rotation);
+
+        if (!marked.IsEmpty)
+            ofAll.CopyFrom(ofScenery, marked);
+        DrawMovingThings(graphics, camera, sun.Owner.Forward);
+        Rlgl.DisableFramebuffer();
+        ofAll.Bind(Sampler.ShadowMap);
+    }
+
+    public void Dispose()
+    {
+        ofScenery.Dispose();
+        ofAll.Dispose();
+    }
+
+    /// <summary>A small stage gets the whole map to itself; in a large place the map follows the camera.</summary>
+    private (Vector3 Centre, float Reach) Frame(Light sun, Vector3 eye)
+    {
+        float radius = scenery.Chunks.Count == 0 ? float.MaxValue : scenery.Bounds.Extents.Length() * 1.15f;
+        return radius < sun.ShadowReach
+            ? (scenery.Bounds.Centre, MathF.Max(radius, SmallestReach))
+            : (eye, sun.ShadowReach);
+    }
+
+    private void DrawScenery(Vector3 centre, float wanted, Quaternion rotation)
+    {
+        // Moving by whole texels keeps the shadows' edges where they were.
+        reach = wanted;
+        Vector3 texels = Vector3.Round(rotation.Inverse().Rotate(centre) / TexelSize);
+        view = View.OfBox(rotation.Rotate(texels * TexelSize), rotation, new Vector3(reach, reach, Depth));
+        ToMap =
+            view.ViewProjection
+            * Matrix4x4.CreateScale(Side / 2f, Side / 2f, 0.5f)
+            * Matrix4x4.CreateTranslation(Side / 2f - 0.5f, Side / 2f - 0.5f, 0.5f);
+
+        ofScenery.DrawInto();
+        Rlgl.ClearScreenBuffers();
+        painter.BeginPass(view, null);
+        foreach (Chunk chunk in scenery.Chunks)
+        {
+            if (chunk.CastsShadows && view.Sees(chunk.Piece.Bounds))
+                painter.Draw(chunk.Piece);
+        }
+        marked = Whole;
+    }
+
+    private void DrawMovingThings(GraphicsWorld graphics, Camera camera, Vector3 sunward)
+    {
+        View seen = View.Of(camera);
+        Bounds drawn = Bounds.Empty;
+        ofAll.DrawInto();
+        painter.BeginPass(view, null);
+        foreach (MeshRenderer renderer in graphics.MovingMeshes)
+        {
+            if (!renderer.CastsShadows || !camera.Layers.Has(renderer.Owner.Layer))
+                continue;
+            Bounds bounds = renderer.Bounds;
+            if (!MayShow(bounds, seen, sunward) || Piece.Of(renderer, bounds, cache) is not { IsSolid: true } piece)
+                continue;
+            painter.Draw(piece);
+            drawn = drawn.Join(bounds.Transformed(ToMap));
+        }
+        marked = drawn == Bounds.Empty ? Rectangle.Empty : TexelsOf(drawn.Grow(2f));
+    }
+
+    private bool MayShow(Bounds bounds, in View seen, Vector3 sunward)
+    {
+        float length = bounds.Size.Length();
+        Vector3 thrown = sunward * (5f + length * 4f);
+        return length > TexelSize * 2f
+            && seen.DistanceTo(bounds) * MathF.Min(seen.Spread.Y * 1.4f, 1f) < length * LengthsInSight
+            && view.Sees(bounds)
+            && seen.Sees(bounds.Join(new Bounds(bounds.Min + thrown, bounds.Max + thrown)));
+    }
+
+    private static Rectangle TexelsOf(Bounds area) =>
+        Rectangle.Intersect(
+            Whole,
+            Rectangle.FromLTRB((int)area.Min.X, (int)area.Min.Y, (int)area.Max.X, (int)area.Max.Y)
+        );
+}

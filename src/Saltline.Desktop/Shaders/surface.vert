@@ -1,0 +1,40 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 colour;
+
+uniform mat4 model;
+uniform vec3 normalScale;
+uniform vec4 paint;
+// The texture's scale, then its offset.
+uniform vec4 pictureShape;
+uniform float twoSided;
+// A shift on the screen, for outlines.
+uniform vec2 nudge;
+uniform mat4 toShadowMap;
+// How dark shadows are, and the size of one of their texels in metres.
+uniform vec2 shadowShape;
+
+out vec3 place;
+out vec4 albedo;
+out vec2 picturePoint;
+#ifdef LIT
+out vec3 facing;
+out vec3 shadowPoint;
+#endif
+
+void main() {
+    vec4 world = vec4(position, 1.0) * model;
+    gl_Position = world * viewProjection;
+    gl_Position.xy += nudge * gl_Position.w;
+    place = world.xyz;
+    albedo = colour * paint;
+    picturePoint = uv * pictureShape.xy + pictureShape.zw;
+#ifdef LIT
+    facing = normalize((normal * normalScale) * mat3(model));
+    if (twoSided * dot(facing, eye - place) < 0.0)
+        facing = -facing;
+    // Looking the shadow up a little off the surface keeps the surface from shading itself.
+    shadowPoint = (vec4(place + (facing * 1.5 + toSun * 0.6) * shadowShape.y, 1.0) * toShadowMap).xyz;
+#endif
+}
