@@ -14,11 +14,12 @@ internal enum Sampler
 
 internal sealed unsafe class GpuTexture : IDisposable
 {
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
     private readonly uint id;
 
     public GpuTexture(Texture texture)
     {
-        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
         fixed (byte* pixels = texture.Pixels)
             id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
         int levels = 0;
@@ -36,6 +37,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         SetSampling(Rlgl.TEXTURE_FILTER_LINEAR, repeats: false);
     }
 
+    /// <summary>A square that is shown pixel for pixel, and whose rows can be replaced.</summary>
+    public GpuTexture(ReadOnlySpan<byte> pixels, int side)
+    {
+        fixed (byte* data = pixels)
+            id = Rlgl.LoadTexture(data, side, side, Format, 1);
+        SetSampling(Rlgl.TEXTURE_FILTER_LINEAR, repeats: false);
+    }
+
     /// <summary>Making a texture unbinds the active unit, so a spare one is left active.</summary>
     public static void Bind(Sampler sampler, uint texture)
     {
@@ -45,6 +54,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Bind(Sampler sampler) => Bind(sampler, id);
+
+    public void ReplaceRows(ReadOnlySpan<byte> pixels, int side, int first, int count)
+    {
+        fixed (byte* data = pixels[(first * side * sizeof(uint))..])
+            Rlgl.UpdateTexture(id, 0, first, side, count, Format, data);
+    }
 
     public void Dispose() => Rlgl.UnloadTexture(id);
 

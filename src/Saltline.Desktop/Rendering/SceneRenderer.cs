@@ -13,6 +13,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly DrawQueue<Piece> solids = new();
     private readonly DrawQueue<(Piece Piece, Renderer? Sprites)> seeThrough = new();
     private readonly GpuCache cache;
+    private readonly UiRenderer ui;
     private readonly SurfacePainter painter;
     private readonly SpritePainter sprites;
     private readonly OutlinePainter outlines;
@@ -21,9 +22,9 @@ internal sealed class SceneRenderer : IDisposable
     private Scene? scene;
     private int staticVersion;
 
-    public SceneRenderer(Quality quality, GpuCache cache, TriangleStream stream)
+    public SceneRenderer(Quality quality, GpuCache cache, TriangleStream stream, UiRenderer ui)
     {
-        this.cache = cache;
+        (this.cache, this.ui) = (cache, ui);
         painter = new SurfacePainter(cache);
         sprites = new SpritePainter(painter, stream);
         outlines = new OutlinePainter(painter, cache);
@@ -89,6 +90,8 @@ internal sealed class SceneRenderer : IDisposable
         foreach (Outline outline in camera.World.Graphics.Outlines)
             outlines.Draw(outline, camera);
         DrawSeeThrough(view);
+        if (camera == camera.World.Graphics.MainCamera)
+            ui.DrawInScene(view);
 
         solids.Clear();
         seeThrough.Clear();

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace Saltline.Desktop;
+
+public static class GameLoop
+{
+    /// <summary>Plays a world in a window, in real time, until the player leaves.</summary>
+    public static void Run(Window window, World world, DesktopPlatform platform)
+    {
+        using var speakers = new Speakers(world);
+        var devices = new DeviceFeed(world);
+        WarningBanner.AddTo(world.Scene, platform.Warnings);
+
+        long last = Stopwatch.GetTimestamp();
+        while (!window.IsClosing && !platform.HasQuit)
+        {
+            long now = Stopwatch.GetTimestamp();
+            Scene before = world.Scene;
+            world.ScreenSize = window.Size;
+            devices.Report();
+            world.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            if (world.Controls.Devices.Pressed(Key.F11))
+                window.ToggleFullScreen();
+            window.Show(world);
+            last = now;
+
+            if (world.Scene == before)
+                continue;
+            ReleaseOldScene();
+
+            // The time that loading took is not time played.
+            last = Stopwatch.GetTimestamp() - (long)(Stopwatch.Frequency * Clock.NominalFrame);
+        }
+    }
+
+    /// <summary>A full collection now, while nobody can notice, spares one in the middle of a fight.</summary>
+    private static void ReleaseOldScene() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+}

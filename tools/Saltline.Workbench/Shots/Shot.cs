@@ -1,0 +1,34 @@
+namespace Saltline.Workbench;
+
+/// <summary>The shots of one area of the game. Every class that has this is found and used.</summary>
+internal interface IShotList
+{
+    IEnumerable<Shot> Shots { get; }
+}
+
+/// <summary>
+/// A scene on a fresh profile, and the steps that lead to a picture of it. Unless the steps take pictures themselves,
+/// one is taken when they end.
+/// </summary>
+internal sealed record Shot(string Name, SceneDefinition Scene, Action<Shoot>? Steps = null)
+{
+    /// <summary>Of one of the game's scenes.</summary>
+    public Shot(string name, string scene, Action<Shoot>? steps = null)
+        : this(name, GameScenes.All.Single(definition => definition.Name == scene), steps) { }
+
+    /// <summary>Of a gallery: a scene that is not one of the game's.</summary>
+    public Shot(string name, Action<Scene> gallery, Action<Shoot>? steps = null)
+        : this(name, new SceneDefinition(name, gallery), steps) { }
+
+    /// <summary>Counted from 1.</summary>
+    public int Level { get; init; } = 1;
+
+    public Action<ProfileStore>? Profile { get; init; }
+
+    public static IEnumerable<Shot> All() =>
+        typeof(Shot)
+            .Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotList)))
+            .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots)
+            .OrderBy(shot => shot.Name, StringComparer.Ordinal);
+}
