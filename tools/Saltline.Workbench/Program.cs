@@ -9,6 +9,8 @@ internal static class Program
         RootCommand workbench = new("Tools for Saltline's developers.");
         workbench.Add(CheckCommand.Create());
         workbench.Add(BenchCommand.Create());
+        workbench.Add(OpenCommand.Create());
+        workbench.Add(ShotsCommand.Create());
         return workbench.Parse(args).Invoke();
     }
 }

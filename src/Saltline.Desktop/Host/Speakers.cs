@@ -40,5 +40,6 @@ internal sealed unsafe class Speakers : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* samples, uint frames) => Mixer.Read(new Span<float>(samples, (int)frames * Channels));
+    private static void Fill(void* samples, uint frames) =>
+        Mixer.Read(new Span<float>(samples, (int)frames * Channels));
 }

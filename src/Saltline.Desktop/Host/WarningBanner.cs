@@ -15,7 +15,15 @@ internal sealed class WarningBanner(Queue<string> warnings, Canvas canvas, Label
         Canvas canvas = root.Add(new Canvas { SortOrder = int.MaxValue, Enabled = false });
 
         SceneObject strip = root.AddChild(new SceneObject("Strip"));
-        strip.Add(new UiRect { Anchor = Anchors.Top, Pivot = Anchors.Top, Offset = new Vector2(0f, 12f), Size = new Vector2(1000f, 64f) });
+        strip.Add(
+            new UiRect
+            {
+                Anchor = Anchors.Top,
+                Pivot = Anchors.Top,
+                Offset = new Vector2(0f, 12f),
+                Size = new Vector2(1000f, 64f),
+            }
+        );
         strip.Add(new Image { Colour = Colour.Hex(0x7A2418, 0.95f), CornerRadius = 10f });
 
         SceneObject text = strip.AddChild(new SceneObject("Text"));

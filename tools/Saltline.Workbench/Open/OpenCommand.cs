@@ -33,7 +33,10 @@ internal static class OpenCommand
 
         using var window = new Window(settings);
         var platform = new DesktopPlatform(NetworkMode.Online, dataFolder: null);
-        var world = new World(new WorldOptions { Scenes = GameScenes.All, Platform = platform }) { ScreenSize = window.Size };
+        var world = new World(new WorldOptions { Scenes = GameScenes.All, Platform = platform })
+        {
+            ScreenSize = window.Size,
+        };
         Shortcut.Into(world, wanted, level);
         GameLoop.Run(window, world, platform);
         return 0;

@@ -31,7 +31,14 @@ internal static class ProvingGround
         {
             scene
                 .Add("Lamp", new Vector3(i % 2 * 8f - 4f, 5f, i * 8f - 50f))
-                .Add(new Light(LightKind.Point) { Colour = Colour.Hex(0xFFC98A), Intensity = 3f, Range = 12f });
+                .Add(
+                    new Light(LightKind.Point)
+                    {
+                        Colour = Colour.Hex(0xFFC98A),
+                        Intensity = 3f,
+                        Range = 12f,
+                    }
+                );
         }
     }
 
@@ -46,7 +53,14 @@ internal static class ProvingGround
         AddCameras(scene.Add("Eye", new Vector3(-1f, 1.7f, -38f)));
 
         Mesh sea = MeshKit.Make(kit => kit.Floor(Vector3.Down, 1600f, 1600f)).Parts[0].Mesh;
-        scene.Add("Sea").Add(new MeshRenderer(sea, new Material { IsWater = true, Colour = Colour.Hex(0x1C5566) }) { CastsShadows = false });
+        scene
+            .Add("Sea")
+            .Add(
+                new MeshRenderer(sea, new Material { IsWater = true, Colour = Colour.Hex(0x1C5566) })
+                {
+                    CastsShadows = false,
+                }
+            );
         Model crate = MeshKit.Make(kit => kit.Use(Surfaces.Planks).Block(Vector3.Zero, Vector3.One, 0.04f));
         crate.AddTo(scene.Add("Crate", new Vector3(-3.5f, 0f, -33f))).Add<Outline>();
         return sun;
@@ -96,16 +110,75 @@ internal static class ProvingGround
     private static void AddFire(SceneObject fire)
     {
         fire.Euler = new Vector3(-90f, 0f, 0f);
-        fire.Add(new Light(LightKind.Point) { Colour = Colour.Hex(0xFF9640), Intensity = 3f, Range = 7f });
-        fire.Add(new ParticleEmitter { PlaysWhenShown = true, Loops = true, Lifetime = 3f, StartSize = 0.8f, Growth = 3f, StartSpeed = 1.6f, StartColour = Colour.Hex(0x484848, 0.6f), FadeIn = 0.2f });
-        fire.Add(new ParticleEmitter { Material = new Material { Blend = Blend.Additive }, PlaysWhenShown = true, Loops = true, Rate = 30f, StartSize = 0.9f, Growth = 0.4f, Variation = 0.4f, StartColour = Colour.Hex(0xFFB040), EndColour = Colour.Hex(0xC02808) });
-        fire.Add(new ParticleEmitter { Material = new Material { Blend = Blend.Additive }, PlaysWhenShown = true, Loops = true, StartSize = 0.03f, StartSpeed = 7f, Gravity = 1f, Stretch = 0.08f, StartColour = Colour.Hex(0xFFD080) });
+        fire.Add(
+            new Light(LightKind.Point)
+            {
+                Colour = Colour.Hex(0xFF9640),
+                Intensity = 3f,
+                Range = 7f,
+            }
+        );
+        fire.Add(
+            new ParticleEmitter
+            {
+                PlaysWhenShown = true,
+                Loops = true,
+                Lifetime = 3f,
+                StartSize = 0.8f,
+                Growth = 3f,
+                StartSpeed = 1.6f,
+                StartColour = Colour.Hex(0x484848, 0.6f),
+                FadeIn = 0.2f,
+            }
+        );
+        fire.Add(
+            new ParticleEmitter
+            {
+                Material = new Material { Blend = Blend.Additive },
+                PlaysWhenShown = true,
+                Loops = true,
+                Rate = 30f,
+                StartSize = 0.9f,
+                Growth = 0.4f,
+                Variation = 0.4f,
+                StartColour = Colour.Hex(0xFFB040),
+                EndColour = Colour.Hex(0xC02808),
+            }
+        );
+        fire.Add(
+            new ParticleEmitter
+            {
+                Material = new Material { Blend = Blend.Additive },
+                PlaysWhenShown = true,
+                Loops = true,
+                StartSize = 0.03f,
+                StartSpeed = 7f,
+                Gravity = 1f,
+                Stretch = 0.08f,
+                StartColour = Colour.Hex(0xFFD080),
+            }
+        );
     }
 
     private static void AddCameras(SceneObject eye)
     {
-        eye.Add(new Camera { IsMain = true, FieldOfView = 75f, Layers = LayerMask.All.Without(HeldLayer) });
-        eye.Add(new Camera { IsOverlay = true, Depth = 1, Near = 0.02f, Layers = LayerMask.Of(HeldLayer) });
+        eye.Add(
+            new Camera
+            {
+                IsMain = true,
+                FieldOfView = 75f,
+                Layers = LayerMask.All.Without(HeldLayer),
+            }
+        );
+        eye.Add(
+            new Camera
+            {
+                IsOverlay = true,
+                Depth = 1,
+                Near = 0.02f,
+                Layers = LayerMask.Of(HeldLayer),
+            }
+        );
         Model held = MeshKit.Make(kit =>
             kit.Use(Surfaces.Metal).Box(new Vector3(0.16f, -0.17f, 0.5f), new Vector3(0.06f, 0.1f, 0.6f), 0.01f)
         );

@@ -61,7 +61,17 @@ internal sealed class Shoot(World world, Action<string> save)
         if (!camera.Exists())
         {
             Camera? main = world.Graphics.MainCamera;
-            camera = Scene.Add("Shot Camera").Add(new Camera { Depth = AboveAllCameras, Layers = main?.Layers ?? LayerMask.All, Near = 0.05f, Far = main?.Far ?? 1000f });
+            camera = Scene
+                .Add("Shot Camera")
+                .Add(
+                    new Camera
+                    {
+                        Depth = AboveAllCameras,
+                        Layers = main?.Layers ?? LayerMask.All,
+                        Near = 0.05f,
+                        Far = main?.Far ?? 1000f,
+                    }
+                );
         }
         camera.FieldOfView = fieldOfView;
         camera.Owner.Place(from, Rotations.Look(at - from));

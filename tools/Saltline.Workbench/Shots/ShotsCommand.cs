@@ -33,7 +33,8 @@ internal static class ShotsCommand
 
         Directory.CreateDirectory(folder);
         using var window = new Window(settings with { Hidden = true });
-        return shots.Count(shot => !TryTake(shot, window, folder)) == 0 ? 0 : 1;
+        int failures = shots.Count(shot => !TryTake(shot, window, folder));
+        return Math.Min(failures, 1);
     }
 
     private static bool TryTake(Shot shot, Window window, string folder)

@@ -7,7 +7,11 @@ internal static class Studio
     /// <param name="side">Of the floor. A small floor gets crisp shadows.</param>
     public static Light Set(Scene scene, float side = 40f)
     {
-        scene.Add(MeshKit.Make(kit => kit.Use(Surfaces.Concrete).Floor(Vector3.Zero, side, side)).Create("Floor", isStatic: true));
+        scene.Add(
+            MeshKit
+                .Make(kit => kit.Use(Surfaces.Concrete).Floor(Vector3.Zero, side, side))
+                .Create("Floor", isStatic: true)
+        );
         SceneObject sun = scene.Add("Sun");
         sun.Euler = new Vector3(42f, 35f, 0f);
         return sun.Add(new Light(LightKind.Sun) { Colour = Colour.Hex(0xFFEED2), ShadowReach = MathF.Max(side, 70f) });
