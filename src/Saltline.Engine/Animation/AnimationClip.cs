@@ -25,6 +25,10 @@ public sealed class AnimationClip : Motion
 
     internal Track[] Tracks { get; }
 
+    /// <summary>The same movement with other events, for a clip that several kinds of object share.</summary>
+    public AnimationClip WithEvents(params IEnumerable<ClipEvent> events) =>
+        new(Name, Length, Tracks) { Loops = Loops, Events = [.. events.OrderBy(clipEvent => clipEvent.Time)] };
+
     internal override IEnumerable<Motion> Tree() => [this];
 
     internal override void Weigh(float weight, ParameterValues parameters, List<WeightedClip> clips) =>
