@@ -6,7 +6,7 @@ public sealed partial class MeshKit
     public MeshKit Box(Vector3 centre, Vector3 size, float bevel = 0f)
     {
         Vector3 half = Vector3.Abs(size) / 2f;
-        bevel = MathF.Min(bevel, 0.95f * MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
+        bevel = MathF.Min(IsCoarse ? 0f : bevel, 0.95f * MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
         for (int axis = 0; axis < 3; axis++)
         {
             foreach (int side in (ReadOnlySpan<int>)[-1, 1])

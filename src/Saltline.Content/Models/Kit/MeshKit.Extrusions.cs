@@ -20,6 +20,7 @@ public sealed partial class MeshKit
     /// <summary>A front view made solid, evenly to either side of z = 0: a gable, an arch, a barrier.</summary>
     public MeshKit Extrude(float depth, float bevel, params ReadOnlySpan<(float X, float Y)> outline)
     {
+        bevel = IsCoarse ? 0f : bevel;
         Vector2[] edge = Outlines.Clockwise(outline);
         Vector2[] cap = bevel > 0f ? Outlines.Inset(edge, bevel) : edge;
         float half = depth / 2f;

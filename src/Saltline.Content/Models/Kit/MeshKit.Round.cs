@@ -5,6 +5,8 @@ public sealed partial class MeshKit
     /// <summary>With fewer sides than this a round solid is meant to look faceted.</summary>
     private const int FewestSmoothSides = 7;
 
+    private const int CoarseSides = 5;
+
     /// <summary>The cosine of the widest bend in a profile that is still shaded as a curve.</summary>
     private const float CreaseLimit = 0.7f;
 
@@ -71,6 +73,7 @@ public sealed partial class MeshKit
     public MeshKit Lathe(Vector3 foot, int sides, params ReadOnlySpan<(float Radius, float Y)> profile)
     {
         using Placement _ = At(foot);
+        sides = IsCoarse ? Math.Min(sides, CoarseSides) : sides;
         for (int i = 1; i < profile.Length; i++)
         {
             ((float Radius, float Y) from, (float Radius, float Y) to) = (profile[i - 1], profile[i]);

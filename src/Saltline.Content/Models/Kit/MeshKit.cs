@@ -20,6 +20,9 @@ public sealed partial class MeshKit
     /// <summary>How far each face's brightness may stray, as a fraction: it makes rocks and foliage faceted.</summary>
     public float Mottle { get; set; }
 
+    /// <summary>For a model that is only seen from afar: no bevels, and few sides to what is round.</summary>
+    public bool IsCoarse { get; init; }
+
     public static Model Make(Action<MeshKit> draw)
     {
         var kit = new MeshKit();
