@@ -56,7 +56,7 @@ public sealed record Stance
         [
             .. Enumerable
                 .Range(0, keys[0].Stance.Flatten().Length)
-                .Select(i => new KeyCurve(keys.Select(key => (Key)(key.Time, key.Stance.Flatten()[i])), period)),
+                .Select(i => new KeyCurve(keys.Select(key => (Keyframe)(key.Time, key.Stance.Flatten()[i])), period)),
         ];
         return time => Gather(Array.ConvertAll(curves, curve => curve.At(time).AsVector3()));
     }
