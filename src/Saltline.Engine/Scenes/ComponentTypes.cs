@@ -12,6 +12,8 @@ internal enum ComponentTraits
     Frame = 4,
     AfterFrame = 8,
     OfEngine = 16,
+    Triggers = 32,
+    Collisions = 64,
 }
 
 /// <summary>Notes once per class which phases it overrides, so that the others cost nothing.</summary>
@@ -27,8 +29,16 @@ internal static class ComponentTypes
                 | Overridden(type, ComponentTraits.PhysicsStep)
                 | Overridden(type, ComponentTraits.Frame)
                 | Overridden(type, ComponentTraits.AfterFrame)
+                | Listening(type, "OnTrigger", ComponentTraits.Triggers)
+                | Listening(type, "OnCollision", ComponentTraits.Collisions)
                 | (type.Assembly == typeof(Component).Assembly ? ComponentTraits.OfEngine : ComponentTraits.None)
         );
+
+    private static ComponentTraits Listening(Type type, string prefix, ComponentTraits kind) =>
+        type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Any(method => method.DeclaringType != typeof(Component) && method.Name.StartsWith(prefix, StringComparison.Ordinal))
+            ? kind
+            : ComponentTraits.None;
 
     private static ComponentTraits Overridden(Type type, ComponentTraits phase)
     {

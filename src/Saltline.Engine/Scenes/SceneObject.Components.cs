@@ -15,6 +15,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        NoteListener(component);
         if (ActiveInHierarchy)
         {
             World.Index.Add(component);

@@ -124,6 +124,7 @@ public sealed partial class World
     {
         while (Time.BeginStep())
         {
+            Physics.ShowTruePoses();
             Loop.PhysicsStep();
             Physics.Step(Time.Delta);
             Sequences.Resume(WaitKind.PhysicsStep);

@@ -1,0 +1,201 @@
+namespace Saltline.Engine;
+
+/// <summary>
+/// Finds the impulses that keep bodies apart, by going over the contacts until they agree. A point that is not touching
+/// yet lets a body close the gap and no more. Overlaps are undone by moving, never by speed, so nothing is flung out.
+/// </summary>
+internal sealed class ContactSolver
+{
+    private const int MostRounds = 10;
+    private const int ShiftRounds = 3;
+    private const float SettledSpeed = 0.001f;
+    private const float AllowedOverlap = 0.003f;
+    private const float OverlapUndonePerStep = 0.6f;
+    private const float FastestShift = 10f;
+    private const float SlowestBounce = 1f;
+
+    private readonly BodyMotion immovable = new();
+    private Row[] rows = new Row[64];
+    private int count;
+
+    private Span<Row> Rows => rows.AsSpan(0, count);
+
+    public void Solve(List<ContactPair> pairs, float length)
+    {
+        count = 0;
+        HideSeams(pairs);
+
+        // Scenery has the last word, so that a body caught between it and something moving stays out of the wall.
+        foreach (ContactPair pair in pairs)
+        {
+            if (pair.Patches.Count > 0 && pair.A.IsMobile && pair.B.IsMobile)
+                Add(pair, length);
+        }
+        foreach (ContactPair pair in pairs)
+        {
+            if (pair.Patches.Count > 0 && !(pair.A.IsMobile && pair.B.IsMobile))
+                Add(pair, length);
+        }
+
+        foreach (ref Row row in Rows)
+            row.StartFromLastStep(length);
+        for (int round = 1; round <= MostRounds; round++)
+            Relax(round);
+        foreach (ref Row row in Rows)
+            row.KeepForce(length);
+        UndoOverlaps(length);
+    }
+
+    /// <summary>After the bodies have moved up to what they hit.</summary>
+    public void Bounce()
+    {
+        foreach (ref Row row in Rows)
+        {
+            if (row.Rebound > 0f && row.Normal.Impulse > 0f)
+                row.Hold(row.Rebound);
+        }
+    }
+
+    private static bool GivesWay(Collider collider) => collider.IsDynamic && !collider.Carrier!.IsAsleep;
+
+    /// <summary>A thing in the player's hand moves with the player, who could never get out of its way.</summary>
+    private static bool OneHoldsOther(Body? a, Body? b) =>
+        a is { IsKinematic: false } && b is not null && (b.Owner.IsWithin(a.Owner) || (!b.IsKinematic && a.Owner.IsWithin(b.Owner)));
+
+    private static void HideSeams(List<ContactPair> pairs)
+    {
+        foreach (ContactPair pair in pairs)
+        {
+            if (pair.Patches.Count == 0 || !GivesWay(pair.A) || pair.B.IsDynamic || OneHoldsOther(pair.A.Carrier, pair.B.Carrier))
+                continue;
+            foreach (ContactPatch patch in pair.Patches)
+                Seams.Note(pair.A, patch);
+        }
+        foreach (ContactPair pair in pairs)
+            Seams.Hide(pair.A);
+    }
+
+    private void Add(ContactPair pair, float length)
+    {
+        BodyMotion a = GivesWay(pair.A) ? pair.A.Carrier!.Motion : immovable;
+        BodyMotion b = GivesWay(pair.B) ? pair.B.Carrier!.Motion : immovable;
+        if (a == b || OneHoldsOther(pair.A.Carrier, pair.B.Carrier))
+            return;
+
+        float friction = pair.A.Material.FrictionWith(pair.B.Material);
+        float bounce = MathF.Max(pair.A.Material.Bounce, pair.B.Material.Bounce);
+        foreach (ContactPatch patch in pair.Patches)
+        {
+            Vector3 across = Segments.Across(patch.Normal);
+            for (int i = 0; i < patch.Points.Length; i++)
+            {
+                ref PatchPoint point = ref patch.Points[i];
+                if (patch.IsHidden)
+                {
+                    point.Force = Vector3.Zero;
+                    continue;
+                }
+                if (count == rows.Length)
+                    Array.Resize(ref rows, count * 2);
+
+                ref Row row = ref rows[count++];
+                (row.A, row.B, row.Patch, row.Point, row.Friction, row.Shift) = (a, b, patch, i, friction, 0f);
+                Vector3 place = point.Position + patch.Normal * MathF.Max(point.Distance, 0f);
+                row.Normal.Set(a, b, place, patch.Normal);
+                row.Across.Set(a, b, place, across);
+                row.Along.Set(a, b, place, Vector3.Cross(patch.Normal, across));
+                row.LeastSpeed = -MathF.Max(point.Distance, 0f) / length;
+                float approach = -row.Normal.Speed(a, b);
+                row.Rebound = approach > SlowestBounce ? approach * bounce : 0f;
+                a.UnsettledIn = b.UnsettledIn = 0;
+            }
+        }
+    }
+
+    /// <summary>One round. Contacts between bodies that the last round left alone are passed over.</summary>
+    private void Relax(int round)
+    {
+        foreach (ref Row row in Rows)
+        {
+            if (row.A.UnsettledIn < round - 1 && row.B.UnsettledIn < round - 1)
+                continue;
+            if (row.Hold(row.LeastSpeed) + row.Rub() < SettledSpeed)
+                continue;
+            row.A.UnsettledIn = row.B.UnsettledIn = round;
+            immovable.UnsettledIn = -1;
+        }
+    }
+
+    private void UndoOverlaps(float length)
+    {
+        foreach (ref Row row in Rows)
+        {
+            float distance = row.Patch.Points[row.Point].Distance + row.Normal.Speed(row.A, row.B) * length;
+            row.LeastShift =
+                distance < -AllowedOverlap
+                    ? MathF.Min((-distance - AllowedOverlap) * OverlapUndonePerStep, FastestShift * length)
+                    : -MathF.Max(distance, 0f);
+        }
+
+        for (int round = 0, moved = 1; round < ShiftRounds && moved > 0; round++)
+        {
+            moved = 0;
+            foreach (ref Row row in Rows)
+            {
+                float wanted = row.Shift + (row.LeastShift - row.Normal.Shifted(row.A, row.B)) * row.Normal.Mass;
+                float more = float.MaxNative(wanted, 0f) - row.Shift;
+                if (more == 0f)
+                    continue;
+                row.Normal.Shift(row.A, row.B, more);
+                row.Shift += more;
+                moved++;
+            }
+        }
+    }
+
+    private struct Row
+    {
+        public BodyMotion A;
+        public BodyMotion B;
+        public ContactPatch Patch;
+        public int Point;
+        public ContactAxis Normal;
+        public ContactAxis Across;
+        public ContactAxis Along;
+        public float Friction;
+        public float LeastSpeed;
+        public float Rebound;
+        public float LeastShift;
+        public float Shift;
+
+        public void StartFromLastStep(float length)
+        {
+            Vector3 impulse = Patch.Points[Point].Force * length;
+            Normal.PushTo(A, B, MathF.Max(Vector3.Dot(impulse, Normal.Direction), 0f));
+            Across.PushTo(A, B, Vector3.Dot(impulse, Across.Direction));
+            Along.PushTo(A, B, Vector3.Dot(impulse, Along.Direction));
+        }
+
+        public readonly void KeepForce(float length) =>
+            Patch.Points[Point].Force =
+                (Normal.Direction * Normal.Impulse + Across.Direction * Across.Impulse + Along.Direction * Along.Impulse) / length;
+
+        public float Hold(float leastSpeed) =>
+            Normal.PushTo(A, B, float.MaxNative(Normal.Impulse + (leastSpeed - Normal.Speed(A, B)) * Normal.Mass, 0f));
+
+        public float Rub()
+        {
+            float limit = Friction * Normal.Impulse;
+            if (limit == 0f)
+                return Across.PushTo(A, B, 0f) + Along.PushTo(A, B, 0f);
+
+            // One mass for both directions, so that a slide is braked straight against its way.
+            float mass = float.MinNative(Across.Mass, Along.Mass);
+            mass = mass > 0f ? mass : float.MaxNative(Across.Mass, Along.Mass);
+            var grip = new Vector2(Across.Impulse - Across.Speed(A, B) * mass, Along.Impulse - Along.Speed(A, B) * mass);
+            if (grip.LengthSquared() > limit * limit)
+                grip *= limit / grip.Length();
+            return Across.PushTo(A, B, grip.X) + Along.PushTo(A, B, grip.Y);
+        }
+    }
+}

@@ -1,0 +1,110 @@
+namespace Saltline.Engine;
+
+/// <summary>Keeps a pair for every two colliders whose boxes overlap, if one gives way or somebody listens.</summary>
+internal sealed class ContactPairs(PhysicsWorld physics)
+{
+    private readonly HashSet<(int, int)> known = [];
+    private readonly Stack<ContactPair> sparePairs = [];
+    private readonly Stack<ContactPatch> sparePatches = [];
+
+    public List<ContactPair> All { get; } = [];
+
+    public void Update(float length)
+    {
+        DropStale();
+        PairNewcomers();
+        foreach (ContactPair pair in All)
+        {
+            pair.IsLively = IsLively(pair.A) || IsLively(pair.B);
+            if (!physics.CanMeet(pair.A, pair.B))
+            {
+                WakeBoth(pair);
+                pair.Part();
+            }
+            else if (pair.IsLively)
+            {
+                pair.Measure(length);
+                PassOnWaking(pair);
+            }
+        }
+    }
+
+    private static (int, int) Key(Collider a, Collider b) => a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id);
+
+    private static bool Matters(Collider a, Collider b)
+    {
+        if (a.Owner == b.Owner || (a.Carrier is not null && a.Carrier == b.Carrier) || !(a.IsMobile || b.IsMobile))
+            return false;
+        ComponentTraits heard = a.Hears | b.Hears;
+        return a.IsTrigger || b.IsTrigger
+            ? (heard & ComponentTraits.Triggers) != 0
+            : a.IsDynamic || b.IsDynamic || (heard & ComponentTraits.Collisions) != 0;
+    }
+
+    private static void WakeBoth(ContactPair pair)
+    {
+        if (pair.Patches.Count == 0)
+            return;
+        pair.A.Carrier?.WakeUp();
+        pair.B.Carrier?.WakeUp();
+    }
+
+    private bool HasChanged(Collider collider) => collider.ChangedForStep >= physics.StepCount;
+
+    private bool IsLively(Collider collider) => HasChanged(collider) || (collider.IsDynamic && !collider.Carrier!.IsAsleep);
+
+    private void PassOnWaking(ContactPair pair)
+    {
+        if (pair.IsTrigger || (pair.Patches.Count == 0 && !pair.IsTouching))
+            return;
+        Disturb(pair.A, pair.B);
+        Disturb(pair.B, pair.A);
+    }
+
+    private void Disturb(Collider sleeper, Collider by)
+    {
+        if (sleeper.Carrier is { IsAsleep: true } body && (by.IsDynamic ? by.Carrier!.IsStirring : HasChanged(by)))
+            body.WakeUp();
+    }
+
+    private void DropStale()
+    {
+        int kept = 0;
+        for (int i = 0; i < All.Count; i++)
+        {
+            ContactPair pair = All[i];
+            if (!pair.IsVoid && Matters(pair.A, pair.B) && (pair.IsTouching || AreNear(pair.A, pair.B)))
+            {
+                All[kept++] = pair;
+                continue;
+            }
+            WakeBoth(pair);
+            known.Remove(Key(pair.A, pair.B));
+            pair.End();
+            sparePairs.Push(pair);
+        }
+        All.RemoveRange(kept, All.Count - kept);
+    }
+
+    private static bool AreNear(Collider a, Collider b) => ColliderIndex.RoomOf(a).Overlaps(ColliderIndex.RoomOf(b));
+
+    private void PairNewcomers()
+    {
+        ColliderIndex index = physics.Index;
+        foreach (Collider collider in index.Newcomers)
+        {
+            collider.IsNewcomer = false;
+            if (collider.Tree is null)
+                continue;
+            foreach (Collider other in index.Near(ColliderIndex.RoomOf(collider), withScenery: collider.IsMobile))
+            {
+                if (!Matters(collider, other) || !known.Add(Key(collider, other)))
+                    continue;
+                ContactPair pair = sparePairs.TryPop(out ContactPair? spare) ? spare : new ContactPair(sparePatches);
+                pair.Begin(collider, other);
+                All.Add(pair);
+            }
+        }
+        index.Newcomers.Clear();
+    }
+}

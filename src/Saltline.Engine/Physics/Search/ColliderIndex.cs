@@ -1,0 +1,88 @@
+namespace Saltline.Engine;
+
+/// <summary>
+/// Where the running colliders are. Scenery has a tree of tight boxes. Whatever moves has another, of roomy ones, so
+/// that most moves change no tree at all; and a move costs nothing until somebody searches.
+/// </summary>
+internal sealed class ColliderIndex
+{
+    private const float Room = 0.15f;
+    private const float MovesAhead = 6f;
+    private const float LongestLead = 1.5f;
+
+    private readonly BoundsTree still = new();
+    private readonly BoundsTree mobile = new();
+    private readonly List<Collider> changed = [];
+    private readonly List<Collider> nearby = [];
+
+    /// <summary>Colliders that may have new neighbours since the last step.</summary>
+    public List<Collider> Newcomers { get; } = [];
+
+    public void NoteChange(Collider collider) => changed.Add(collider);
+
+    public void NoteNewcomer(Collider collider)
+    {
+        if (!collider.IsNewcomer)
+            Newcomers.Add(collider);
+        collider.IsNewcomer = true;
+    }
+
+    public static Bounds RoomOf(Collider collider) => collider.Tree!.BoundsOf(collider.Leaf);
+
+    public static void Remove(Collider collider)
+    {
+        collider.Tree?.Remove(collider.Leaf);
+        collider.Tree = null;
+    }
+
+    public void CatchUp()
+    {
+        for (int i = 0; i < changed.Count; i++)
+        {
+            Collider collider = changed[i];
+            if (!collider.TakeChange(out Vector3 moved))
+                continue;
+            if (collider.IsMobile)
+                MakeRoom(collider, collider.Shape.Bounds.Grow(ContactPatch.Margin), moved);
+            else
+                Put(collider, still, collider.Shape.Bounds);
+        }
+        changed.Clear();
+    }
+
+    /// <summary>Sees to it that a mobile collider's box holds a region, with room to go on as it has been going.</summary>
+    public void MakeRoom(Collider collider, Bounds needed, Vector3 move)
+    {
+        if (collider.Tree == mobile && RoomOf(collider) is var room && room.Contains(needed.Min) && room.Contains(needed.Max))
+            return;
+        Vector3 lead = (move * MovesAhead).ClampLength(LongestLead);
+        Put(collider, mobile, needed.Swept(lead).Grow(Room));
+    }
+
+    /// <summary>The colliders whose boxes overlap a region, in a list that the next call takes back.</summary>
+    public List<Collider> Near(Bounds region, bool withScenery = true)
+    {
+        CatchUp();
+        nearby.Clear();
+        if (withScenery)
+            still.Collect(region, nearby);
+        mobile.Collect(region, nearby);
+        return nearby;
+    }
+
+    public void Cast<T>(Vector3 centre, Vector3 extents, Vector3 direction, float length, ref T visitor)
+        where T : struct, ICastVisitor
+    {
+        if (changed.Count > 0)
+            CatchUp();
+        length = still.Cast(centre, extents, direction, length, ref visitor);
+        mobile.Cast(centre, extents, direction, length, ref visitor);
+    }
+
+    private void Put(Collider collider, BoundsTree tree, Bounds bounds)
+    {
+        Remove(collider);
+        (collider.Tree, collider.Leaf) = (tree, tree.Add(collider, bounds));
+        NoteNewcomer(collider);
+    }
+}
