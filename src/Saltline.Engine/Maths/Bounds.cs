@@ -19,7 +19,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Grow(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
     /// <summary>All that the box passes through on a straight move.</summary>
-    public Bounds Swept(Vector3 move) => new(Min + Vector3.MinNative(move, Vector3.Zero), Max + Vector3.MaxNative(move, Vector3.Zero));
+    public Bounds Swept(Vector3 move) =>
+        new(Min + Vector3.MinNative(move, Vector3.Zero), Max + Vector3.MaxNative(move, Vector3.Zero));
 
     public bool Contains(Vector3 point) =>
         Vector3.LessThanOrEqualAll(Min, point) && Vector3.LessThanOrEqualAll(point, Max);

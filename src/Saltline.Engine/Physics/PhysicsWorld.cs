@@ -101,13 +101,21 @@ public sealed partial class PhysicsWorld
     {
         foreach (Collider collider in body.Colliders)
         {
-            if (collider.IsTrigger || collider.Shape is not ConvexShape shape || travel.Length() <= shape.InnerRadius * (1f - CoreShare))
+            if (
+                collider.IsTrigger
+                || collider.Shape is not ConvexShape shape
+                || travel.Length() <= shape.InnerRadius * (1f - CoreShare)
+            )
                 continue;
             var core = Capsule.Sphere(shape.Centre, shape.InnerRadius * CoreShare);
             Vector3 direction = travel.Normalized();
             foreach (Collider other in Index.Near(core.Bounds.Swept(travel)))
             {
-                bool blocks = !other.IsTrigger && !other.IsDynamic && CanMeet(collider, other) && !other.Owner.IsWithin(body.Owner);
+                bool blocks =
+                    !other.IsTrigger
+                    && !other.IsDynamic
+                    && CanMeet(collider, other)
+                    && !other.Owner.IsWithin(body.Owner);
                 if (blocks && other.Shape.Sweep(core, direction, travel.Length(), out Gap hit))
                     travel = direction * MathF.Max(hit.Distance - core.Radius * 0.5f, 0f);
             }

@@ -36,7 +36,9 @@ internal static class ComponentTypes
 
     private static ComponentTraits Listening(Type type, string prefix, ComponentTraits kind) =>
         type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
-            .Any(method => method.DeclaringType != typeof(Component) && method.Name.StartsWith(prefix, StringComparison.Ordinal))
+            .Any(method =>
+                method.DeclaringType != typeof(Component) && method.Name.StartsWith(prefix, StringComparison.Ordinal)
+            )
             ? kind
             : ComponentTraits.None;
 

@@ -4,7 +4,10 @@ namespace Saltline.Workbench;
 
 internal static class BenchCommand
 {
-    private static readonly (string Group, Func<IEnumerable<Figure>> Measure)[] Benchmarks = [];
+    private static readonly (string Group, Func<IEnumerable<Figure>> Measure)[] Benchmarks =
+    [
+        ("engine", PhysicsBench.Measure),
+    ];
 
     public static Command Create()
     {

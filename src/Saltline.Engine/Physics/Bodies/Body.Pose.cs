@@ -18,7 +18,9 @@ public sealed partial class Body
 
         // Carried by a parent it keeps its own progress; placed, it starts afresh from there.
         Vector3 carried = at - shown.Position;
-        bool wasPlaced = Owner.LocalPosition != shown.LocalPosition && (Owner.Parent == shown.Parent || carried.LengthSquared() > 1f);
+        bool wasPlaced =
+            Owner.LocalPosition != shown.LocalPosition
+            && (Owner.Parent == shown.Parent || carried.LengthSquared() > 1f);
         (position, previousPosition) = wasPlaced ? (at, at) : (position + carried, previousPosition + carried);
         bool wasTurned = facing != shown.Rotation;
         if (wasTurned)
@@ -32,7 +34,8 @@ public sealed partial class Body
     {
         bool lags = Interpolates && fraction < 1f;
         Vector3 at = lags ? previousPosition + (position - previousPosition) * fraction : position;
-        Quaternion facing = lags && previousRotation != rotation ? Quaternion.Lerp(previousRotation, rotation, fraction) : rotation;
+        Quaternion facing =
+            lags && previousRotation != rotation ? Quaternion.Lerp(previousRotation, rotation, fraction) : rotation;
         if (at == shown.Wanted && facing == shown.WantedRotation)
             return;
 

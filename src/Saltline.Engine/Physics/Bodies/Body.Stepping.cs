@@ -47,8 +47,14 @@ public sealed partial class Body
         Vector3 free = Free(FrozenAxes.PositionX, FrozenAxes.PositionY, FrozenAxes.PositionZ);
         Vector3 turning = Free(FrozenAxes.RotationX, FrozenAxes.RotationY, FrozenAxes.RotationZ);
         var turn = Matrix4x4.CreateFromQuaternion(rotation);
-        turn = Matrix4x4.Create(turn.X * turning.AsVector4(), turn.Y * turning.AsVector4(), turn.Z * turning.AsVector4(), turn.W);
-        Motion.InverseInertia = Matrix4x4.Transpose(turn) * Matrix4x4.CreateScale(Vector3.One / (inertiaPerKilogram * Mass)) * turn;
+        turn = Matrix4x4.Create(
+            turn.X * turning.AsVector4(),
+            turn.Y * turning.AsVector4(),
+            turn.Z * turning.AsVector4(),
+            turn.W
+        );
+        Motion.InverseInertia =
+            Matrix4x4.Transpose(turn) * Matrix4x4.CreateScale(Vector3.One / (inertiaPerKilogram * Mass)) * turn;
         Motion.InverseMass = free / Mass;
         Motion.Centre = position + rotation.Rotate(localCentre);
 
@@ -75,7 +81,10 @@ public sealed partial class Body
             position -= rotation.Rotate(localCentre);
         }
 
-        bool rests = travel.Length() < RestingSpeed * length && angle < RestingSpin * length && Motion.Velocity.Length() < RestingSpeed;
+        bool rests =
+            travel.Length() < RestingSpeed * length
+            && angle < RestingSpin * length
+            && Motion.Velocity.Length() < RestingSpeed;
         restTime = rests ? restTime + length : 0f;
         if (restTime < TimeToSleep)
             return;

@@ -112,10 +112,12 @@ public sealed partial class Body : Component
     public void AddTorque(Vector3 torque, Push push = Push.Force) => Add(ref angular, torque, push);
 
     /// <summary>A force along its own axes.</summary>
-    public void AddRelativeForce(Vector3 force, Push push = Push.Force) => AddForce(Owner.DirectionToWorld(force), push);
+    public void AddRelativeForce(Vector3 force, Push push = Push.Force) =>
+        AddForce(Owner.DirectionToWorld(force), push);
 
     /// <summary>A torque about its own axes.</summary>
-    public void AddRelativeTorque(Vector3 torque, Push push = Push.Force) => AddTorque(Owner.DirectionToWorld(torque), push);
+    public void AddRelativeTorque(Vector3 torque, Push push = Push.Force) =>
+        AddTorque(Owner.DirectionToWorld(torque), push);
 
     /// <summary>
     /// Fades to nothing at <paramref name="reach"/> (0 for no fading), and comes from <paramref name="lift"/> below
@@ -128,7 +130,10 @@ public sealed partial class Body : Component
         foreach (Collider collider in colliders)
         {
             Vector3 point = collider.ClosestPoint(centre);
-            if (!collider.IsTrigger && Vector3.DistanceSquared(point, centre) < Vector3.DistanceSquared(nearest, centre))
+            if (
+                !collider.IsTrigger
+                && Vector3.DistanceSquared(point, centre) < Vector3.DistanceSquared(nearest, centre)
+            )
                 nearest = point;
         }
 

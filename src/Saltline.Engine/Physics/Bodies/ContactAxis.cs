@@ -25,7 +25,9 @@ internal struct ContactAxis
         leverB = Vector3.Cross(point - b.Centre, direction);
         turnA = a.SpinFrom(leverA);
         turnB = b.SpinFrom(leverB);
-        float give = Vector3.Sum(direction * direction * (a.InverseMass + b.InverseMass) + leverA * turnA + leverB * turnB);
+        float give = Vector3.Sum(
+            direction * direction * (a.InverseMass + b.InverseMass) + leverA * turnA + leverB * turnB
+        );
         Mass = give > 1e-7f ? 1f / give : 0f;
         Impulse = 0f;
     }

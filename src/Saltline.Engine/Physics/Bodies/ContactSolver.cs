@@ -60,13 +60,20 @@ internal sealed class ContactSolver
 
     /// <summary>A thing in the player's hand moves with the player, who could never get out of its way.</summary>
     private static bool OneHoldsOther(Body? a, Body? b) =>
-        a is { IsKinematic: false } && b is not null && (b.Owner.IsWithin(a.Owner) || (!b.IsKinematic && a.Owner.IsWithin(b.Owner)));
+        a is { IsKinematic: false }
+        && b is not null
+        && (b.Owner.IsWithin(a.Owner) || (!b.IsKinematic && a.Owner.IsWithin(b.Owner)));
 
     private static void HideSeams(List<ContactPair> pairs)
     {
         foreach (ContactPair pair in pairs)
         {
-            if (pair.Patches.Count == 0 || !GivesWay(pair.A) || pair.B.IsDynamic || OneHoldsOther(pair.A.Carrier, pair.B.Carrier))
+            if (
+                pair.Patches.Count == 0
+                || !GivesWay(pair.A)
+                || pair.B.IsDynamic
+                || OneHoldsOther(pair.A.Carrier, pair.B.Carrier)
+            )
                 continue;
             foreach (ContactPatch patch in pair.Patches)
                 Seams.Note(pair.A, patch);
@@ -178,7 +185,11 @@ internal sealed class ContactSolver
 
         public readonly void KeepForce(float length) =>
             Patch.Points[Point].Force =
-                (Normal.Direction * Normal.Impulse + Across.Direction * Across.Impulse + Along.Direction * Along.Impulse) / length;
+                (
+                    Normal.Direction * Normal.Impulse
+                    + Across.Direction * Across.Impulse
+                    + Along.Direction * Along.Impulse
+                ) / length;
 
         public float Hold(float leastSpeed) =>
             Normal.PushTo(A, B, float.MaxNative(Normal.Impulse + (leastSpeed - Normal.Speed(A, B)) * Normal.Mass, 0f));
@@ -192,7 +203,10 @@ internal sealed class ContactSolver
             // One mass for both directions, so that a slide is braked straight against its way.
             float mass = float.MinNative(Across.Mass, Along.Mass);
             mass = mass > 0f ? mass : float.MaxNative(Across.Mass, Along.Mass);
-            var grip = new Vector2(Across.Impulse - Across.Speed(A, B) * mass, Along.Impulse - Along.Speed(A, B) * mass);
+            var grip = new Vector2(
+                Across.Impulse - Across.Speed(A, B) * mass,
+                Along.Impulse - Along.Speed(A, B) * mass
+            );
             if (grip.LengthSquared() > limit * limit)
                 grip *= limit / grip.Length();
             return Across.PushTo(A, B, grip.X) + Along.PushTo(A, B, grip.Y);

@@ -41,7 +41,9 @@ public abstract partial class Collider : Component
         get
         {
             ref readonly Matrix4x4 matrix = ref Owner.WorldMatrix;
-            return Vector3.SquareRoot(new Vector3(matrix.X.LengthSquared(), matrix.Y.LengthSquared(), matrix.Z.LengthSquared()));
+            return Vector3.SquareRoot(
+                new Vector3(matrix.X.LengthSquared(), matrix.Y.LengthSquared(), matrix.Z.LengthSquared())
+            );
         }
     }
 

@@ -63,7 +63,14 @@ internal sealed class ContactNews(World world)
             foreach (Component listener in listeners)
             {
                 if (listener.Owner.ActiveInHierarchy && !listener.IsDestroyed)
-                    world.Faults.Guard(listener, item with { Listener = listener }, static item => item.News.Deliver(item));
+                    world.Faults.Guard(
+                        listener,
+                        item with
+                        {
+                            Listener = listener,
+                        },
+                        static item => item.News.Deliver(item)
+                    );
             }
         }
         finally
@@ -96,7 +103,12 @@ internal sealed class ContactNews(World world)
             return;
         }
 
-        var collision = new Collision(item.Own, other, item.Stage == Stage.Exit ? [] : PointsOf(pair, sign), pair.RelativeVelocity * sign);
+        var collision = new Collision(
+            item.Own,
+            other,
+            item.Stage == Stage.Exit ? [] : PointsOf(pair, sign),
+            pair.RelativeVelocity * sign
+        );
         if (item.Stage == Stage.Enter)
             listener.OnCollisionEnter(collision);
         else if (item.Stage == Stage.Stay)
@@ -119,5 +131,11 @@ internal sealed class ContactNews(World world)
         return CollectionsMarshal.AsSpan(points);
     }
 
-    private readonly record struct Item(ContactNews News, ContactPair Pair, Collider Own, Stage Stage, Component Listener);
+    private readonly record struct Item(
+        ContactNews News,
+        ContactPair Pair,
+        Collider Own,
+        Stage Stage,
+        Component Listener
+    );
 }

@@ -98,7 +98,8 @@ internal sealed class ContactPair(Stack<ContactPatch> sparePatches)
     private static bool WouldMiss(ConvexShape shape, ConvexShape other, Vector3 travel)
     {
         Capsule envelope = shape.Envelope;
-        return !other.Overlaps(envelope) && !other.Sweep(envelope, travel.Normalized(), travel.Length() + ContactPatch.Margin, out _);
+        return !other.Overlaps(envelope)
+            && !other.Sweep(envelope, travel.Normalized(), travel.Length() + ContactPatch.Margin, out _);
     }
 
     private void FindPatches(ConvexShape shape, Vector3 travel, float whirl)

@@ -51,7 +51,8 @@ internal sealed class ContactPairs(PhysicsWorld physics)
 
     private bool HasChanged(Collider collider) => collider.ChangedForStep >= physics.StepCount;
 
-    private bool IsLively(Collider collider) => HasChanged(collider) || (collider.IsDynamic && !collider.Carrier!.IsAsleep);
+    private bool IsLively(Collider collider) =>
+        HasChanged(collider) || (collider.IsDynamic && !collider.Carrier!.IsAsleep);
 
     private void PassOnWaking(ContactPair pair)
     {

@@ -48,7 +48,13 @@ internal static class PatchFinder
     }
 
     /// <summary>A capsule that lies along a face needs a point at each end, or it would rock.</summary>
-    private static void LayOnFace(in Capsule capsule, Polyhedron solid, Vector3 normal, float margin, ContactPatch patch)
+    private static void LayOnFace(
+        in Capsule capsule,
+        Polyhedron solid,
+        Vector3 normal,
+        float margin,
+        ContactPatch patch
+    )
     {
         int face = solid.FaceTowards(normal);
         Plane plane = solid.Planes[face];

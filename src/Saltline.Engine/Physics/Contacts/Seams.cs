@@ -8,6 +8,7 @@ internal static class Seams
 {
     private const float HighestLip = 0.015f;
     private const float LipPerRadius = 0.1f;
+    private const float FloorPrecedence = 0.005f;
 
     // A flat foot may need two surfaces that lean a little against each other; a ball never does.
     private const float AlikeForFoot = 0.9f;
@@ -17,7 +18,7 @@ internal static class Seams
     {
         ContactPatch? nearer = null;
         patch.Next = collider.NearestPatch;
-        while (patch.Next is not null && patch.Next.Distance <= patch.Distance)
+        while (patch.Next is not null && Rank(patch.Next) <= Rank(patch))
             (nearer, patch.Next) = (patch.Next, patch.Next.Next);
         if (nearer is null)
             collider.NearestPatch = patch;
@@ -38,9 +39,13 @@ internal static class Seams
         {
             float alike = shape is RoundShape && patch.Points.Length == 1 ? AlikeForBall : AlikeForFoot;
             for (ContactPatch cover = nearest; cover != patch && !patch.IsHidden; cover = cover.Next!)
-                patch.IsHidden = !cover.IsHidden && Vector3.Dot(cover.Normal, patch.Normal) < alike && Covers(cover, patch, lip);
+                patch.IsHidden =
+                    !cover.IsHidden && Vector3.Dot(cover.Normal, patch.Normal) < alike && Covers(cover, patch, lip);
         }
     }
+
+    // A crate that has just reached a seam is as near to the next box's side as to the floor.
+    private static float Rank(ContactPatch patch) => patch.Distance - patch.Normal.Y * FloorPrecedence;
 
     private static bool Covers(ContactPatch cover, ContactPatch patch, float lip)
     {

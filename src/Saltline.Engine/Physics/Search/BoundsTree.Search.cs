@@ -91,7 +91,10 @@ internal sealed partial class BoundsTree
         Vector4 far = Vector4.MaxNative(toMin, toMax);
         near = Vector4.MaxNative(near, Vector4.Shuffle(near, 2, 3, 0, 1));
         near = Vector4.MaxNative(near, Vector4.Shuffle(near, 1, 0, 3, 2));
-        far = Vector4.MinNative(Vector4.MinNative(far, Vector4.Shuffle(far, 1, 1, 1, 1)), Vector4.Shuffle(far, 2, 2, 2, 2));
+        far = Vector4.MinNative(
+            Vector4.MinNative(far, Vector4.Shuffle(far, 1, 1, 1, 1)),
+            Vector4.Shuffle(far, 2, 2, 2, 2)
+        );
         return Vector4.MaxNative(near, Vector4.GreaterThan(near, far) & new Vector4(Missed)).X;
     }
 

@@ -89,7 +89,10 @@ internal sealed partial class BoundsTree
             (float left, float right) = (Surface(nodes[node.Left], leaf), Surface(nodes[node.Right], leaf));
             if (growthAbove + float.MinNative(left, right) < least)
                 (best, least) = (left < right ? node.Left : node.Right, growthAbove + float.MinNative(left, right));
-            index = Promise(nodes[node.Left], left, leaf) < Promise(nodes[node.Right], right, leaf) ? node.Left : node.Right;
+            index =
+                Promise(nodes[node.Left], left, leaf) < Promise(nodes[node.Right], right, leaf)
+                    ? node.Left
+                    : node.Right;
         }
         return best;
     }

@@ -53,7 +53,12 @@ internal sealed class ColliderIndex
     /// <summary>Sees to it that a mobile collider's box holds a region, with room to go on as it has been going.</summary>
     public void MakeRoom(Collider collider, Bounds needed, Vector3 move)
     {
-        if (collider.Tree == mobile && RoomOf(collider) is var room && room.Contains(needed.Min) && room.Contains(needed.Max))
+        if (
+            collider.Tree == mobile
+            && RoomOf(collider) is var room
+            && room.Contains(needed.Min)
+            && room.Contains(needed.Max)
+        )
             return;
         Vector3 lead = (move * MovesAhead).ClampLength(LongestLead);
         Put(collider, mobile, needed.Swept(lead).Grow(Room));

@@ -9,7 +9,14 @@ public sealed partial class PhysicsWorld
 
     public static LayerMask DefaultMask => new(~(1u << SkippedLayer));
 
-    public bool CastRay(Vector3 origin, Vector3 direction, out RayHit hit, float length = float.PositiveInfinity, LayerMask? mask = null, Triggers triggers = Triggers.Include)
+    public bool CastRay(
+        Vector3 origin,
+        Vector3 direction,
+        out RayHit hit,
+        float length = float.PositiveInfinity,
+        LayerMask? mask = null,
+        Triggers triggers = Triggers.Include
+    )
     {
         var search = new RaySearch(origin, direction.Normalized(), new Filter(mask, triggers), null);
         if (CanCast(origin, search.Direction, length))
@@ -19,7 +26,14 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Clears <paramref name="hits"/>, fills it nearest first, and returns it.</summary>
-    public List<RayHit> CastRayAll(Vector3 origin, Vector3 direction, List<RayHit> hits, float length = float.PositiveInfinity, LayerMask? mask = null, Triggers triggers = Triggers.Include)
+    public List<RayHit> CastRayAll(
+        Vector3 origin,
+        Vector3 direction,
+        List<RayHit> hits,
+        float length = float.PositiveInfinity,
+        LayerMask? mask = null,
+        Triggers triggers = Triggers.Include
+    )
     {
         hits.Clear();
         var search = new RaySearch(origin, direction.Normalized(), new Filter(mask, triggers), hits);
@@ -29,13 +43,35 @@ public sealed partial class PhysicsWorld
         return hits;
     }
 
-    public bool CastLine(Vector3 from, Vector3 to, out RayHit hit, LayerMask? mask = null, Triggers triggers = Triggers.Include) => CastRay(from, to - from, out hit, Vector3.Distance(from, to), mask, triggers);
+    public bool CastLine(
+        Vector3 from,
+        Vector3 to,
+        out RayHit hit,
+        LayerMask? mask = null,
+        Triggers triggers = Triggers.Include
+    ) => CastRay(from, to - from, out hit, Vector3.Distance(from, to), mask, triggers);
 
-    public bool CastSphere(Vector3 centre, float radius, Vector3 direction, out RayHit hit, float length = float.PositiveInfinity, LayerMask? mask = null, Triggers triggers = Triggers.Include) =>
-        CastCapsule(centre, centre, radius, direction, out hit, length, mask, triggers);
+    public bool CastSphere(
+        Vector3 centre,
+        float radius,
+        Vector3 direction,
+        out RayHit hit,
+        float length = float.PositiveInfinity,
+        LayerMask? mask = null,
+        Triggers triggers = Triggers.Include
+    ) => CastCapsule(centre, centre, radius, direction, out hit, length, mask, triggers);
 
     /// <summary>The capsule is given by the centres of its two ends.</summary>
-    public bool CastCapsule(Vector3 start, Vector3 end, float radius, Vector3 direction, out RayHit hit, float length = float.PositiveInfinity, LayerMask? mask = null, Triggers triggers = Triggers.Include)
+    public bool CastCapsule(
+        Vector3 start,
+        Vector3 end,
+        float radius,
+        Vector3 direction,
+        out RayHit hit,
+        float length = float.PositiveInfinity,
+        LayerMask? mask = null,
+        Triggers triggers = Triggers.Include
+    )
     {
         var capsule = new Capsule(start, end, radius);
         var search = new SweepSearch(capsule, direction.Normalized(), new Filter(mask, triggers));
@@ -46,7 +82,13 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Whether anything overlaps the capsule.</summary>
-    public bool CheckCapsule(Vector3 start, Vector3 end, float radius, LayerMask? mask = null, Triggers triggers = Triggers.Include)
+    public bool CheckCapsule(
+        Vector3 start,
+        Vector3 end,
+        float radius,
+        LayerMask? mask = null,
+        Triggers triggers = Triggers.Include
+    )
     {
         var capsule = new Capsule(start, end, radius);
         var filter = new Filter(mask, triggers);
@@ -59,7 +101,13 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Clears <paramref name="found"/>, fills it oldest first, and returns it.</summary>
-    public List<Collider> OverlapSphere(Vector3 centre, float radius, List<Collider> found, LayerMask? mask = null, Triggers triggers = Triggers.Include)
+    public List<Collider> OverlapSphere(
+        Vector3 centre,
+        float radius,
+        List<Collider> found,
+        LayerMask? mask = null,
+        Triggers triggers = Triggers.Include
+    )
     {
         found.Clear();
         var sphere = Capsule.Sphere(centre, radius);

@@ -66,7 +66,10 @@ internal sealed class HeightField : CollisionShape
         Vector3 lineRate = rate with { Y = rate.X + rate.Z };
         Vector3 lines = start with { Y = start.X + start.Z } + lineRate * at;
         Vector3 spacing = Vector3.Abs(BoundsTree.Reciprocal(lineRate));
-        Vector3 next = new Vector3(at) + spacing * new Vector3(ToLine(lines.X, lineRate.X), ToLine(lines.Y, lineRate.Y), ToLine(lines.Z, lineRate.Z));
+        Vector3 next =
+            new Vector3(at)
+            + spacing
+                * new Vector3(ToLine(lines.X, lineRate.X), ToLine(lines.Y, lineRate.Y), ToLine(lines.Z, lineRate.Z));
         float clearance = Clearance(start + rate * at);
         while (at < end)
         {
@@ -84,7 +87,8 @@ internal sealed class HeightField : CollisionShape
         }
         return false;
 
-        static float ToLine(float place, float rate) => MathF.Ceiling(rate < 0f ? -place : place) - (rate < 0f ? -place : place);
+        static float ToLine(float place, float rate) =>
+            MathF.Ceiling(rate < 0f ? -place : place) - (rate < 0f ? -place : place);
     }
 
     public override bool Sweep(in Capsule capsule, Vector3 direction, float length, out Gap hit)
@@ -126,14 +130,18 @@ internal sealed class HeightField : CollisionShape
         Vector3 toMin = (bounds.Min - origin) * BoundsTree.Reciprocal(direction);
         Vector3 toMax = (bounds.Max - origin) * BoundsTree.Reciprocal(direction);
         (Vector3 near, Vector3 far) = (Vector3.Min(toMin, toMax), Vector3.Max(toMin, toMax));
-        return (MathF.Max(MathF.Max(near.X, near.Y), MathF.Max(near.Z, 0f)), MathF.Min(MathF.Min(far.X, far.Y), MathF.Min(far.Z, length)));
+        return (
+            MathF.Max(MathF.Max(near.X, near.Y), MathF.Max(near.Z, 0f)),
+            MathF.Min(MathF.Min(far.X, far.Y), MathF.Min(far.Z, length))
+        );
     }
 
     private Vector3 ToGrid(Vector3 point) => (point - corner) / cell;
 
     private Vector3 Post(int x, int z) => corner + new Vector3(x, heights[x, z], z) * cell;
 
-    private (int X, int Z) CellAt(Vector3 grid) => (Math.Clamp((int)grid.X, 0, cellsX - 1), Math.Clamp((int)grid.Z, 0, cellsZ - 1));
+    private (int X, int Z) CellAt(Vector3 grid) =>
+        (Math.Clamp((int)grid.X, 0, cellsX - 1), Math.Clamp((int)grid.Z, 0, cellsZ - 1));
 
     private float Clearance(Vector3 grid) => grid.Y - Sample(grid, out _);
 
@@ -157,7 +165,14 @@ internal sealed class HeightField : CollisionShape
         (Vector3 a, Vector3 b) = (Post(x + 1, z), Post(x, z + 1));
         if (tip.Y < above && a.Y < above && b.Y < above)
             return false;
-        prism.Fit(Matrix4x4.Create(new Vector4(a - tip, 0f), Vector4.UnitY * Depth, new Vector4(b - tip, 0f), new Vector4(tip, 1f)));
+        prism.Fit(
+            Matrix4x4.Create(
+                new Vector4(a - tip, 0f),
+                Vector4.UnitY * Depth,
+                new Vector4(b - tip, 0f),
+                new Vector4(tip, 1f)
+            )
+        );
         return true;
     }
 

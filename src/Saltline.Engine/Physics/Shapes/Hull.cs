@@ -16,7 +16,10 @@ internal sealed class Hull
         Normals = [.. planes.Select(plane => plane.Normal)];
         Faces = [.. outlines.Select(outline => outline.Select(corner => Array.IndexOf(Corners, corner)).ToArray())];
         Edges = [.. Faces.SelectMany(EdgesOf).Distinct()];
-        DistinctEdges = [.. Edges.Where((edge, index) => !Edges.Take(index).Any(earlier => AreParallel(edge, earlier)))];
+        DistinctEdges =
+        [
+            .. Edges.Where((edge, index) => !Edges.Take(index).Any(earlier => AreParallel(edge, earlier))),
+        ];
     }
 
     /// <summary>From -1 to 1 each way.</summary>
@@ -43,13 +46,19 @@ internal sealed class Hull
     private static Hull Wrap(IReadOnlyList<Vector3> given)
     {
         float tolerance = given.Aggregate(Bounds.Empty, (bounds, point) => bounds.Join(point)).Size.Length() * 1e-5f;
-        Vector3[] points = [.. given.Where((p, i) => !given.Take(i).Any(q => Vector3.Distance(p, q) <= tolerance * 10f))];
+        Vector3[] points =
+        [
+            .. given.Where((p, i) => !given.Take(i).Any(q => Vector3.Distance(p, q) <= tolerance * 10f)),
+        ];
         List<Plane> planes = BoundingPlanes(points, tolerance);
         if (planes.Count == 0)
             throw new ArgumentException("A convex collider needs three points that are not in line.");
         return planes.Count >= 4
             ? new Hull(points, planes, tolerance)
-            : Wrap([.. points, .. points.Select(point => point - planes[0].Normal * (FlatThickness + tolerance * 100f))]);
+            : Wrap([
+                .. points,
+                .. points.Select(point => point - planes[0].Normal * (FlatThickness + tolerance * 100f)),
+            ]);
     }
 
     // Props have few corners, so trying every three of them is quick enough, and faces of many corners come out whole.

@@ -27,7 +27,11 @@ internal class Polyhedron(Hull hull) : ConvexShape
         Vector3 x = matrix.X.AsVector3();
         Vector3 y = matrix.Y.AsVector3();
         Vector3 z = matrix.Z.AsVector3();
-        (Vector3 acrossX, Vector3 acrossY, Vector3 acrossZ) = (Vector3.Cross(y, z), Vector3.Cross(z, x), Vector3.Cross(x, y));
+        (Vector3 acrossX, Vector3 acrossY, Vector3 acrossZ) = (
+            Vector3.Cross(y, z),
+            Vector3.Cross(z, x),
+            Vector3.Cross(x, y)
+        );
         winding = Vector3.Dot(x, acrossX) < 0f ? -1f : 1f;
         PlaceCorners(matrix);
 
@@ -132,7 +136,8 @@ internal class Polyhedron(Hull hull) : ConvexShape
     {
         Gap fromStart = GapTo(start);
         Gap fromEnd = GapTo(end);
-        (Gap nearer, Vector3 onwards) = fromStart.Distance <= fromEnd.Distance ? (fromStart, end - start) : (fromEnd, start - end);
+        (Gap nearer, Vector3 onwards) =
+            fromStart.Distance <= fromEnd.Distance ? (fromStart, end - start) : (fromEnd, start - end);
         if (nearer.Distance > 0f && Vector3.Dot(nearer.Normal, onwards) >= -1e-5f)
             return nearer;
 

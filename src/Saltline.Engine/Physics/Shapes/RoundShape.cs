@@ -65,7 +65,8 @@ internal sealed class RoundShape : ConvexShape
         float latitude = MathF.PI * ((upper ? ring - 1 : ring) / (Rings - 2f) - 0.5f);
         Vector3 axis = own.Start == own.End ? Vector3.Up : Vector3.Normalize(own.End - own.Start);
         Vector3 outwards = Rotations.About(axis, 360f * side / Sides).Rotate(Segments.Across(axis));
-        return (upper ? own.End : own.Start) + (outwards * MathF.Cos(latitude) + axis * MathF.Sin(latitude)) * own.Radius;
+        return (upper ? own.End : own.Start)
+            + (outwards * MathF.Cos(latitude) + axis * MathF.Sin(latitude)) * own.Radius;
     }
 
     private Vector3 WayOutOfCrossing(in Capsule capsule)

@@ -1,0 +1,106 @@
+namespace Saltline.Engine.Tests;
+
+public sealed class ContactTests
+{
+    private readonly Yard yard = new();
+
+    [Fact]
+    public void Both_sides_hear_a_landing_once_with_their_own_normals_and_then_the_parting()
+    {
+        ContactDiary floor = yard.Floor().Owner.Add<ContactDiary>();
+        Body ball = yard.Loose(new SphereCollider(), new Vector3(3f, 5f, 0f));
+        ContactDiary diary = ball.Owner.Add<ContactDiary>();
+
+        yard.World.RunFor(2f);
+        ball.Owner.Position = Vector3.Up * 50f;
+        yard.World.RunFor(0.1f);
+
+        Assert.Equal(["hit", "part"], diary.Entries);
+        Assert.Equal(diary.Entries, floor.Entries);
+        Assert.True(Vector3.Distance(Vector3.Right * 3f, Assert.Single(diary.FirstPoints).Point) < 0.001f);
+        Assert.Equal((Vector3.Up, Vector3.Down), (diary.FirstPoints[0].Normal, floor.FirstPoints[0].Normal));
+        Assert.True(diary.Stays > 10);
+    }
+
+    [Theory]
+    [InlineData(true, "enter", "exit")]
+    [InlineData(false, "hit", "part")]
+    public void A_collider_moved_by_its_pose_raises_contacts_without_any_body(
+        bool isTrigger,
+        string first,
+        string second
+    )
+    {
+        ContactDiary diary = yard.Put(new CapsuleCollider(), default).Owner.Add<ContactDiary>();
+        yard.Box(Vector3.Down, Vector3.One).IsTrigger = isTrigger;
+        SceneObject mover = yard.Put(new BoxCollider { IsTrigger = isTrigger }, new Vector3(-3f, 0.5f, 0f)).Owner;
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            yard.World.Step();
+            mover.Position += Vector3.Right * 0.1f;
+        }
+
+        Assert.Equal([first, second], diary.Entries);
+    }
+
+    [Fact]
+    public void A_trigger_tells_a_sleeping_body_every_step_and_raises_no_exit_when_it_goes()
+    {
+        yard.Floor();
+        SceneObject carrier = yard.World.Scene.Add("Carrier", Vector3.Up * 0.5f);
+        carrier.Add<Body>();
+        carrier.AddChild("Part").Add<BoxCollider>();
+        SceneObject zone = yard.Put(new SphereCollider { IsTrigger = true }, Vector3.Up).Owner;
+        yard.World.RunFor(1f);
+        ContactDiary diary = carrier.Add<ContactDiary>();
+
+        yard.World.RunFor(2f);
+        Assert.InRange(diary.Stays, 98, 100);
+        zone.Hide();
+        yard.World.RunFor(0.1f);
+        diary.Entered = zone.DestroyNow;
+        zone.Show();
+        yard.World.RunFor(0.1f);
+
+        Assert.Equal(["enter", "enter"], diary.Entries);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Ignored_layers_and_pairs_pass_through_each_other_even_after_hiding(bool byLayer)
+    {
+        BoxCollider floor = yard.Floor();
+        Body crate = yard.Loose(new BoxCollider(), Vector3.Up * 0.5f);
+        crate.Owner.Layer = 12;
+        ContactDiary diary = crate.Owner.Add<ContactDiary>();
+        if (byLayer)
+            yard.Physics.IgnoreLayers(0, 12);
+        else
+            yard.Physics.IgnoreContact(floor, crate.Owner.Require<Collider>());
+
+        crate.Owner.Hide();
+        crate.Owner.Show();
+        yard.World.RunFor(1f);
+
+        Assert.True(crate.Owner.Position.Y < -4f);
+        Assert.Empty(diary.Entries);
+    }
+
+    [Fact]
+    public void A_kinematic_body_hangs_until_it_is_freed()
+    {
+        yard.Floor();
+        Body crate = yard.Loose(new BoxCollider(), Vector3.Up * 3f);
+        crate.IsKinematic = true;
+        crate.AddForce(Vector3.Right * 9f, Push.Impulse);
+        yard.World.RunFor(1f);
+        Assert.Equal(Vector3.Up * 3f, crate.Owner.Position);
+
+        crate.IsKinematic = false;
+        yard.World.RunFor(2f);
+
+        Assert.True(Vector3.Distance(Vector3.Up * 0.5f, crate.Owner.Position) < 0.01f, $"{crate.Owner.Position}");
+    }
+}

@@ -1,0 +1,90 @@
+namespace Saltline.Workbench;
+
+/// <summary>Queries and steps among 2,000 turned boxes on 150 by 150 m.</summary>
+internal static class PhysicsBench
+{
+    private const float HalfField = 75f;
+    private const float EyeHeight = 1.7f;
+    private const int Queries = 20_000;
+
+    // Each crate falls, tumbles and lies a moment, and is then dropped again, so that few ever sleep.
+    private const int StepsBetweenDrops = 100;
+    private const float WalkingSpeed = 3f;
+
+    public static IEnumerable<Figure> Measure()
+    {
+        World world = Field();
+        PhysicsWorld physics = world.Physics;
+        Ray[] rays =
+        [
+            .. Enumerable.Range(0, Queries).Select(_ => new Ray(Somewhere(world, EyeHeight), AnyHeading(world))),
+        ];
+        yield return Rate(
+            "first-hit rays of 100 m",
+            2,
+            rays,
+            ray => physics.CastRay(ray.Origin, ray.Direction, out _, 100f)
+        );
+        yield return Rate(
+            "sphere casts, radius 0.4, length 2",
+            1,
+            rays,
+            ray => physics.CastSphere(ray.Origin, 0.4f, ray.Direction, out _, 2f)
+        );
+        yield return new Figure("physics step, 100 falling boxes and 200 moving capsules", StepTime(world), 0.25, "ms");
+    }
+
+    private static World Field()
+    {
+        var world = new World();
+        world.Scene.Add("Ground", Vector3.Down * 0.5f).Add(new BoxCollider { Size = new Vector3(400f, 1f, 400f) });
+        for (int i = 0; i < 2000; i++)
+        {
+            var size = new Vector3(world.Random.Range(1f, 6f), world.Random.Range(1f, 6f), world.Random.Range(1f, 6f));
+            SceneObject box = world.Scene.Add("Box", Somewhere(world, size.Y * 0.5f));
+            box.Rotation = Rotations.Look(AnyHeading(world));
+            box.Add(new BoxCollider { Size = size });
+        }
+        return world;
+    }
+
+    private static Figure Rate(string work, double target, Ray[] rays, Action<Ray> query)
+    {
+        double milliseconds = Timings.Of(() => Array.ForEach(rays, query), runs: 40, warmUps: 60).Median;
+        return new Figure(work, Queries / milliseconds / 1000, target, "million/s", MoreIsBetter: true);
+    }
+
+    /// <summary>The moving of the capsules is timed too.</summary>
+    private static double StepTime(World world)
+    {
+        Body[] crates = [.. Enumerable.Range(0, 100).Select(_ => AddBody(world, new BoxCollider(), 8f))];
+        Body[] walkers = [.. Enumerable.Range(0, 200).Select(_ => AddBody(world, new CapsuleCollider(), 1f))];
+        Vector3[] headings = [.. walkers.Select(_ => AnyHeading(world))];
+        Array.ForEach(walkers, walker => walker.IsKinematic = true);
+        int steps = 0;
+        return Timings.Of(Step, runs: 2000, warmUps: 4000).Median;
+
+        void Step()
+        {
+            Body crate = crates[steps++ % StepsBetweenDrops];
+            crate.Owner.Place(Somewhere(world, 8f), Rotations.Euler(world.Random.InSphere() * 180f));
+            for (int i = 0; i < walkers.Length; i++)
+            {
+                SceneObject walker = walkers[i].Owner;
+                walker.Position += headings[i] * WalkingSpeed * Clock.NominalStep;
+                if (MathF.Abs(walker.Position.X) > HalfField || MathF.Abs(walker.Position.Z) > HalfField)
+                    headings[i] = (Somewhere(world, 0f) - walker.Position).Flat().Normalized();
+            }
+            world.Step(Clock.NominalStep);
+        }
+    }
+
+    private static Body AddBody(World world, Collider collider, float height) =>
+        world.Scene.Add("Body", Somewhere(world, height)).Add(collider).Owner.Add<Body>();
+
+    private static Vector3 Somewhere(World world, float height) =>
+        new(world.Random.Range(-HalfField, HalfField), height, world.Random.Range(-HalfField, HalfField));
+
+    private static Vector3 AnyHeading(World world) =>
+        Rotations.Yaw(world.Random.Range(0f, 360f)).Rotate(Vector3.Forward);
+}
