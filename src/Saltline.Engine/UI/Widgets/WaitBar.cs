@@ -3,18 +3,22 @@ namespace Saltline.Engine;
 /// <summary>Fills its object's image over a wait of known length, in real time, from each time that it is shown.</summary>
 public sealed class WaitBar : Component
 {
-    private float shownAt;
+    private float waited;
 
     public float Seconds { get; set; } = 1f;
 
-    protected internal override bool RunsWhileHeld => true;
+    /// <summary>For a bar on the very thing that holds the scene. Any other wait is held too.</summary>
+    public bool CountsWhileHeld { get; set; }
 
-    protected override void OnEnabled()
+    protected internal override bool RunsWhileHeld => CountsWhileHeld;
+
+    protected override void OnEnabled() => Show(0f);
+
+    protected internal override void Frame() => Show(waited + Time.UnscaledDelta);
+
+    private void Show(float seconds)
     {
-        shownAt = Time.UnscaledNow;
-        Frame();
+        waited = seconds;
+        Owner.Require<Image>().FillAmount = waited / Seconds;
     }
-
-    protected internal override void Frame() =>
-        Owner.Require<Image>().FillAmount = (Time.UnscaledNow - shownAt) / Seconds;
 }
