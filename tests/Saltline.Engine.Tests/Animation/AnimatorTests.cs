@@ -1,6 +1,6 @@
 namespace Saltline.Engine.Tests;
 
-public class AnimatorTests
+public sealed class AnimatorTests
 {
     private readonly World world = new();
     private readonly SceneObject figure;

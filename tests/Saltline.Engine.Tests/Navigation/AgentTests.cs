@@ -1,6 +1,6 @@
 namespace Saltline.Engine.Tests;
 
-public class AgentTests
+public sealed class AgentTests
 {
     [Theory]
     [MemberData(nameof(PathTests.Seeds), MemberType = typeof(PathTests))]

@@ -1,6 +1,6 @@
 namespace Saltline.Engine.Tests;
 
-public class PathTests
+public sealed class PathTests
 {
     private const float FloodCell = 0.25f;
 

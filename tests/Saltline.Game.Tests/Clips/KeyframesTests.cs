@@ -1,6 +1,6 @@
 namespace Saltline.Game.Tests;
 
-public class KeyframesTests
+public sealed class KeyframesTests
 {
     [Fact]
     public void A_curve_meets_its_keys_and_never_swings_beyond_them()
