@@ -2,7 +2,6 @@ namespace Saltline.Engine;
 
 public sealed partial class NavAgent
 {
-    // The share of a step's height that is left after a second is e to the minus this.
     private const float HeightEasing = 30f;
     private const float RepathDelay = 0.2f;
     private const float Touching = 0.001f;

@@ -12,9 +12,6 @@ internal sealed class PathFinder
     // In metres, so that nobody vaults where walking is as short.
     private const float LinkToll = 1f;
 
-    // Overrating the way still to go makes the search several times quicker, for paths a little longer.
-    private const float Haste = 1.1f;
-
     private readonly NavMesh mesh;
     private readonly List<Jump> jumps = [];
     private readonly PriorityQueue<int, float> open = new();
@@ -138,7 +135,7 @@ internal sealed class PathFinder
     private void Offer(int id, Visit offer)
     {
         offer.Search = search;
-        offer.Estimate = offer.Walked + Haste * Vector2.Distance(offer.At, aim);
+        offer.Estimate = offer.Walked + Vector2.Distance(offer.At, aim);
         ref Visit known = ref visits[id];
         if (known.Search == search && (known.IsClosed || known.Estimate <= offer.Estimate))
             return;
