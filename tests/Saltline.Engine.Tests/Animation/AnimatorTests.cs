@@ -121,7 +121,9 @@ public sealed class AnimatorTests
     {
         static AnimationLayer Layer(float x) =>
             new() { States = [new(new AnimationClip("Pose", 1f, Slide("Spine", x), Slide("Head", x)))] };
-        Animator animator = figure.Add(new Animator(new AnimationGraph(Layer(2f), Layer(10f) with { Mask = ["Head"] })));
+        Animator animator = figure.Add(
+            new Animator(new AnimationGraph(Layer(2f), Layer(10f) with { Mask = ["Head"] }))
+        );
         animator.SetLayerWeight(1, 0.25f);
         world.Step();
         Assert.Equal((2f, 4f), (spine.LocalPosition.X, head.LocalPosition.X));
@@ -135,7 +137,11 @@ public sealed class AnimatorTests
     {
         string heard = "";
         ClipEvent Say(float time, string word) => new(time, _ => heard += word);
-        var clip = new AnimationClip("Steps", 1f) { Loops = loops, Events = [Say(0.1f, "a"), Say(0.5f, "b"), Say(0.9f, "c")] };
+        var clip = new AnimationClip("Steps", 1f)
+        {
+            Loops = loops,
+            Events = [Say(0.1f, "a"), Say(0.5f, "b"), Say(0.9f, "c")],
+        };
         Animate([new(clip) { Speed = speed }]);
         world.RunFor(2f);
         Assert.Equal(expected, heard);
@@ -146,7 +152,9 @@ public sealed class AnimatorTests
     {
         Dial dial = head.Add<Dial>();
         var field = AnimatedField.OfFloat<Dial>(nameof(Dial.Value), d => d.Value, (d, value) => d.Value = value);
-        Animator animator = Animate([new(new AnimationClip("Rise", 1f, new Track("Head", field, Vector4.Zero, Vector4.One)))]);
+        Animator animator = Animate([
+            new(new AnimationClip("Rise", 1f, new Track("Head", field, Vector4.Zero, Vector4.One))),
+        ]);
         world.Time.Scale = 0f;
         world.RunFor(0.5f);
         Assert.Equal(0f, dial.Value);

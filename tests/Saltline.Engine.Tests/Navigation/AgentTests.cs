@@ -6,7 +6,7 @@ public sealed class AgentTests
     [MemberData(nameof(PathTests.Seeds), MemberType = typeof(PathTests))]
     public void A_crowd_reaches_its_goals_without_touching_a_wall(int seed)
     {
-        Yard yard = Yard.Cluttered(seed);
+        NavYard yard = NavYard.Cluttered(seed);
         NavAgent[] agents = Crowd(yard);
         Vector3[] ends = [.. agents.Select(agent => agent.Path.Corners[^1])];
         float[] nearest = [.. agents.Select(_ => float.MaxValue)];
@@ -15,7 +15,7 @@ public sealed class AgentTests
             yard.World.Step();
             for (int i = 0; i < agents.Length; i++)
             {
-                Assert.InRange(yard.Clearance(agents[i].Owner.Position), 0.2f, Yard.Half);
+                Assert.InRange(yard.Clearance(agents[i].Owner.Position), 0.2f, NavYard.Half);
                 nearest[i] = MathF.Min(nearest[i], Vector3.Distance(agents[i].Owner.Position, ends[i]));
             }
         }
@@ -28,7 +28,7 @@ public sealed class AgentTests
     {
         static Vector3[] Run()
         {
-            Yard yard = Yard.Cluttered(5);
+            NavYard yard = NavYard.Cluttered(5);
             NavAgent[] agents = Crowd(yard);
             yard.World.RunFor(4f);
             return [.. agents.Select(agent => agent.Owner.Position)];
@@ -39,7 +39,7 @@ public sealed class AgentTests
     [Fact]
     public void An_agent_climbs_stairs_to_the_catwalk_above_it()
     {
-        var yard = new Yard();
+        var yard = new NavYard();
         yard.Box(new Vector3(0f, 2.8f, 0f), new Vector3(16f, 0.2f, 2f));
         for (int step = 1; step <= 12; step++)
             yard.Box(new Vector3(7f, 0f, -4.75f + step * 0.3f), new Vector3(2f, step * 0.25f, 0.3f));
@@ -54,7 +54,7 @@ public sealed class AgentTests
     [Fact]
     public void An_agent_keeps_to_its_speed_halts_when_told_and_stops_short()
     {
-        var yard = new Yard();
+        var yard = new NavYard();
         NavAgent agent = yard.Agent(Vector3.Left * 10f, Vector3.Right * 10f);
         agent.StoppingDistance = 3f;
         yard.World.RunFor(1f);
@@ -75,7 +75,7 @@ public sealed class AgentTests
     [Fact]
     public void An_agent_goes_on_from_where_a_rule_puts_it_and_lets_go_when_disabled()
     {
-        var yard = new Yard();
+        var yard = new NavYard();
         yard.Box(Vector3.Zero, new Vector3(10f, 4f, 1f));
         NavAgent agent = yard.Agent(Vector3.Forward * 15f, Vector3.Forward * 5f);
         agent.Owner.Position = Vector3.Back * 5f;
@@ -95,7 +95,7 @@ public sealed class AgentTests
     [Fact]
     public void Agents_pass_one_another_and_do_not_shove_one_that_stands()
     {
-        var yard = new Yard();
+        var yard = new NavYard();
         NavAgent[] agents =
         [
             yard.Agent(Vector3.Left * 8f, Vector3.Right * 8f),
@@ -105,7 +105,7 @@ public sealed class AgentTests
         for (int frame = 0; frame < 300; frame++)
         {
             yard.World.Step();
-            Assert.InRange(LeastGap(agents), 0.7f, Yard.Half);
+            Assert.InRange(LeastGap(agents), 0.7f, NavYard.Half);
         }
         Assert.Equal([8, -8], agents[..2].Select(agent => Maths.RoundToInt(agent.Owner.Position.X)));
         Assert.Equal(Vector3.Right * 4f, agents[2].Owner.Position);
@@ -114,11 +114,14 @@ public sealed class AgentTests
     [Fact]
     public void Agents_from_both_sides_get_through_one_door_and_settle_round_shared_goals()
     {
-        var yard = new Yard();
+        var yard = new NavYard();
         yard.Box(Vector3.Left * 10.7f, new Vector3(20f, 4f, 1f));
         yard.Box(Vector3.Right * 10.7f, new Vector3(20f, 4f, 1f));
         float[] sides = [1f, -1f, 1f, -1f, 1f, -1f, 1f, -1f];
-        NavAgent[] agents = [.. sides.Select(side => yard.Agent(Vector3.Back * side * 6f, Vector3.Forward * side * 10f))];
+        NavAgent[] agents =
+        [
+            .. sides.Select(side => yard.Agent(Vector3.Back * side * 6f, Vector3.Forward * side * 10f)),
+        ];
 
         yard.World.RunFor(15f);
         Assert.All(agents, agent => Assert.False(agent.HasPath));
@@ -131,7 +134,7 @@ public sealed class AgentTests
     [InlineData(false)]
     public void An_agent_crosses_a_link_or_waits_on_it_to_be_carried_over(bool itself)
     {
-        var yard = new Yard();
+        var yard = new NavYard();
         yard.Box(Vector3.Zero, new Vector3(40f, 1f, 0.5f));
         NavLink link = yard.Link(Vector3.Forward, Vector3.Back, twoWay: true);
         NavAgent agent = yard.Agent(Vector3.Back * 5f, Vector3.Forward * 5f);
@@ -146,9 +149,11 @@ public sealed class AgentTests
         Assert.False(agent.HasLinkInPath);
     }
 
-    private static NavAgent[] Crowd(Yard yard) =>
+    private static NavAgent[] Crowd(NavYard yard) =>
         [.. Enumerable.Range(0, 16).Select(_ => yard.Agent(yard.AnyPointOnMesh(), yard.AnyPoint()))];
 
     private static float LeastGap(NavAgent[] agents) =>
-        agents.SelectMany((a, i) => agents[..i].Select(b => Vector3.Distance(a.Owner.Position, b.Owner.Position))).Min();
+        agents
+            .SelectMany((a, i) => agents[..i].Select(b => Vector3.Distance(a.Owner.Position, b.Owner.Position)))
+            .Min();
 }

@@ -10,7 +10,7 @@ public sealed class PathTests
     [MemberData(nameof(Seeds))]
     public void A_path_never_comes_near_a_wall(int seed)
     {
-        Yard yard = Yard.Cluttered(seed);
+        NavYard yard = NavYard.Cluttered(seed);
         for (int i = 0; i < 40; i++)
         {
             Vector3 start = yard.AnyPointOnMesh();
@@ -19,7 +19,7 @@ public sealed class PathTests
             foreach ((Vector3 from, Vector3 to) in corners.Zip(corners.Skip(1)))
             {
                 for (float along = 0f; along < Vector3.Distance(from, to); along += 0.15f)
-                    Assert.InRange(yard.Clearance(Vectors.MoveTowards(from, to, along)), 0.2f, Yard.Half);
+                    Assert.InRange(yard.Clearance(Vectors.MoveTowards(from, to, along)), 0.2f, NavYard.Half);
             }
         }
     }
@@ -28,7 +28,7 @@ public sealed class PathTests
     [MemberData(nameof(Seeds))]
     public void A_path_is_found_wherever_a_flood_fill_reaches_and_is_not_much_longer(int seed)
     {
-        Yard yard = Yard.Cluttered(seed);
+        NavYard yard = NavYard.Cluttered(seed);
         List<(Vector3 Point, float Distance)> flooded = [];
         while (flooded.Count < 500)
             flooded = Flood(yard, yard.AnyPointOnMesh());
@@ -46,7 +46,7 @@ public sealed class PathTests
     [Fact]
     public void A_path_is_straight_in_the_open_and_bends_only_at_a_walls_end()
     {
-        var yard = new Yard();
+        var yard = new NavYard();
         yard.Box(new Vector3(0f, 0f, 10f), new Vector3(1f, 3f, 20f));
 
         Assert.Equal(2, yard.Path(new Vector3(-15f, 0f, -15f), new Vector3(15f, 0f, -3f)).Corners.Count);
@@ -58,7 +58,7 @@ public sealed class PathTests
     [Fact]
     public void A_goal_beyond_a_wall_gives_a_partial_path_until_a_link_leads_there()
     {
-        var yard = new Yard();
+        var yard = new NavYard();
         yard.Box(Vector3.Zero, new Vector3(40f, 4f, 0.5f));
         (Vector3 south, Vector3 north) = (new(5f, 0f, -10f), new(5f, 0f, 10f));
 
@@ -83,7 +83,7 @@ public sealed class PathTests
     [InlineData(1.6f, 0.2f, 1f, false)]
     public void A_barrier_is_passed_if_low_enough_or_high_enough(float foot, float height, float depth, bool passes)
     {
-        var yard = new Yard();
+        var yard = new NavYard();
         yard.Box(new Vector3(0f, foot, 0f), new Vector3(40f, height, depth));
         Assert.Equal(passes, yard.Path(Vector3.Back * 5f, Vector3.Forward * 5f).Status == PathStatus.Complete);
     }
@@ -93,7 +93,7 @@ public sealed class PathTests
     [InlineData(55f, false)]
     public void A_ramp_is_climbed_unless_too_steep(float degrees, bool climbs)
     {
-        var yard = new Yard();
+        var yard = new NavYard();
         SceneObject ramp = yard.Box(Vector3.Zero, new Vector3(4f, 0.1f, 16f), yaw: 30f, pitch: -degrees);
         Vector3 high = ramp.PointToWorld(new Vector3(0f, 0.1f, 6f));
         Assert.Equal(climbs, Vector3.Distance(yard.Path(Vector3.Back * 10f, high).Corners[^1], high) < 0.2f);
@@ -102,7 +102,7 @@ public sealed class PathTests
     [Fact]
     public void Sampling_finds_the_nearest_storey_and_no_floor_inside_a_solid()
     {
-        var yard = new Yard();
+        var yard = new NavYard();
         yard.Box(new Vector3(-10f, 3f, 0f), new Vector3(6f, 0.2f, 6f));
         yard.Box(new Vector3(10f, 0f, 0f), new Vector3(8f, 8f, 8f));
         NavigationWorld navigation = yard.World.Navigation;
@@ -141,7 +141,7 @@ public sealed class PathTests
     [Fact]
     public void Triggers_bodies_and_hidden_things_are_no_obstacles()
     {
-        var yard = new Yard();
+        var yard = new NavYard();
         var wall = new Vector3(40f, 3f, 1f);
         yard.Box(Vector3.Back * 3f, wall).Require<Collider>().IsTrigger = true;
         yard.Box(Vector3.Zero, wall).Add<Body>();
@@ -153,11 +153,11 @@ public sealed class PathTests
     public void Worlds_share_a_cached_mesh_and_query_it_without_allocating()
     {
         var cache = new NavMeshCache();
-        var first = new Yard(cache);
+        var first = new NavYard(cache);
         first.Box(Vector3.Zero, new Vector3(10f, 3f, 1f));
         NavPath path = first.Path(Vector3.Back * 5f, Vector3.Forward * 5f);
 
-        var second = new Yard(cache);
+        var second = new NavYard(cache);
         Assert.Equal(path.Corners, second.Path(Vector3.Back * 5f, Vector3.Forward * 5f).Corners);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -166,7 +166,7 @@ public sealed class PathTests
     }
 
     /// <summary>The points with ample room that connect to a start, nearest first, with their distances over the grid.</summary>
-    private static List<(Vector3 Point, float Distance)> Flood(Yard yard, Vector3 start)
+    private static List<(Vector3 Point, float Distance)> Flood(NavYard yard, Vector3 start)
     {
         List<(Vector3, float)> reached = [];
         HashSet<(int, int)> seen = [];

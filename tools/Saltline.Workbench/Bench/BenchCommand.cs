@@ -6,7 +6,8 @@ internal static class BenchCommand
 {
     private static readonly (string Group, Func<IEnumerable<Figure>> Measure)[] Benchmarks =
     [
-        ("engine", PhysicsBench.Measure), ("engine", NavigationBench.Measure),
+        ("engine", PhysicsBench.Measure),
+        ("engine", NavigationBench.Measure),
     ];
 
     public static Command Create()

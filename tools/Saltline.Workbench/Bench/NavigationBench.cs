@@ -19,7 +19,12 @@ internal static class NavigationBench
         Vector3[] points = [.. Enumerable.Range(0, Paths + 1).Select(_ => PointOnGround(world))];
         var path = new NavPath();
         Timings batches = Timings.Of(() => FindPaths(world, points, path), runs: 21, warmUps: 20);
-        yield return new Figure("one straightened path between random points on it", batches.Median * 1000 / Paths, 40, "µs");
+        yield return new Figure(
+            "one straightened path between random points on it",
+            batches.Median * 1000 / Paths,
+            40,
+            "µs"
+        );
     }
 
     private static World Yard()

@@ -1,13 +1,13 @@
 namespace Saltline.Engine.Tests;
 
 /// <summary>A 40 m square of ground with a navigation mesh, to stand boxes and agents on.</summary>
-internal sealed class Yard
+internal sealed class NavYard
 {
     public const float Half = 20f;
 
     private readonly List<SceneObject> boxes = [];
 
-    public Yard(NavMeshCache? cache = null)
+    public NavYard(NavMeshCache? cache = null)
     {
         World.Scene.Add("Ground", new Vector3(0f, -0.5f, 0f)).Add(new BoxCollider { Size = new(40f, 1f, 40f) });
         var settings = new NavSettings(Bounds.Around(Vector3.Zero, new Vector3(Half * 2f)));
@@ -19,14 +19,18 @@ internal sealed class Yard
     public RandomSource Random { get; private init; } = new(0);
 
     /// <summary>Turned boxes and long thin walls, dense enough to seal some parts off.</summary>
-    public static Yard Cluttered(int seed)
+    public static NavYard Cluttered(int seed)
     {
-        var yard = new Yard { Random = new RandomSource(seed) };
+        var yard = new NavYard { Random = new RandomSource(seed) };
         RandomSource random = yard.Random;
         for (int i = 0; i < 45; i++)
         {
             Vector3 size = i % 3 == 0 ? new(random.Range(5f, 16f), 6f, 0.05f) : new(random.Range(1f, 5f), 6f, 2f);
-            yard.Box(yard.AnyPoint(), size, yaw: random.Chance(0.3f) ? random.Range(0, 2) * 90f : random.Range(0f, 180f));
+            yard.Box(
+                yard.AnyPoint(),
+                size,
+                yaw: random.Chance(0.3f) ? random.Range(0, 2) * 90f : random.Range(0f, 180f)
+            );
         }
         return yard;
     }
