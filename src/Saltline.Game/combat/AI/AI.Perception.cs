@@ -16,9 +16,9 @@ public sealed partial class AI
     private static readonly LayerMask FriendSight = LayerMask.Of(
         Layers.World,
         Layers.Player,
-        Layers.Npcs,
-        Layers.PlayerLean,
-        Layers.SightBlockers
+        Layers.Npc,
+        Layers.Lean,
+        Layers.SightBlocker
     );
 
     public float attackRange = 30f;
@@ -46,7 +46,7 @@ public sealed partial class AI
     public float attackedTime { get; internal set; } = LongAgo;
 
     /// <summary>What stops the NPC's sight and its bullets.</summary>
-    public LayerMask searchMask => isEnemy ? FriendSight.With(Layers.Props) : FriendSight;
+    public LayerMask searchMask => isEnemy ? FriendSight.With(Layers.Default) : FriendSight;
 
     public Vector3 Eye => Owner.Position + Vector3.Up * eyeHeight;
 

@@ -6,13 +6,13 @@ public sealed partial class AI
     private const float VoiceReach = 30f;
     private const float LowestVoicePitch = 0.94f;
 
-    public Sound[] footSteps = [];
+    public AudioClip[] footSteps = [];
     public float footStepVol = 0.5f;
     public float walkStepTime = 1f;
     public float runStepTime = 1f;
 
-    public Sound[] alertSnds = [];
-    public Sound[] tauntSnds = [];
+    public AudioClip[] alertSnds = [];
+    public AudioClip[] tauntSnds = [];
     public float alertVol = 0.7f;
     public float vocalVol = 0.7f;
     public float tauntVol = 0.7f;
@@ -20,12 +20,12 @@ public sealed partial class AI
     public float tauntChance = 0.5f;
     public bool cancelAttackTaunt;
 
-    public Sound? followFx1;
-    public Sound? followFx2;
-    public Sound? stayFx1;
-    public Sound? stayFx2;
-    public Sound? moveToFx1;
-    public Sound? moveToFx2;
+    public AudioClip? followFx1;
+    public AudioClip? followFx2;
+    public AudioClip? stayFx1;
+    public AudioClip? stayFx2;
+    public AudioClip? moveToFx1;
+    public AudioClip? moveToFx2;
 
     private AudioSource footstepsFx = null!;
     private AudioSource vocalFx = null!;
@@ -45,7 +45,7 @@ public sealed partial class AI
             Volume = volume,
             SpatialBlend = 1f,
             MaxDistance = reach,
-            Rolloff = Rolloff.Linear,
+            RollOff = RollOff.Linear,
         };
 
     private IEnumerable<Wait> PlayFootsteps()
@@ -53,7 +53,7 @@ public sealed partial class AI
         while (footSteps.Length > 0)
         {
             if (stepInterval > 0f)
-                footstepsFx.PlayOnce(Random.Pick(footSteps));
+                footstepsFx.PlayOneShot(Random.Pick(footSteps));
             yield return Wait.Seconds(stepInterval > 0f ? stepInterval : ThinkInterval);
         }
     }
@@ -63,16 +63,16 @@ public sealed partial class AI
         if (Time.Now < lastTauntTime + tauntDelay || !Random.Chance(tauntChance))
             return;
 
-        Sound[] lines = alertTaunt ? tauntSnds : alertSnds;
+        AudioClip[] lines = alertTaunt ? tauntSnds : alertSnds;
         if (lines.Length > 0)
             Say(Random.Pick(lines), alertTaunt ? tauntVol : alertVol);
         alertTaunt = true;
         lastTauntTime = Time.Now;
     }
 
-    private void AnswerOrder(Sound? one, Sound? other) => Say(Random.Chance(0.5f) ? one : other, vocalVol);
+    private void AnswerOrder(AudioClip? one, AudioClip? other) => Say(Random.Chance(0.5f) ? one : other, vocalVol);
 
-    private void Say(Sound? line, float volume)
+    private void Say(AudioClip? line, float volume)
     {
         if (line is null)
             return;

@@ -33,7 +33,7 @@ public sealed partial class AI : Component
     public NPCSpawner? NPCSpawnerComponent { get; set; }
 
     public Animator AnimatorComponent { get; private set; } = null!;
-    public NavigationAgent agent { get; private set; } = null!;
+    public NavAgent agent { get; private set; } = null!;
     public NPCAttack NPCAttackComponent { get; private set; } = null!;
     public CharacterDamage? CharacterDamageComponent { get; private set; }
     public NPCRegistry? NPCRegistryComponent { get; private set; }
@@ -101,7 +101,7 @@ public sealed partial class AI : Component
 
     protected override void Wake()
     {
-        agent = Owner.Require<NavigationAgent>();
+        agent = Owner.Require<NavAgent>();
         AnimatorComponent = (objectWithAnims ?? Owner).Require<Animator>();
         NPCAttackComponent = Owner.Require<NPCAttack>();
         CharacterDamageComponent = Owner.Get<CharacterDamage>();

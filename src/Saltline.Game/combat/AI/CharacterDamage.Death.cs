@@ -10,7 +10,7 @@ public sealed partial class CharacterDamage
     private const string ChestName = "Chest";
 
     public Action? onDie;
-    public Sound? dieSound;
+    public AudioClip? dieSound;
     public Template? DeathSound;
     public float sloMoDeathChance;
     public float sloMoDeathTime = 0.9f;
@@ -86,7 +86,7 @@ public sealed partial class CharacterDamage
 
     private void Scatter(SceneObject dead)
     {
-        LayerMask raymask = LayerMask.Of(Layers.Npcs);
+        LayerMask raymask = LayerMask.Of(Layers.Npc);
         if (
             attackDir2.X != 0f
             && Physics.CastSphere(attackerPos2, HitSearchRadius, attackDir2, out RayHit hit, HitSearchLength, raymask)

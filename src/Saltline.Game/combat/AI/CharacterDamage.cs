@@ -114,7 +114,7 @@ public sealed partial class CharacterDamage : Component
     }
 
     private void EaseBar(Image? bar, float points) =>
-        bar?.Fill = Maths.Lerp(bar.Fill, points / initialHitPoints, Time.Delta * BarRate);
+        bar?.FillAmount = Maths.Lerp(bar.FillAmount, points / initialHitPoints, Time.Delta * BarRate);
 
     private void SettleRig()
     {

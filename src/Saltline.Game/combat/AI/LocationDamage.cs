@@ -12,7 +12,7 @@ public sealed class LocationDamage : Component
     public float damageMultiplier = 1f;
     public bool isHeadshot;
     public Template? HeadshotPrefab;
-    public Sound? headShot;
+    public AudioClip? headShot;
     public float sloMoKillChance;
     public float sloMoTime = 0.9f;
 

@@ -14,7 +14,7 @@ public sealed partial class NPCAttack
 
     public float force = 20f;
     public bool isMeleeAttack;
-    public Sound? firesnd;
+    public AudioClip? firesnd;
     public float fireFxRandPitch = 0.86f;
 
     private readonly List<RayHit> hits = [];
@@ -66,16 +66,16 @@ public sealed partial class NPCAttack
     {
         hit.Body?.AddForceAt(direction * force / (Time.StepLength * 100f), hit.Point);
         SceneObject struck = hit.Object;
-        bool isPlayer = struck.Layer is Layers.Player or Layers.PlayerLean;
+        bool isPlayer = struck.Layer is Layers.Player or Layers.Lean;
         if (!isPlayer)
             WeaponEffectsComponent.ImpactEffects(hit.Collider, hit.Point, true, isMeleeAttack, hit.Normal);
 
         float damageAmt = Random.Range(damage, damage * 2f);
         if (isPlayer)
             DamagePlayer(struck, damageAmt);
-        else if (struck.Layer == Layers.Npcs)
+        else if (struck.Layer == Layers.Npc)
             DamageNpc(struck, damageAmt);
-        else if (struck.Layer == Layers.Props)
+        else if (struck.Layer == Layers.Default)
             PropDamage.Apply(struck, damageAmt);
     }
 
@@ -99,7 +99,7 @@ public sealed partial class NPCAttack
     private void PlayShot()
     {
         aSource.Pitch = Random.Range(fireFxRandPitch, 1f);
-        if (firesnd is not null && aSource.Volume > 0f)
-            aSource.PlayOnce(firesnd, ShotVolume / aSource.Volume);
+        if (aSource.Volume > 0f)
+            aSource.PlayOneShot(firesnd, ShotVolume / aSource.Volume);
     }
 }

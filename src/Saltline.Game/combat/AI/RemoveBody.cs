@@ -8,6 +8,12 @@ public sealed class RemoveBody : Component
 
     private float startTime;
 
+    internal static void Remove(SceneObject body)
+    {
+        ReleaseArrows(body);
+        body.Destroy();
+    }
+
     /// <summary>Arrows belong to the pool, so they must not be destroyed with the body that they are stuck in.</summary>
     internal static void ReleaseArrows(SceneObject body)
     {
@@ -22,7 +28,6 @@ public sealed class RemoveBody : Component
         if (Time.Now <= startTime + bodyStayTime)
             return;
         GunPickup.IfExists()?.SetParent(null);
-        ReleaseArrows(Owner);
-        Owner.Destroy();
+        Remove(Owner);
     }
 }

@@ -9,8 +9,8 @@ public sealed class WaveManager : Component
     public NPCSpawner[] NpcSpawners = [];
     public MultiDimensionalInt[] waves = [];
     public float warmupTime = 10f;
-    public Sound? waveStartFx;
-    public Sound? waveEndFx;
+    public AudioClip? waveStartFx;
+    public AudioClip? waveEndFx;
     public Label WaveText = null!;
 
     private int waveNumber;
@@ -64,7 +64,7 @@ public sealed class WaveManager : Component
         Announce(waveStartFx);
     }
 
-    private void Announce(Sound? sound)
+    private void Announce(AudioClip? sound)
     {
         if (sound is not null)
             PlayAudioAtPos.PlayClipAt(sound, Owner.Position, 1f, 0f, 1f, 1f, 500f);

@@ -1,0 +1,28 @@
+namespace Saltline.Game;
+
+/// <summary>Replaces each dead enemy at the enemy point nearest the player. A point serves once.</summary>
+public sealed class CreateNewEnemyForPlayer : Component
+{
+    private const float Delay = 5f;
+
+    public Template[] EnemyToInstantite = [];
+    public SceneObject Player = null!;
+
+    public void InstantiateEnemy() => After(Delay, InstantiateEnemy2);
+
+    public void InstantiateEnemy2()
+    {
+        EnemyCounter counter = Owner.Require<EnemyCounter>();
+        if (counter.KilledEnemies == counter.TotalEnemies || EnemyToInstantite.Length == 0)
+            return;
+        if (Scene.FindAllTagged(Tags.EnemyPoint).MinBy(DistanceToPlayer) is not { } point)
+            return;
+
+        Scene.Spawn(Random.Pick(EnemyToInstantite), point.Position, point.Rotation);
+
+        // At once, so that another replacement in this frame takes another point.
+        point.DestroyNow();
+    }
+
+    private float DistanceToPlayer(SceneObject point) => Vector3.Distance(point.Position, Player.Position);
+}

@@ -1,0 +1,78 @@
+namespace Saltline.Game;
+
+/// <summary>Counts the kills towards the level's target, shows them and the clock, and starts the win.</summary>
+public sealed class EnemyCounter : Component
+{
+    public const float BarWidth = 378f;
+
+    private const float BarRate = 3f;
+
+    public Image EnemyProgress = null!;
+    public UiRect? ProgressPointer;
+
+    /// <summary>Disabled until one enemy is left.</summary>
+    public AudioSource LastEnemy = null!;
+
+    /// <summary>The seconds on the clock, by level.</summary>
+    public float[] TimeForLevels = [];
+
+    public Label TimerText = null!;
+
+    private GameStat mission = null!;
+    private bool CompleteFlag = true;
+
+    public static EnemyCounter? Instance
+    {
+        get => Hub.Get<EnemyCounter>();
+        private set => Hub.Set(value);
+    }
+
+    public int TotalEnemies { get; private set; }
+    public int KilledEnemies { get; set; }
+    public float RemainingTime { get; private set; }
+
+    public void IncreaseEnemyCounter()
+    {
+        KilledEnemies++;
+        Profile.AddInt(ProfileKeys.TotalKills, 1);
+    }
+
+    protected override void Wake() => Instance = this;
+
+    protected override void FirstRun()
+    {
+        mission = Owner.Require<GameStat>();
+        TotalEnemies = mission.Level.TotalEnemies;
+        RemainingTime = TimeForLevels[mission.SelectedLevel];
+        ShowClock();
+        Repeat(1f, 1f, DecreamentInTimer);
+    }
+
+    protected override void Frame()
+    {
+        if (CompleteFlag && KilledEnemies >= TotalEnemies && !mission.Level.isBombDiffuseMission)
+        {
+            CompleteFlag = false;
+            mission.CelebrationFunction();
+        }
+
+        float done = (float)KilledEnemies / Math.Max(TotalEnemies, 1);
+        EnemyProgress.FillAmount = Maths.Lerp(EnemyProgress.FillAmount, done, Time.Delta * BarRate);
+        ProgressPointer?.Offset = ProgressPointer.Offset with { X = (EnemyProgress.FillAmount - 0.5f) * BarWidth };
+        if (KilledEnemies + 1 == TotalEnemies)
+            LastEnemy.Enabled = true;
+    }
+
+    /// <summary>The clock stops at 00:00 and ends nothing.</summary>
+    private void DecreamentInTimer()
+    {
+        RemainingTime = MathF.Max(RemainingTime - 1f, 0f);
+        ShowClock();
+    }
+
+    private void ShowClock()
+    {
+        int seconds = Maths.RoundToInt(RemainingTime);
+        TimerText.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+    }
+}

@@ -1,0 +1,79 @@
+namespace Saltline.Game;
+
+public sealed partial class GameStat
+{
+    private const float CelebrationDelay = 5f;
+    private const float SniperDelay = 3f;
+    private const float ShortDelay = 0.1f;
+
+    /// <summary>The set-pieces, hidden until one is drawn. "Sniper" and "CoverFire" need none.</summary>
+    public SceneObject[] CelebrationPrefab = [];
+
+    public float TimeToOnCompletePanel = 1f;
+    public SceneObject MissionAccomplishedPanel = null!;
+    public Canvas GamePlayCanvas = null!;
+    public SceneObject? Fire1;
+    public SceneObject? Fire2;
+    public RewardSummary Summary = null!;
+
+    public int TotalNumberOfHeadshots { get; set; }
+    public int TotalNumberOfCoinsPickedUp { get; set; }
+
+    /// <summary>The reward of the won mission.</summary>
+    public int Score { get; set; }
+
+    /// <summary>Starts the win sequence, unless the player is already on the way out.</summary>
+    public void CelebrationFunction()
+    {
+        if (LoadingPanel.Active)
+            return;
+
+        // Soldiers beyond the target fight on, and must not turn a win into a death.
+        PlayerScr.invulnerable = true;
+        if (Scene.Name == SceneNames.CoverFire)
+            After(ShortDelay, MissionAccomplishedFunction);
+        else if (Scene.Name == SceneNames.Sniper)
+            After(SniperDelay, MissionAccomplishedFunction);
+        else
+        {
+            PlayerCanvas.Enabled = false;
+            After(CelebrationDelay, CelebrationFunction2);
+        }
+    }
+
+    public void MissionAccomplishedFunction() => CompleteAfter(TimeToOnCompletePanel);
+
+    public void MissionAccomplishedFunction2() => CompleteAfter(ShortDelay);
+
+    public void CompleteFunction()
+    {
+        World.Graphics.Atmosphere.Fog = false;
+        Fire1?.Hide();
+        Fire2?.Hide();
+        GamePlayCanvas.Enabled = true;
+        MissionAccomplishedPanel.Show();
+    }
+
+    /// <summary>Writes the summary and pays it out. The kills count as the target, however many there were.</summary>
+    public void SetReward()
+    {
+        int target = Owner.Require<EnemyCounter>().TotalEnemies;
+        Score = Summary.Show(target, TotalNumberOfHeadshots, TotalNumberOfCoinsPickedUp);
+        Profile.AddInt(ProfileKeys.Coins, Score);
+    }
+
+    private void CelebrationFunction2()
+    {
+        if (Profile.GetString(ProfileKeys.Music) != ProfileValues.MusicOff)
+            Music.Volume = 1f;
+        Random.Pick(CelebrationPrefab).Show();
+        PlayerCanvas.Enabled = false;
+        GamePlayCanvas.Enabled = false;
+    }
+
+    private void CompleteAfter(float delay)
+    {
+        PlayerCanvas.Enabled = false;
+        After(delay, CompleteFunction);
+    }
+}

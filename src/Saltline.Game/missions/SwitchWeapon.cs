@@ -1,0 +1,24 @@
+namespace Saltline.Game;
+
+/// <summary>The weapon panel of a mission. It offers only the guns that the player owns.</summary>
+public sealed class SwitchWeapon : Component
+{
+    public GameStat StatScr = null!;
+
+    /// <summary>The panel's cards, by weapon slot.</summary>
+    public Dictionary<int, SceneObject> Cards = [];
+
+    private PlayerWeapons Weapons => Scene.Find(ObjectNames.Weapons)!.Require<PlayerWeapons>();
+
+    public void ChangeWeapon(int num)
+    {
+        Weapons.RevivalGun(num);
+        StatScr.CloseInGameShop();
+    }
+
+    protected override void OnEnabled()
+    {
+        foreach ((int slot, SceneObject card) in Cards)
+            card.Active = slot == Weapons.firstWeapon || Profile.GetInt(ProfileKeys.GunBought(slot)) == 1;
+    }
+}
