@@ -12,8 +12,8 @@ public sealed class CreateNewEnemyForPlayer : Component
 
     public void InstantiateEnemy2()
     {
-        EnemyCounter counter = Owner.Require<EnemyCounter>();
-        if (counter.KilledEnemies == counter.TotalEnemies || EnemyToInstantite.Length == 0)
+        EnemyCounter counter = EnemyCounter.Instance!;
+        if (counter.KilledEnemies == counter.TotalEnemies)
             return;
         if (Scene.FindAllTagged(Tags.EnemyPoint).MinBy(DistanceToPlayer) is not { } point)
             return;

@@ -36,7 +36,7 @@ public sealed class DieScript : Component
             return;
         flag = false;
         Scripts.Require<EnemyCounter>().KilledEnemies++;
-        Scripts.Get<CreateNewEnemyForPlayer>()?.InstantiateEnemy();
+        Scene.Find<CreateNewEnemyForPlayer>()?.InstantiateEnemy();
         IndicatorScr.IfExists()?.Destroy();
         Owner.Get<SurvivalDie>()?.onDie?.Invoke();
     }
@@ -44,7 +44,7 @@ public sealed class DieScript : Component
     private void CountKill()
     {
         EnemyCounter counter = Scripts.Require<EnemyCounter>();
-        Scripts.Get<CreateNewEnemyForPlayer>()?.InstantiateEnemy();
+        Scene.Find<CreateNewEnemyForPlayer>()?.InstantiateEnemy();
         counter.IncreaseEnemyCounter();
         IndicatorScr.IfExists()?.Destroy();
         WolfParticle?.Show();

@@ -47,7 +47,7 @@ public sealed partial class GameStat
 
     public void CompleteFunction()
     {
-        World.Graphics.Atmosphere.Fog = false;
+        Scene.Atmosphere.Fog = false;
         Fire1?.Hide();
         Fire2?.Hide();
         GamePlayCanvas.Enabled = true;

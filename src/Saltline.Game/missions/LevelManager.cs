@@ -3,6 +3,8 @@ namespace Saltline.Game;
 /// <summary>One level of a map: its kill target, and where the player starts.</summary>
 public sealed class LevelManager : Component
 {
+    public string Title = "";
+    public string Briefing = "";
     public int TotalEnemies = 1;
 
     /// <summary>Won by its objective, and never by kills.</summary>

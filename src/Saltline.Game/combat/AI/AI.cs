@@ -111,7 +111,7 @@ public sealed partial class AI : Component
 
     protected override void OnEnabled()
     {
-        CameraControl view = World.Graphics.MainCamera!.Owner.Require<CameraControl>();
+        CameraControl view = CameraControl.Main;
         playerObj = view.playerObj;
         FPSPlayerComponent = playerObj.Require<FPSPlayer>();
         FPSWalker = playerObj.Require<FPSRigidBodyWalker>();
