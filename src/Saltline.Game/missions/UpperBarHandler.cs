@@ -21,7 +21,7 @@ public sealed class UpperBarHandler : Component
     public void MoreApps()
     {
         if (Platform.IsNetworkReachable)
-            Platform.OpenLink(GameSettings.Current.DeveloperPage);
+            Platform.OpenLink(GameSettings.Of(World).DeveloperLink);
     }
 
     protected override void FirstRun()
