@@ -1,7 +1,11 @@
 namespace Saltline.Engine;
 
 /// <summary>Holds a named button while any of its keys is down.</summary>
-public sealed record ButtonBinding(string Name, params Key[] Keys);
+public sealed record ButtonBinding(string Name, params Key[] Keys)
+{
+    /// <summary>The on-screen control that the keys stand for: while it is hidden or disabled, so are they.</summary>
+    public Component? StandsFor { get; init; }
+}
 
 /// <summary>Adds to a named axis from a device's axis, from a pair of keys, or from both.</summary>
 public sealed record AxisBinding(string Name, DeviceAxis Source = DeviceAxis.None, float Scale = 1f)

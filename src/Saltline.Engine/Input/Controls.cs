@@ -94,8 +94,9 @@ public sealed class Controls
     {
         for (int i = 0; i < scheme.Buttons.Count; i++)
         {
-            foreach (Key key in scheme.Buttons[i].Keys)
-                Named(buttons, scheme.Buttons[i].Name).Down |= Reaches(key);
+            ButtonBinding binding = scheme.Buttons[i];
+            foreach (Key key in binding.Keys)
+                Named(buttons, binding.Name).Down |= Reaches(key) && binding.StandsFor is not { IsRunning: false };
         }
         for (int i = 0; i < scheme.Axes.Count; i++)
         {
