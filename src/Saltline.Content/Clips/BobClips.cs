@@ -7,10 +7,26 @@ public static class BobClips
     private const string Walking = "Walking";
     private const string Sprinting = "Sprinting";
 
-    private static readonly AnimatedField CameraPosition = Field("camPosAnim", a => a.camPosAnim, (a, v) => a.camPosAnim = v);
-    private static readonly AnimatedField CameraAngles = Field("camAngleAnim", a => a.camAngleAnim, (a, v) => a.camAngleAnim = v);
-    private static readonly AnimatedField WeaponPosition = Field("weapPosAnim", a => a.weapPosAnim, (a, v) => a.weapPosAnim = v);
-    private static readonly AnimatedField WeaponAngles = Field("weapAngleAnim", a => a.weapAngleAnim, (a, v) => a.weapAngleAnim = v);
+    private static readonly AnimatedField CameraPosition = Field(
+        "camPosAnim",
+        a => a.camPosAnim,
+        (a, v) => a.camPosAnim = v
+    );
+    private static readonly AnimatedField CameraAngles = Field(
+        "camAngleAnim",
+        a => a.camAngleAnim,
+        (a, v) => a.camAngleAnim = v
+    );
+    private static readonly AnimatedField WeaponPosition = Field(
+        "weapPosAnim",
+        a => a.weapPosAnim,
+        (a, v) => a.weapPosAnim = v
+    );
+    private static readonly AnimatedField WeaponAngles = Field(
+        "weapAngleAnim",
+        a => a.weapAngleAnim,
+        (a, v) => a.weapAngleAnim = v
+    );
 
     public static AnimationGraph Graph { get; } =
         new(
@@ -24,7 +40,9 @@ public static class BobClips
                 ],
                 Transitions =
                 [
-                    .. new[] { Idle, Walking, Sprinting }.Select(name => Transition.FromAny(name, When.True(name)).Over(0.2f)),
+                    .. new[] { Idle, Walking, Sprinting }.Select(name =>
+                        Transition.FromAny(name, When.True(name)).Over(0.2f)
+                    ),
                 ],
             }
         );

@@ -48,7 +48,10 @@ public static class CameraClips
             new AnimationLayer
             {
                 States = [.. clips.Select(clip => new AnimationState(clip))],
-                Transitions = [.. clips.Select(clip => Transition.FromAny(clip.Name, When.Trigger(clip.Name)).Over(0.04f))],
+                Transitions =
+                [
+                    .. clips.Select(clip => Transition.FromAny(clip.Name, When.Trigger(clip.Name)).Over(0.04f)),
+                ],
             }
         );
 }

@@ -39,11 +39,9 @@ public sealed partial class GameStat
 
     private void Leave(float wait, Action next)
     {
-        // The fight goes on behind the panel, where a death would slow the wait to a crawl.
-        PlayerScr.invulnerable = true;
+        EndPlay();
         World.Audio.EffectsVolume = 0f;
         CancelAll();
-        Time.Scale = 1f;
         LoadingPanel.Show();
         After(wait, next);
     }

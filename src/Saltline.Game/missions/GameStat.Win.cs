@@ -27,9 +27,14 @@ public sealed partial class GameStat
     {
         if (LoadingPanel.Active)
             return;
+        if (!PlayerScr.IsAlive)
+        {
+            // The win waits for a revival; a fail stops time, and this call with it.
+            After(ReviveScript.Beat, CelebrationFunction);
+            return;
+        }
 
-        // Soldiers beyond the target fight on, and must not turn a win into a death.
-        PlayerScr.invulnerable = true;
+        EndPlay();
         if (Scene.Name == SceneNames.CoverFire)
             After(ShortDelay, MissionAccomplishedFunction);
         else if (Scene.Name == SceneNames.Sniper)
@@ -47,6 +52,7 @@ public sealed partial class GameStat
 
     public void CompleteFunction()
     {
+        WithdrawSurvivors();
         Scene.Atmosphere.Fog = false;
         Fire1?.Hide();
         Fire2?.Hide();
@@ -66,9 +72,16 @@ public sealed partial class GameStat
     {
         if (Profile.GetString(ProfileKeys.Music) != ProfileValues.MusicOff)
             Music.Volume = 1f;
+        WithdrawSurvivors();
         Random.Pick(CelebrationPrefab).Show();
         PlayerCanvas.Enabled = false;
         GamePlayCanvas.Enabled = false;
+    }
+
+    private void WithdrawSurvivors()
+    {
+        foreach (DieScript fighter in Scene.FindAll<DieScript>())
+            fighter.Owner.Hide();
     }
 
     private void CompleteAfter(float delay)

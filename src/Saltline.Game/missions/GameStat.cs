@@ -115,6 +115,15 @@ public sealed partial class GameStat : Component
             Pause();
     }
 
+    /// <summary>The fight goes on behind a win or a loading panel, but must neither kill the player nor slow time.</summary>
+    private void EndPlay()
+    {
+        PlayerScr.invulnerable = true;
+        PlayerScr.allowBulletTime = false;
+        Time.Scale = 1f;
+        Time.StepLength = Clock.NominalStep;
+    }
+
     private void Open(SceneObject panel)
     {
         PlayerCanvas.Enabled = false;

@@ -4,6 +4,7 @@ namespace Saltline.Game;
 public static class ObjectNames
 {
     public const string Scripts = "Scripts";
+    public const string NpcManager = "NPC Manager";
     public const string Player = "FPS Player";
     public const string Weapons = "FPS Weapons";
     public const string WeaponCamera = "Weapon Camera";

@@ -17,6 +17,7 @@ public static class ProfileKeys
     public const string Grenades = "Total_Grenades";
     public const string MedKits = "Health_Box";
     public const string RevivalCount = "RevivalCount";
+    public const string TalentsUnlocked = "TalentsUnlocked";
     public const string TalentsNumber = "TalentsNumber";
     public const string ThirdTeammateBought = "Teamate_3_Bought";
     public const string EquippedTeammate = "Equipped_Teammate";

@@ -39,7 +39,17 @@ public static class Helicopter
     private static void DrawFuselage(MeshKit kit)
     {
         kit.Use(Surfaces.PaintedMetal, Paintwork)
-            .Profile(2.1f, 0.22f, (-2.6f, 1.7f), (-1.7f, 0.5f), (2.6f, 0.5f), (3.5f, 1.1f), (2.3f, 1.6f), (1.6f, 2.55f), (-2.6f, 2.55f))
+            .Profile(
+                2.1f,
+                0.22f,
+                (-2.6f, 1.7f),
+                (-1.7f, 0.5f),
+                (2.6f, 0.5f),
+                (3.5f, 1.1f),
+                (2.3f, 1.6f),
+                (1.6f, 2.55f),
+                (-2.6f, 2.55f)
+            )
             .Box(new Vector3(0f, 2.75f, -0.5f), new Vector3(1.3f, 0.6f, 3f), 0.18f);
         kit.Use(Surfaces.Window).Profile(1.9f, 0.18f, (1.4f, 1.4f), (3.3f, 1.15f), (2.85f, 1.95f), (1.6f, 2.5f));
         kit.Use(Surfaces.Plain, Black).Box(new Vector3(0f, 1.5f, 0f), new Vector3(2.14f, 1.45f, 1.7f), 0.05f);
@@ -55,7 +65,13 @@ public static class Helicopter
     }
 
     private static void DrawSkid(MeshKit kit) =>
-        kit.Pipe(0.06f, 6, new Vector3(1.15f, 0.06f, -1.5f), new Vector3(1.15f, 0.06f, 2.1f), new Vector3(1.15f, 0.3f, 2.5f))
+        kit.Pipe(
+                0.06f,
+                6,
+                new Vector3(1.15f, 0.06f, -1.5f),
+                new Vector3(1.15f, 0.06f, 2.1f),
+                new Vector3(1.15f, 0.3f, 2.5f)
+            )
             .Rod(new Vector3(1.15f, 0.06f, 1.4f), new Vector3(0.8f, 0.65f, 1.4f), 0.05f)
             .Rod(new Vector3(1.15f, 0.06f, -0.9f), new Vector3(0.8f, 0.65f, -0.9f), 0.05f);
 }

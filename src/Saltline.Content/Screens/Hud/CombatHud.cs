@@ -102,7 +102,8 @@ public sealed class CombatHud
         return badge.Owner.Caption("0", Theme.Night).Bolded();
     }
 
-    private static SceneObject Corner(SceneObject plate, Vector2 anchor) => plate.At(anchor, Theme.Margin, Theme.Margin);
+    private static SceneObject Corner(SceneObject plate, Vector2 anchor) =>
+        plate.At(anchor, Theme.Margin, Theme.Margin);
 
     private SceneObject ButtonRow(string name, Vector2 corner, float plateHeight) =>
         Root.Row(Theme.Gap, corner)

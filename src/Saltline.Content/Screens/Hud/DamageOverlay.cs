@@ -46,7 +46,14 @@ public sealed class DamageOverlay
     public hx_IndicatorManager Arrows { get; }
 
     private static Image AddSplash(SceneObject holder) =>
-        holder.Add(new Image { Sprite = Reticles.Splash, Stretches = true, Colour = Blood.WithAlpha(0.7f) });
+        holder.Add(
+            new Image
+            {
+                Sprite = Reticles.Splash,
+                Stretches = true,
+                Colour = Blood.WithAlpha(0.7f),
+            }
+        );
 
     private static SceneObject Arrow()
     {

@@ -45,6 +45,8 @@ internal static class Reticles
         Vector2 fromCentre = new Vector2(u, v) * 2f - Vector2.One;
         float angle = MathF.Atan2(fromCentre.Y, fromCentre.X);
         float ragged = 0.035f * MathF.Sin(angle * 7f + 1f) + 0.025f * MathF.Sin(angle * 17f);
-        return Colour.White.WithAlpha(Maths.SmoothStep(0f, 1f, Maths.Fraction(0.62f, 1.4f, fromCentre.Length() + ragged)));
+        return Colour.White.WithAlpha(
+            Maths.SmoothStep(0f, 1f, Maths.Fraction(0.62f, 1.4f, fromCentre.Length() + ragged))
+        );
     }
 }

@@ -6,7 +6,6 @@ public sealed partial class AI
     private const float HitRangeFactor = 6f;
     private const float BlindAfterSpawn = 1f;
     private const float ShotEcho = 2f;
-    private const float DeafAfterDrop = 2.5f;
     private const float LeanThreshold = 0.1f;
     private const float LeanMinDistance = 2f;
     private const float BehindDot = -0.45f;
@@ -143,7 +142,7 @@ public sealed partial class AI
 
         bool fired = weapon.shootStartTime > 0f && Time.Now < weapon.shootStartTime + ShotEcho;
         bool inEarshot = Vector3.Distance(Eye, playerObj.Position + Vector3.Up * PlayerEyeHeight) < listenRange;
-        if (!fired || !inEarshot || Time.Now <= FPSWalker.dropTime + DeafAfterDrop)
+        if (!fired || !inEarshot)
             return;
 
         TargetPlayer();

@@ -27,10 +27,8 @@ public sealed partial class AI : Component
 
     public bool isCrouchState { get; set; }
 
-    /// <summary>Made by a spawner, which starts its spawn sequence once it has given its orders.</summary>
-    public bool spawned { get; set; }
-
-    public NPCSpawner? NPCSpawnerComponent { get; set; }
+    /// <summary>The spawner that made it, if any.</summary>
+    public NPCSpawner? NPCSpawnerComponent { get; internal set; }
 
     public Animator AnimatorComponent { get; private set; } = null!;
     public NavAgent agent { get; private set; } = null!;
@@ -82,17 +80,21 @@ public sealed partial class AI : Component
     internal void LeaveFight()
     {
         NPCRegistryComponent?.UnregisterNPC(this);
-        if (spawned)
-            NPCSpawnerComponent?.UnregisterSpawnedNPC(this);
+        NPCSpawnerComponent?.UnregisterSpawnedNPC(this);
         NPCAttackComponent.OffMuzzle();
         NPCAttackComponent.Enabled = false;
         vocalFx.Stop();
+        CharacterDamageComponent?.HealthCanvas?.Hide();
+        Owner.Get<MinimapMarker>()?.Destroy();
+
+        // The root's collider would stay upright over the fallen body, and stop bullets.
+        Owner.Get<Collider>()?.Enabled = false;
         StopSequences();
         agent.Enabled = false;
         Enabled = false;
     }
 
-    internal void StartSpawning()
+    private void StartSpawning()
     {
         StopSequences();
         (attackFinished, turning) = (true, false);
@@ -121,13 +123,12 @@ public sealed partial class AI : Component
         attackedTime = LongAgo;
         attackRangeAmt = attackRange;
         AnimatorComponent.SetInt(NpcAnimation.AnimState, NpcAnimation.Idle);
-        if (!spawned)
-            StartSpawning();
+        StartSpawning();
     }
 
     protected override void FirstRun()
     {
-        NPCRegistryComponent = Scene.Find(ObjectNames.NpcManager)?.Get<NPCRegistry>();
+        NPCRegistryComponent = Scene.Find<NPCRegistry>();
         NPCRegistryComponent?.Npcs.Add(this);
         if (randomSpawnChance < 1f && Random.Value() > randomSpawnChance)
             Owner.Destroy();
@@ -184,6 +185,5 @@ public sealed partial class AI : Component
         else
             EnemyCounter.Instance.IfExists()?.KilledEnemies += 1;
         AIManager.Instance.IfExists()?.SpawnEnemy();
-        Owner.Get<MinimapMarker>()?.Destroy();
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class NPCAttack
         else if (struck.Layer == Layers.Npc)
             DamageNpc(struck, damageAmt);
         else if (struck.Layer == Layers.Default)
-            PropDamage.Apply(struck, damageAmt);
+            Props.Damage(struck, damageAmt);
     }
 
     private void DamagePlayer(SceneObject struck, float amount)
@@ -85,7 +85,7 @@ public sealed partial class NPCAttack
         {
             player.ApplyDamage(amount, Owner, isMeleeAttack);
             if (struck.Layer == Layers.Player && Owner.Get<hx_Attaker>() is { Enabled: true } arrows)
-                arrows.DoThis(struck);
+                arrows.DoThis();
         }
         struck.Get<LeanColliderDamage>()?.ApplyDamage(amount);
     }

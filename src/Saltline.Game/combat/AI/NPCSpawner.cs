@@ -45,7 +45,6 @@ public sealed class NPCSpawner : Component
         spawnedNpcs++;
         AI npc = Scene.Spawn(NPCPrefab, Owner.Position, Owner.Rotation).Require<AI>();
         Npcs.Add(npc);
-        npc.spawned = true;
         npc.NPCSpawnerComponent = this;
         npc.huntPlayer |= huntPlayer;
         npc.waypointGroup = waypointGroup;
@@ -55,6 +54,5 @@ public sealed class NPCSpawner : Component
 
         SceneObject? goal = huntPlayer ? npc.Player : waypointGroup?.wayPoints.ElementAtOrDefault(firstWaypoint - 1);
         npc.GoToPosition((goal ?? Owner).Position, run: true);
-        npc.StartSpawning();
     }
 }

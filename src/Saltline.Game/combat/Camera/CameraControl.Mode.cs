@@ -26,7 +26,8 @@ public sealed partial class CameraControl
     /// <summary>The look input orbits the camera round the player.</summary>
     public bool rotating { get; private set; }
 
-    private bool IsZoomSettled => player.zoomed && Time.Now > player.PlayerWeaponsComponent.switchTime + WeaponSwitchDelay;
+    private bool IsZoomSettled =>
+        player.zoomed && Time.Now > player.PlayerWeaponsComponent.switchTime + WeaponSwitchDelay;
 
     private void SwitchMode(WeaponBehavior? weapon)
     {

@@ -42,8 +42,15 @@ public sealed partial class CameraControl
     public float AdjustLineOfSight(Vector3 target, Vector3 direction)
     {
         bool blocked =
-            Physics.CastSphere(target, sphereSizeTpCol, direction, out RayHit hit, smoothedDistance, clipMask, Triggers.Ignore)
-            && hit.Object.Tag is not (Tags.Usable or Tags.NoHitMark);
+            Physics.CastSphere(
+                target,
+                sphereSizeTpCol,
+                direction,
+                out RayHit hit,
+                smoothedDistance,
+                clipMask,
+                Triggers.Ignore
+            ) && hit.Object.Tag is not (Tags.Usable or Tags.NoHitMark);
         return blocked ? hit.Distance - smoothedDistance + rayTestPadding : 0f;
     }
 
@@ -103,7 +110,10 @@ public sealed partial class CameraControl
     private void EaseDistance(WeaponBehavior? weapon)
     {
         bool closesIn = weapon is { meleeSwingDelay: 0f } && IsZoomSettled;
-        float target = tpSwitching ? 0f : closesIn ? minZoom : zoomDistance;
+        float target =
+            tpSwitching ? 0f
+            : closesIn ? minZoom
+            : zoomDistance;
         float time = tpSwitching ? 0.075f : 0.15f;
         smoothedDistance = Maths.SmoothDamp(smoothedDistance, target, ref distanceVelocity, time, Time.Delta);
     }

@@ -99,8 +99,7 @@ public sealed partial class FPSPlayer
         if (!crosshairEnabled || !weapon.showAimingCrosshair)
             return 0f;
         // A crosshair that wanders from the centre must be easy to find.
-        bool wanders = WeaponPivotComponent is { deadzoneLooking: true } or { swayLeadingMode: true };
-        return wanders ? 1f : initialReticleAlpha;
+        return WeaponPivotComponent.deadzoneLooking ? 1f : initialReticleAlpha;
     }
 
     private void PlaceCrosshair()

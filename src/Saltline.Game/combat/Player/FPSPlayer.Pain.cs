@@ -96,7 +96,11 @@ public sealed partial class FPSPlayer
         if (zoomed && WeaponBehaviorComponent is { zoomIsBlock: false })
             amount /= 3f;
         amount = Math.Clamp(blockState ? BlockedKick : amount, 0f, HardestKick);
-        mainCamTransform.LocalRotation = Rotations.Slerp(mainCamTransform.LocalRotation, Rotations.Euler(target), amount);
+        mainCamTransform.LocalRotation = Rotations.Slerp(
+            mainCamTransform.LocalRotation,
+            Rotations.Euler(target),
+            amount
+        );
     }
 
     private float RandomKickAngle()

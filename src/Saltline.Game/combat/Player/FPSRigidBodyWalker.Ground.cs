@@ -94,7 +94,14 @@ public sealed partial class FPSRigidBodyWalker
 
     private void TestGround()
     {
-        bool found = Cast(0f, capsule.Radius * 0.8f, CheckRadius * 0.9f, Vector3.Down, CastHeight * 1.2f, out RayHit hit);
+        bool found = Cast(
+            0f,
+            capsule.Radius * 0.8f,
+            CheckRadius * 0.9f,
+            Vector3.Down,
+            CastHeight * 1.2f,
+            out RayHit hit
+        );
         if (found || climbing || swimming)
             grounded = true;
         else if (Time.Now > lastStepTime + StepGlideTime)
@@ -116,7 +123,12 @@ public sealed partial class FPSRigidBodyWalker
         rayTooSteep =
             Vectors.Angle(below.Normal, Vector3.Up) > slopeLimit
             && !inWater
-            && CastRay(Owner.Position + moveDirection.Normalized() * CheckRadius, Vector3.Down, length, out RayHit ahead)
+            && CastRay(
+                Owner.Position + moveDirection.Normalized() * CheckRadius,
+                Vector3.Down,
+                length,
+                out RayHit ahead
+            )
             && ahead.Point.Y >= below.Point.Y;
 
         footsteps.onTerrain = below.Collider == Physics.Terrain;

@@ -102,7 +102,10 @@ public sealed partial class FPSRigidBodyWalker
     private void EaseSpeed()
     {
         float step = Time.Delta;
-        float target = canRun ? sprintSpeed : swimming ? swimSpeed : walkSpeed * moveSpeedMult;
+        float target =
+            canRun ? sprintSpeed
+            : swimming ? swimSpeed
+            : walkSpeed * moveSpeedMult;
         speed = Maths.MoveTowards(speed, target, (canRun ? 12f : 16f) * step);
 
         bool isLow = midPos < standingCamHeight;

@@ -46,7 +46,11 @@ public sealed partial class FPSRigidBodyWalker
         if (!PushesForward)
             verticalSpeedAmt = 0f;
         else if (climbing)
-            verticalSpeedAmt = Math.Clamp(0.2f + climbSpeed * 0.25f * look.inputY / FullSpeedPitch, -climbSpeed, climbSpeed);
+            verticalSpeedAmt = Math.Clamp(
+                0.2f + climbSpeed * 0.25f * look.inputY / FullSpeedPitch,
+                -climbSpeed,
+                climbSpeed
+            );
         else
             verticalSpeedAmt = Math.Clamp(SwimRise(look.inputY), -swimSpeed, swimSpeed);
         body.Velocity = body.Velocity with { Y = verticalSpeedAmt };

@@ -60,7 +60,6 @@ public sealed partial class Ironsights : Component
         mainCamera = player.mainCamTransform.Require<Camera>();
         aSource = Owner.Add<AudioSource>();
         nextFov = defaultFov;
-        SetUpPose();
     }
 
     protected override void Frame()
@@ -70,11 +69,6 @@ public sealed partial class Ironsights : Component
         EaseFieldOfView();
         MovePose(weapon);
     }
-
-    partial void SetUpPose();
-
-    /// <summary>Also chooses <see cref="nextFov"/>, and enters the zoomed or the unzoomed pose.</summary>
-    partial void MovePose(WeaponBehavior weapon);
 
     private void EaseFieldOfView()
     {

@@ -56,7 +56,11 @@ public sealed partial class PlayerCharacter
         if (arms is ArmsState.Relaxed or ArmsState.Switching)
             anim.ResetTrigger(BodyAnimation.Fire);
         rotateHead = player.IsAlive && !aims;
-        aimPitch = Maths.Lerp(aimPitch, aims && !walker.prone ? -player.MouseLookComponent.inputY : 0f, Time.SmoothDelta * 24f);
+        aimPitch = Maths.Lerp(
+            aimPitch,
+            aims && !walker.prone ? -player.MouseLookComponent.inputY : 0f,
+            Time.SmoothDelta * 24f
+        );
 
         anim.SetInt(BodyAnimation.ArmsState, (int)arms);
         anim.SetBool(BodyAnimation.ShotgunAnim, weapon.tpUseShotgunAnims);

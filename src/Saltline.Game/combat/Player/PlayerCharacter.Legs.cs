@@ -34,7 +34,8 @@ public sealed partial class PlayerCharacter
     private void AnimateLegs(WeaponBehavior weapon)
     {
         MoveDir direction = ChooseMoveDir();
-        bool isUnderWay = proneTransition != ProneTransition.None && Time.Now < proneStanceTime + proneTransitionLength * 0.8f;
+        bool isUnderWay =
+            proneTransition != ProneTransition.None && Time.Now < proneStanceTime + proneTransitionLength * 0.8f;
         if (!isUnderWay || !player.IsAlive)
             moveState = ChooseMoveState(weapon);
         swimBlend = Maths.MoveTowards(swimBlend, direction == MoveDir.None ? 0f : 1f, Time.Delta * 2f);
@@ -44,8 +45,16 @@ public sealed partial class PlayerCharacter
         if (direction is MoveDir.TurningLeft or MoveDir.TurningRight)
             anim.SetFloat(BodyAnimation.StrafeAmt, 1f, 0.6f, Time.Delta);
         else
-            anim.SetFloat(BodyAnimation.StrafeAmt, MathF.Abs(walker.inputY) <= 0.5f ? MathF.Abs(walker.inputX) : 0f, 0.4f, Time.Delta);
-        anim.SetFloat(BodyAnimation.ForwardSpeed, (walker.inputY < -0.5f ? -1f : 1f) * (player.zoomed ? ZoomedPace : 1f));
+            anim.SetFloat(
+                BodyAnimation.StrafeAmt,
+                MathF.Abs(walker.inputY) <= 0.5f ? MathF.Abs(walker.inputX) : 0f,
+                0.4f,
+                Time.Delta
+            );
+        anim.SetFloat(
+            BodyAnimation.ForwardSpeed,
+            (walker.inputY < -0.5f ? -1f : 1f) * (player.zoomed ? ZoomedPace : 1f)
+        );
         anim.SetFloat(BodyAnimation.SwimBlend, swimBlend);
         anim.SetInt(BodyAnimation.MoveDir, (int)direction);
         anim.SetInt(BodyAnimation.MoveState, (int)moveState);

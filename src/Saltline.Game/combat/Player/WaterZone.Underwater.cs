@@ -48,15 +48,22 @@ public sealed partial class WaterZone
 
     private void SetUpUnderwaterEffects()
     {
-        audioSource = Owner.Add(new AudioSource { Clip = underwaterSound, Volume = 0.8f, Loop = true });
+        audioSource = Owner.Add(
+            new AudioSource
+            {
+                Clip = underwaterSound,
+                Volume = 0.8f,
+                Loop = true,
+            }
+        );
         SunlightObj ??= World.Graphics.Sun;
         ShowFromBelow(false);
     }
 
     private void StartUnderwaterEffects()
     {
-        aboveWater = World.Graphics.Atmosphere;
-        World.Graphics.Atmosphere = aboveWater with
+        aboveWater = Scene.Atmosphere;
+        Scene.Atmosphere = aboveWater with
         {
             Fog = true,
             FogMode = underwaterFogMode,
@@ -80,7 +87,7 @@ public sealed partial class WaterZone
 
     private void StopUnderwaterEffects(Atmosphere air)
     {
-        (World.Graphics.Atmosphere, aboveWater) = (air, null);
+        (Scene.Atmosphere, aboveWater) = (air, null);
         if (changeSunlightColor)
             SunlightObj?.Colour = sunAboveWater;
 
