@@ -150,7 +150,8 @@ public sealed partial class Body : Component
 
     protected override void OnDisabled()
     {
-        Owner.OwnBody = null;
+        if (Owner.OwnBody == this)
+            Owner.OwnBody = null;
         Halt();
         Enlist();
     }

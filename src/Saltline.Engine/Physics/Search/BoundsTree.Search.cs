@@ -69,13 +69,13 @@ internal sealed partial class BoundsTree
 
                 float left = Entry(all[node.Left], fromMin, fromMax, inverse);
                 float right = Entry(all[node.Right], fromMin, fromMax, inverse);
-
-                // Which child is nearer is a toss-up, so it is picked by arithmetic and not by a jump.
-                int swap = (node.Left ^ node.Right) & -(right < left ? 1 : 0);
-                (index, entry) = (node.Left ^ swap, float.MinNative(left, right));
-                float farther = float.MaxNative(left, right);
-                stack[count] = new Waiting { Node = node.Right ^ swap, Entry = farther };
-                count += farther <= length ? 1 : 0;
+                Waiting farther;
+                if (left <= right)
+                    (index, entry, farther) = (node.Left, left, new Waiting { Node = node.Right, Entry = right });
+                else
+                    (index, entry, farther) = (node.Right, right, new Waiting { Node = node.Left, Entry = left });
+                stack[count] = farther;
+                count += farther.Entry <= length ? 1 : 0;
             }
         }
         return length;

@@ -139,7 +139,7 @@ public sealed partial class PhysicsWorld
 
         public float Visit(Collider collider, float length)
         {
-            if (!filter.Admits(collider) || !collider.Shape.CastRay(origin, Direction, length, out Gap hit))
+            if (!collider.Shape.CastRay(origin, Direction, length, out Gap hit) || !filter.Admits(collider))
                 return length;
             Nearest = new RayHit(collider, hit.Point, hit.Normal, hit.Distance);
             all?.Add(Nearest);

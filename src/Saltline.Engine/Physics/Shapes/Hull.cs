@@ -94,16 +94,19 @@ internal sealed class Hull
             normal = above ? -normal : normal;
             foreach (Plane known in planes)
             {
-                if (Vector3.DistanceSquared(known.Normal, normal) < 1e-6f)
+                if (Holds(known, a, tolerance) && Holds(known, b, tolerance) && Holds(known, c, tolerance))
                     return;
             }
             planes.Add(new Plane(normal, -Vector3.Dot(normal, a)));
         }
     }
 
+    private static bool Holds(Plane plane, Vector3 point, float tolerance) =>
+        Plane.DotCoordinate(plane, point) >= -tolerance * 2f;
+
     private static Vector3[] Outline(Vector3[] points, Plane plane, float tolerance)
     {
-        Vector3[] onFace = [.. points.Where(point => Plane.DotCoordinate(plane, point) >= -tolerance * 2f)];
+        Vector3[] onFace = [.. points.Where(point => Holds(plane, point, tolerance))];
         Vector3 middle = onFace.Aggregate(Vector3.Add) / onFace.Length;
         Vector3 x = Segments.Across(plane.Normal);
         Vector3 y = Vector3.Cross(plane.Normal, x);
