@@ -5,7 +5,7 @@ public sealed class ModelPointer : Component
 {
     public Action? Down { get; set; }
 
-    /// <summary>Every frame for which the pointer that went down on the model stays down.</summary>
+    /// <summary>Every later frame for which the pointer that went down on the model stays down.</summary>
     public Action? Dragged { get; set; }
 
     public Action? Up { get; set; }

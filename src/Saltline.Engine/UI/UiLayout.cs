@@ -7,6 +7,9 @@ internal record struct Placement(Area Area, Matrix3x2 ToScreen, float PixelsPerU
 
     public float Alpha { get; set; } = 1f;
 
+    /// <summary>Like <see cref="Alpha"/>, but a control within another has its own.</summary>
+    public float Dimming { get; set; } = 1f;
+
     /// <summary>Towards white above 0 and towards black below, as a button is hovered or pressed.</summary>
     public float Highlight { get; set; }
 

@@ -7,11 +7,16 @@ public sealed partial class UiWorld
     private Control? heldByPointer;
     private ModelPointer? heldModel;
     private InputField? editing;
+    private Vector2 lastPointer;
+
+    /// <summary>How far the pointer has moved since the last frame, in pixels.</summary>
+    public Vector2 PointerMotion { get; private set; }
 
     private Devices Devices => world.Controls.Devices;
 
     internal void HandleInput()
     {
+        (PointerMotion, lastPointer) = (Devices.Pointer - lastPointer, Devices.Pointer);
         Advance();
         HandlePointer();
         HandleWheel();
@@ -36,7 +41,7 @@ public sealed partial class UiWorld
 
         if (heldByPointer is not null)
             Drag(heldByPointer);
-        if (heldModel is not null)
+        if (heldModel is not null && !Devices.Pressed(Key.MouseLeft))
             Drag(heldModel);
     }
 

@@ -19,6 +19,8 @@ public static class ProfileKeys
     public const string RevivalCount = "RevivalCount";
     public const string TalentsUnlocked = "TalentsUnlocked";
     public const string TalentsNumber = "TalentsNumber";
+    public const string FirstTeammateBought = "Teamate_1_Bought";
+    public const string SecondTeammateBought = "Teamate_2_Bought";
     public const string ThirdTeammateBought = "Teamate_3_Bought";
     public const string EquippedTeammate = "Equipped_Teammate";
 

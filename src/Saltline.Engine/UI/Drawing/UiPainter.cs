@@ -114,7 +114,7 @@ internal sealed partial class UiPainter(UiAtlas atlas)
         return new UiVertex(
             toScene is { } matrix ? Vector3.Transform(position, matrix) : position,
             uv,
-            lit.WithAlpha(colour.A * place.Alpha)
+            lit.WithAlpha(colour.A * place.Alpha * place.Dimming)
         );
     }
 }

@@ -12,6 +12,9 @@ public abstract class Control : Widget
     /// <summary>When false it is dimmed and answers nothing, but still blocks the pointer.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Clear it where the scene shows by other means that the control is out of use.</summary>
+    public bool Dims { get; set; } = true;
+
     public bool IsHovered { get; internal set; }
 
     public bool IsPressed { get; internal set; }
@@ -19,8 +22,7 @@ public abstract class Control : Widget
     /// <summary>Shows its state on everything that its object draws.</summary>
     internal virtual void Restyle(ref Placement place)
     {
-        if (!Interactable)
-            place.Alpha *= DisabledAlpha;
+        place.Dimming = Interactable || !Dims ? 1f : DisabledAlpha;
         place.Highlight =
             IsPressed ? PressShade
             : IsHovered ? HoverLight

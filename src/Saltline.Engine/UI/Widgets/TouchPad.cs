@@ -3,8 +3,6 @@ namespace Saltline.Engine;
 /// <summary>An on-screen area whose swipes feed a pair of named axes.</summary>
 public sealed class TouchPad : Control
 {
-    private Vector2 lastPointer;
-
     public string AxisX { get; set; } = "";
 
     public string AxisY { get; set; } = "";
@@ -15,13 +13,8 @@ public sealed class TouchPad : Control
     /// <summary>What one pixel of a swipe adds to an axis, for one frame. Right and up are positive.</summary>
     public float Sensitivity { get; set; } = 0.1f;
 
-    internal override void OnPressed() => lastPointer = Controls.Devices.Pointer;
-
-    internal override void OnDragged()
-    {
-        Feed((Controls.Devices.Pointer - lastPointer) * Sensitivity);
-        lastPointer = Controls.Devices.Pointer;
-    }
+    internal override void OnDragged() =>
+        Feed(Controls.Devices.Pressed(Key.MouseLeft) ? Vector2.Zero : World.Ui.PointerMotion * Sensitivity);
 
     internal override void OnReleased() => Feed(Vector2.Zero);
 
