@@ -17,6 +17,7 @@ public static class ProfileKeys
     public const string Grenades = "Total_Grenades";
     public const string MedKits = "Health_Box";
     public const string RevivalCount = "RevivalCount";
+    public const string AirStrike = "AirStrike";
     public const string TalentsUnlocked = "TalentsUnlocked";
     public const string TalentsNumber = "TalentsNumber";
     public const string FirstTeammateBought = "Teamate_1_Bought";

@@ -101,16 +101,8 @@ public sealed class ExplosiveObject : Component, IProp
 
     private void Damage(SceneObject target, float damage)
     {
-        Vector3 centre = Owner.Position;
         if (target.Layer == Layers.Npc)
-        {
-            target
-                .Get<CharacterDamage>()
-                ?.ApplyDamage(damage, Vector3.Zero, centre, Owner, isPlayer: false, isExplosion: true);
-            target
-                .Get<LocationDamage>()
-                ?.ApplyDamage(damage, Vector3.Zero, centre, Owner, isPlayer: false, isExplosion: true);
-        }
+            Props.BlastNpc(target, damage, Owner.Position, Owner);
         else if (target.Layer == Layers.Default && !Props.Damage(target, damage))
             target.Get<Kestrel.HitBox>()?.Damage(damage);
     }

@@ -30,6 +30,17 @@ public static class Props
             arrow.Release();
     }
 
+    /// <summary>A blast hurts a soldier through its root and through each body part that it reaches.</summary>
+    internal static void BlastNpc(SceneObject target, float damage, Vector3 centre, SceneObject? attacker)
+    {
+        target
+            .Get<CharacterDamage>()
+            ?.ApplyDamage(damage, Vector3.Zero, centre, attacker, isPlayer: false, isExplosion: true);
+        target
+            .Get<LocationDamage>()
+            ?.ApplyDamage(damage, Vector3.Zero, centre, attacker, isPlayer: false, isExplosion: true);
+    }
+
     /// <summary>A prop's model may be drawn by several renderers.</summary>
     internal static void ShowModel(SceneObject prop, bool shown)
     {
