@@ -11,7 +11,7 @@ internal sealed class ModelShots : IShotList
 
     public IEnumerable<Shot> Shots =>
         [
-            new("models-surfaces", SurfaceGallery, shoot => shoot.Look(new(0f, 9f, -14f), new(0f, 0f, 0f), 34f)),
+            new("models-surfaces", SurfaceGallery, shoot => shoot.Look(new(0f, 9f, -14f), new(0f, 0f, 0f), 40f)),
             new("models-outfits", OutfitGallery, TourOutfits),
             new("models-weapons", WeaponRack, shoot => shoot.Look(new(0f, 1.7f, -9f), new(0f, 1.7f, 0f), 17f)),
             new("models-hands", scene => Studio.Set(scene), HoldEachWeapon),
@@ -31,7 +31,9 @@ internal sealed class ModelShots : IShotList
         foreach ((int i, Surface surface) in Stock<Surface>(typeof(Surfaces)).Index())
         {
             using (kit.At(i % 7 * 2.4f - 7.2f, 0f, i / 7 * 3.6f - 4.6f, yaw: -12f))
-                kit.Use(surface).Block(Vector3.Zero, new(1.9f, 1.3f, 1.3f), 0.04f).Cylinder(new(0.6f, 1.3f, 0.3f), 0.3f, 0.4f);
+                kit.Use(surface)
+                    .Block(Vector3.Zero, new(1.9f, 1.3f, 1.3f), 0.04f)
+                    .Cylinder(new(0.6f, 1.3f, 0.3f), 0.3f, 0.4f);
         }
         scene.Add(kit.Build().Create("Samples", isStatic: true));
     }
@@ -63,14 +65,20 @@ internal sealed class ModelShots : IShotList
         SceneObject body = Humanoid.Create(outfit);
         body.Add(new Animator(AnimationGraph.OfClips(clip)));
         if (weapon is { } kind)
-            Humanoid.Give(body, WeaponModels.Of(kind).CreateDistant(), kind == WeaponKind.Bow ? Humanoid.LeftPalm : Humanoid.RightPalm);
+            Humanoid.Give(
+                body,
+                WeaponModels.Of(kind).CreateDistant(),
+                kind == WeaponKind.Bow ? Humanoid.LeftPalm : Humanoid.RightPalm
+            );
         return body;
     }
 
     private static void WeaponRack(Scene scene)
     {
         Studio.Set(scene);
-        scene.Add(MeshKit.Make(kit => kit.Use(Surfaces.Plaster, 0xA9B2BA).Panel(new(0f, 2f, 0.1f), 8f, 4f)).Create("Wall"));
+        scene.Add(
+            MeshKit.Make(kit => kit.Use(Surfaces.Plaster, 0xA9B2BA).Panel(new(0f, 2f, 0.1f), 8f, 4f)).Create("Wall")
+        );
         foreach ((int i, WeaponKind kind) in Weapons.Index())
         {
             SceneObject weapon = WeaponModels.Of(kind).Create();
@@ -87,7 +95,7 @@ internal sealed class ModelShots : IShotList
             SceneObject weapon = model.CreateHeld();
             weapon.Position = origin;
             shoot.Scene.Add(weapon);
-            Vector3 overHip = origin + new Vector3(-0.17f, 0.24f, -0.4f);
+            Vector3 overHip = origin + new Vector3(-0.17f, 0.17f, -0.5f);
             Vector3 behindSights = origin + model.Sight + Vector3.Back * 0.24f;
             shoot.Look(overHip, overHip + Vector3.Forward, 55f).Snap($"{(int)model.Kind:00}-hip");
             shoot.Look(behindSights, behindSights + Vector3.Forward, 45f).Snap($"{(int)model.Kind:00}-sights");
@@ -99,7 +107,8 @@ internal sealed class ModelShots : IShotList
     {
         (AnimationClip Clip, WeaponKind? Weapon)[] exhibits =
         [
-            .. Stock<AnimationClip>(typeof(HumanClips), HumanClips.Rifle).Select(clip => (clip, (WeaponKind?)WeaponKind.AssaultRifle)),
+            .. Stock<AnimationClip>(typeof(HumanClips), HumanClips.Rifle)
+                .Select(clip => (clip, (WeaponKind?)WeaponKind.AssaultRifle)),
             (HumanClips.Pistol.Aim, WeaponKind.Pistol),
             (HumanClips.Bow.Aim, WeaponKind.Bow),
             (HumanClips.Blade.Swing, WeaponKind.Knife),
@@ -107,7 +116,7 @@ internal sealed class ModelShots : IShotList
             (HumanClips.Unarmed.Run, null),
             (HumanClips.Unarmed.Punch, null),
         ];
-        shoot.Look(new(0f, 16f, -24f), new(0f, 0.6f, 0f), 15f);
+        shoot.Look(new(0f, 16f, -24f), new(0f, 0.6f, 0f), 16f);
         foreach ((int page, var clips) in exhibits.Chunk(ClipsPerPage).Index())
         {
             SceneObject stage = shoot.Scene.Add("Stage");

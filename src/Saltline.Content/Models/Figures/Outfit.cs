@@ -10,7 +10,7 @@ public enum Headgear
     Beanie,
     BrimmedHat,
     Hood,
-    HeadWrap,
+    SunCap,
     Bandana,
 }
 

@@ -13,13 +13,13 @@ public static class Outfits
     public static Outfit Rifleman { get; } =
         new()
         {
-            Top = 0x74777C,
-            Trousers = 0x5C5F66,
+            Top = 0x85888E,
+            Trousers = 0x666A72,
             Gloves = 0x2E2C2C,
             Webbing = 0x38383D,
             Accent = EnemyRed,
             Headgear = Headgear.Helmet,
-            HeadgearColour = 0x4A4C52,
+            HeadgearColour = 0x5A5C63,
             Gear = Gear.Field | Gear.Daypack | Gear.Neckerchief,
             Scowls = true,
         };
@@ -69,9 +69,8 @@ public static class Outfits
             Trousers = 0x75603F,
             Shoes = 0x4E3C2A,
             Webbing = 0x4F4030,
-            Headgear = Headgear.HeadWrap,
+            Headgear = Headgear.SunCap,
             HeadgearColour = 0xC2402F,
-            Face = FaceCover.Scarf,
             Eyewear = Eyewear.Goggles,
             Gear = Gear.Field | Gear.Rucksack,
         };

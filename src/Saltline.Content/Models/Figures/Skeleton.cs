@@ -40,7 +40,7 @@ public static class Skeleton
             Spine => new(0f, 0.08f, 0f),
             Chest => new(0f, 0.1f, 0f),
             Neck => new(0f, 0.35f, 0f),
-            Head => new(0f, 0.06f, 0f),
+            Head => new(0f, 0.045f, 0f),
             LeftUpperArm or RightUpperArm => new(side * 0.21f, 0.29f, 0f),
             LeftLowerArm or RightLowerArm => new(0f, -0.29f, 0f),
             LeftHand or RightHand => new(0f, -0.26f, 0f),

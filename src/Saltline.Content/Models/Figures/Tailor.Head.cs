@@ -11,7 +11,7 @@ internal sealed partial class Tailor
     {
         bool isMasked = outfit.Face == FaceCover.Balaclava;
         Colour skin = Colour.Hex(isMasked ? 0x34343A : outfit.Skin);
-        kit.Paint(skin.Shade(0.88f)).Stack(Round, new(-0.09f, 0.115f, 0.115f), new(0.04f, 0.105f, 0.11f));
+        kit.Paint(skin.Shade(0.88f)).Band(Round, new(-0.09f, 0.115f, 0.115f), new(0.04f, 0.105f, 0.11f));
         kit.Paint(skin);
         kit.Stack(
             0.22f,
@@ -74,7 +74,7 @@ internal sealed partial class Tailor
         bool isGoggles = outfit.Eyewear == Eyewear.Goggles;
         float strap = isGoggles ? 0.018f : 0.005f;
         kit.Paint(Black)
-            .Stack(0.22f, new(0.134f - strap, 0.186f, 0.22f, 0.006f), new(0.134f + strap, 0.186f, 0.22f, 0.006f));
+            .Band(0.22f, new(0.134f - strap, 0.186f, 0.22f, 0.006f), new(0.134f + strap, 0.186f, 0.22f, 0.006f));
         kit.Paint(isGoggles ? 0xF0B040 : Black);
         kit.Pair(() => kit.Box(new(0.038f, 0.128f, 0.114f), new(0.058f, 0.034f, 0.016f)));
     }
@@ -95,7 +95,7 @@ internal sealed partial class Tailor
             );
         if (
             outfit.Hairstyle is Hairstyle.Bald or Hairstyle.Crest
-            || outfit.Headgear is Headgear.Hood or Headgear.VisoredHelmet or Headgear.HeadWrap
+            || outfit.Headgear is Headgear.Hood or Headgear.Helmet or Headgear.VisoredHelmet or Headgear.SunCap
         )
             return;
 
@@ -135,7 +135,7 @@ internal sealed partial class Tailor
                 kit.Paint(0xFFB030).Stack(Blunt, new(0.1f, 0.2f, 0.2f, 0.035f), new(0.16f, 0.2f, 0.2f, 0.035f));
                 break;
             case Headgear.Beret:
-                kit.Stack(Round, new(0.175f, 0.196f, 0.23f), new(0.21f, 0.196f, 0.23f));
+                kit.Band(0.22f, new(0.175f, 0.196f, 0.23f), new(0.21f, 0.196f, 0.23f));
                 using (kit.At(0.02f, 0.225f, 0f, roll: -14f))
                     kit.Stack(Round, new(-0.02f, 0.2f, 0.22f), new(0.01f, 0.26f, 0.26f), new(0.045f, 0.16f, 0.17f));
                 kit.Paint(0xF0C850).Box(new(-0.035f, 0.215f, 0.122f), new(0.03f, 0.04f, 0.014f));
@@ -162,9 +162,10 @@ internal sealed partial class Tailor
                 );
                 kit.Stack(Round, new(0.165f, 0.24f, 0.3f), new(0.24f, 0.19f, 0.27f), new(0.295f, 0.06f, 0.14f, -0.04f));
                 break;
-            case Headgear.HeadWrap:
-                kit.Stack(Round, new(0.155f, 0.205f, 0.24f), new(0.2f, 0.235f, 0.265f), new(0.275f, 0.14f, 0.17f));
-                kit.Stack(Blunt, new(-0.06f, 0.23f, 0.07f, -0.1f), new(0.17f, 0.205f, 0.13f, -0.06f));
+            case Headgear.SunCap:
+                kit.Stack(0.22f, new(0.165f, 0.2f, 0.235f), new(0.27f, 0.185f, 0.21f));
+                kit.Stack(Blunt, new(0.163f, 0.18f, 0.13f, 0.14f), new(0.177f, 0.18f, 0.1f, 0.12f));
+                kit.Paint(0xD9C9A2).Stack(Blunt, new(0f, 0.27f, 0.14f, -0.08f), new(0.17f, 0.205f, 0.15f, -0.05f));
                 break;
             case Headgear.Bandana:
                 Crown(0.165f, 0.25f, 0.196f);
@@ -178,7 +179,7 @@ internal sealed partial class Tailor
         Crown(0.158f, 0.29f, 0.236f);
         kit.Paint(colour.Shade(0.85f))
             .Stack(Round, new(0.085f, 0.24f, 0.17f, -0.052f), new(0.16f, 0.236f, 0.21f, -0.03f));
-        kit.Paint(outfit.Accent).Stack(Round, new(0.175f, 0.242f, 0.277f), new(0.21f, 0.236f, 0.27f));
+        kit.Paint(outfit.Accent).Band(0.22f, new(0.17f, 0.239f, 0.274f), new(0.225f, 0.226f, 0.26f));
     }
 
     /// <summary>A dome over the skull.</summary>
@@ -186,7 +187,7 @@ internal sealed partial class Tailor
     {
         float depth = width + 0.035f;
         kit.Stack(
-            Round,
+            0.22f,
             new(brim, width, depth),
             new(Maths.Lerp(brim, top, 0.62f), width * 0.92f, depth * 0.92f),
             new(top, width * 0.52f, depth * 0.55f)

@@ -7,11 +7,16 @@ internal sealed partial class Tailor
     private void DrawUpperArm()
     {
         kit.Paint(outfit.Sleeves == Sleeves.None ? outfit.Skin : outfit.Top);
-        kit.Stack(Round, new(0.06f, 0.07f, 0.08f, X: -0.015f), new(0f, 0.13f, 0.135f), new(-0.15f, 0.118f, 0.125f));
+        kit.Stack(
+            Round,
+            new(0.045f, 0.085f, 0.09f, X: -0.015f),
+            new(-0.015f, 0.13f, 0.135f),
+            new(-0.15f, 0.118f, 0.125f)
+        );
         if (Wears(Gear.Armbands))
-            kit.Paint(outfit.Accent).Stack(Round, new(-0.06f, 0.138f, 0.144f), new(-0.16f, 0.128f, 0.135f));
+            kit.Paint(outfit.Accent).Band(Round, new(-0.04f, 0.134f, 0.139f), new(-0.16f, 0.123f, 0.13f));
         kit.Paint(outfit.Sleeves >= Sleeves.Short ? outfit.Skin : outfit.Top);
-        kit.Stack(Round, new(-0.15f, 0.108f, 0.116f), new(-0.31f, 0.092f, 0.096f));
+        kit.Band(Round, new(-0.15f, 0.108f, 0.116f), new(-0.31f, 0.088f, 0.09f));
         if (Wears(Gear.Armour))
         {
             kit.Paint(outfit.Accent);
@@ -59,7 +64,7 @@ internal sealed partial class Tailor
         if (Wears(Gear.LongCoat | Gear.Skirt))
         {
             kit.Paint(Wears(Gear.Skirt) ? outfit.Trousers : outfit.Top);
-            kit.Stack(Blunt, new(0.06f, 0.19f, 0.23f, X: -0.015f), new(-0.38f, 0.25f, 0.29f, X: 0.012f));
+            kit.Stack(Blunt, new(0.06f, 0.22f, 0.23f, X: -0.035f), new(-0.38f, 0.31f, 0.29f, X: -0.025f));
         }
     }
 
@@ -75,7 +80,7 @@ internal sealed partial class Tailor
                 new(WearsBoots ? -0.27f : -0.4f, 0.112f, 0.12f)
             );
         if (WearsBoots)
-            kit.Paint(outfit.Shoes).Stack(Round, new(-0.25f, 0.112f, 0.122f), new(-0.42f, 0.095f, 0.11f));
+            kit.Paint(outfit.Shoes).Band(Round, new(-0.26f, 0.106f, 0.114f), new(-0.42f, 0.095f, 0.11f));
         if (Wears(Gear.KneePads))
             kit.Paint(Webbing)
                 .Stack(

@@ -6,8 +6,8 @@ internal sealed partial class Tailor
     {
         kit.Paint(Wears(Gear.LongCoat) ? outfit.Top : outfit.Trousers);
         kit.Stack(Round, new(-0.13f, 0.2f, 0.15f), new(-0.04f, 0.35f, 0.235f, -0.005f), new(0.1f, 0.3f, 0.2f));
-        kit.Paint(Webbing).Stack(Round, new(0.025f, 0.345f, 0.236f), new(0.075f, 0.33f, 0.226f));
-        using (kit.At(0f, 0.05f, 0.12f, yaw: 180f))
+        kit.Paint(Webbing).Band(Round, new(0.025f, 0.338f, 0.228f), new(0.075f, 0.32f, 0.216f));
+        using (kit.At(0f, 0.05f, 0.116f, yaw: 180f))
             kit.Paint(0xC2B078).Panel(Vector3.Zero, 0.05f, 0.04f);
         if (Wears(Gear.Vest | Gear.Bandolier))
             kit.Paint(Webbing.Shade(1.2f)).Pair(() => kit.Box(new(0.165f, 0f, -0.05f), new(0.06f, 0.12f, 0.1f)));
@@ -21,8 +21,8 @@ internal sealed partial class Tailor
             new(-0.12f, 0.3f, 0.205f),
             new(0.02f, 0.315f, 0.22f),
             new(0.19f, 0.37f, 0.25f, 0.005f),
-            new(0.31f, 0.39f, 0.2f),
-            new(0.37f, 0.17f, 0.14f, -0.005f)
+            new(0.31f, 0.43f / outfit.Build, 0.2f),
+            new(0.385f, 0.17f, 0.14f, -0.005f)
         );
         if (Wears(Gear.OpenJacket))
             DrawShirtFront();
@@ -33,7 +33,7 @@ internal sealed partial class Tailor
         if (Wears(Gear.Cloak))
             DrawCloak();
         if (Wears(Gear.Neckerchief))
-            kit.Paint(outfit.Accent).Stack(Round, new(0.325f, 0.24f, 0.23f, 0.015f), new(0.405f, 0.15f, 0.16f, 0.005f));
+            kit.Paint(outfit.Accent).Band(Round, new(0.33f, 0.25f, 0.23f, 0.015f), new(0.415f, 0.125f, 0.13f, 0.005f));
         DrawPack();
     }
 
@@ -53,7 +53,7 @@ internal sealed partial class Tailor
                 (0.02f, 0.11f),
                 (0.19f, 0.13f),
                 (0.31f, 0.1f),
-                (0.365f, 0.068f),
+                (0.38f, 0.068f),
             ];
             kit.Paint(colour);
             for (int i = 1; i < front.Length; i++)

@@ -10,6 +10,9 @@ internal sealed partial class Tailor(Outfit outfit, MeshKit kit)
     private const float Round = 0.27f;
     private const float Blunt = 0.18f;
 
+    /// <summary>Heads are larger than life, so that faces read.</summary>
+    private const float HeadScale = 1.08f;
+
     private static readonly ConcurrentDictionary<Outfit, Dictionary<HumanBone, Model>> Wardrobe = [];
 
     private Colour Webbing => Colour.Hex(outfit.Webbing);
@@ -25,8 +28,12 @@ internal sealed partial class Tailor(Outfit outfit, MeshKit kit)
 
     private void Draw(HumanBone bone)
     {
-        float girth = bone == Head ? 1f : outfit.Build;
-        using MeshKit.Placement _ = kit.Scaled(Skeleton.IsLeft(bone) ? -girth : girth, 1f, girth);
+        float girth = bone == Head ? HeadScale : outfit.Build;
+        using MeshKit.Placement _ = kit.Scaled(
+            Skeleton.IsLeft(bone) ? -girth : girth,
+            bone == Head ? HeadScale : 1f,
+            girth
+        );
         kit.Mottle = bone == Head ? 0f : 0.035f;
         Action? draw = bone switch
         {

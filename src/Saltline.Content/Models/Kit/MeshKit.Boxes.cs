@@ -47,12 +47,18 @@ public sealed partial class MeshKit
         // The signs and the face are counted from the given axis on; the bevel pulls a corner in along its face.
         Vector3 Corner(int axis, int first, int second, int third, int face)
         {
-            Vector3 signs = default;
-            (signs[axis], signs[(axis + 1) % 3], signs[(axis + 2) % 3]) = (first, second, third);
-            var inset = new Vector3(bevel);
-            inset[(axis + face) % 3] = 0f;
-            return centre + signs * (half - inset);
+            Vector3 signs = Unit(axis) * first + Unit(axis + 1) * second + Unit(axis + 2) * third;
+            return centre + signs * (half - (Vector3.One - Unit(axis + face)) * bevel);
         }
+
+        // Setting a vector's element by a varying index gave wrong corners once the runtime had optimised this.
+        static Vector3 Unit(int axis) =>
+            (axis % 3) switch
+            {
+                0 => Vector3.UnitX,
+                1 => Vector3.UnitY,
+                _ => Vector3.UnitZ,
+            };
 
         static int Sign(int number, int bit) => (number & bit) == 0 ? -1 : 1;
     }
@@ -83,6 +89,14 @@ public sealed partial class MeshKit
         for (int i = 0; i < slices.Length; i++)
             rings[rising ? i : slices.Length - 1 - i] = slices[i].Ring(chamfer);
         return Loft(rings);
+    }
+
+    /// <summary>A <see cref="Stack"/> of two slices without its lids: a belt, a collar.</summary>
+    public MeshKit Band(float chamfer, Slice one, Slice other)
+    {
+        (Slice lower, Slice upper) = one.Y < other.Y ? (one, other) : (other, one);
+        Skin(lower.Ring(chamfer), upper.Ring(chamfer));
+        return this;
     }
 
     /// <summary>A slope that stands on a point and rises along +z.</summary>

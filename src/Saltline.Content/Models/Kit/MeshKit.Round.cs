@@ -127,6 +127,10 @@ public sealed partial class MeshKit
     )
     {
         float girth = MathF.Tau * MathF.Max(from.Radius, to.Radius);
+        var scale = new Vector2(
+            Vector3.TransformNormal(Vector3.Right, placing).Length(),
+            Vector3.TransformNormal(Vector3.Up, placing).Length()
+        );
         Patch(
             sides + 1,
             2,
@@ -134,7 +138,7 @@ public sealed partial class MeshKit
             {
                 ((float radius, float y), Vector2 normal) = row == 0 ? (from, fromNormal) : (to, toNormal);
                 Vector3 spoke = Spoke(side, sides);
-                var metres = new Vector2(girth * side / sides, -y);
+                Vector2 metres = new Vector2(girth * side / sides, -y) * scale;
                 return (spoke * radius + Vector3.Up * y, spoke * normal.X + Vector3.Up * normal.Y, metres, colour);
             }
         );

@@ -38,6 +38,9 @@ internal static class SurfacePatterns
         return Rusted(paint, Stains[x, y + 70] + 0.5f * Lumps[x, y] - 0.62f);
     }
 
+    public static Colour Gunmetal(int x, int y) =>
+        Grey(0.93f + 0.08f * Stains[x, y] + 0.03f * Streaks[y, x] + 0.025f * Noise.Speck(x, y));
+
     public static Colour Plating(int x, int y)
     {
         (int across, int down) = (x % 128, y % 64);

@@ -46,5 +46,5 @@ public static class Surfaces
     public static Surface Hazard { get; } = Surface.Tiled(SurfacePatterns.Hazard, 1f, gloss: 0.15f);
 
     /// <summary>Chain-link fencing, for a <see cref="MeshKit.Sheet"/>.</summary>
-    public static Surface Wire { get; } = Surface.Tiled(SurfacePatterns.Wire, 0.8f, 0xA6ADB2, blend: Blend.Cutout);
+    public static Surface Wire { get; } = Surface.Tiled(SurfacePatterns.Wire, 0.8f, 0xA6ADB2, blend: Blend.Transparent);
 }

@@ -57,7 +57,7 @@ internal static class FieldKit
 
     public static void Knife(Gunsmith gun)
     {
-        using (gun.Kit.At(Vector3.Zero, pitch: 14f))
+        using (gun.Kit.At(Vector3.Zero, yaw: -30f, pitch: 14f))
         {
             gun.Slab(Polymer, -1.7f, 1.7f, -6f, 5.4f, 2.5f, 0.8f)
                 .Slab(Steel, -2f, 2f, -7.2f, -5.8f, 2.7f)
@@ -66,7 +66,7 @@ internal static class FieldKit
                 .Loft(Blade(6f, -1.6f, 2f), Blade(17f, -1.6f, 2.3f), Blade(22f, -0.8f, 1.3f), Blade(26f, -1.1f, -1f));
             gun.Detail(() => gun.Slab(Steel, -1f, -0.4f, 7.5f, 16f, 0.66f, 0f));
         }
-        gun.MuzzleAt(5f, 25f).SightAt(0f, 14f).LeftHandAt(LeftHold.Free, -2f, -4f, -30f);
+        gun.MuzzleAt(5f, 25f).SightAt(0f, 14f, -12f).LeftHandAt(LeftHold.Free, -2f, -4f, -30f);
 
         static Vector3[] Blade(float y, float spine, float edge) =>
             [
@@ -111,7 +111,7 @@ internal static class FieldKit
                     gun.Detail(() => gun.Kit.Paint(Bright).Torus(Vector3.Zero, 1.5f, 0.3f, 12, 4));
             }
         );
-        gun.MuzzleAt(4f, 0f).SightAt(0f, 14f).LeftHandAt(LeftHold.Free, -2f, -4f, -30f);
+        gun.MuzzleAt(4f, 0f).SightAt(0f, 14f).RightHandAt(-0.6f, -3.6f, 1f).LeftHandAt(LeftHold.Free, -2f, -4f, -30f);
     }
 
     public static void Flashlight(Gunsmith gun)

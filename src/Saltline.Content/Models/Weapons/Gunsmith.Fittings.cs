@@ -7,12 +7,13 @@ internal sealed partial class Gunsmith
             .Trigger();
 
     public Gunsmith Trigger() =>
-        Detail(() =>
-        {
-            Kit.Paint(Blued)
-                .Pipe(0.45f, 4, new(0f, 1.4f, 2f), new(0f, 1.2f, 6.8f), new(0f, 2.4f, 7.8f), new(0f, 5.5f, 7.8f));
-            Kit.Paint(Bright).Pipe(0.35f, 4, new(0f, 5.5f, 4.2f), new(0f, 3.4f, 4.2f), new(0f, 2.4f, 5f));
-        });
+        Mark(marks with { HasTrigger = true })
+            .Detail(() =>
+            {
+                Kit.Paint(Blued)
+                    .Pipe(0.45f, 4, new(0f, 1.4f, 2f), new(0f, 1.2f, 6.8f), new(0f, 2.4f, 7.8f), new(0f, 5.5f, 7.8f));
+                Kit.Paint(Bright).Pipe(0.35f, 4, new(0f, 5.5f, 4.2f), new(0f, 3.4f, 4.2f), new(0f, 2.4f, 5f));
+            });
 
     /// <summary>A barrel with a dark bore, which ends at the muzzle.</summary>
     public Gunsmith Barrel(uint colour, float back, float front, float radius, float y = Bore) =>
@@ -143,7 +144,7 @@ internal sealed partial class Gunsmith
                         new(0f, y + 1.9f, z + 3f)
                     )
                 );
-                Dot(z + 3f, y, 0xFF3A28, 0.09f);
+                Dot(z + 3f, y, 0xFF3A28, 0.13f);
             });
 
     /// <summary>A short, wide tube that can be seen through, with a glowing dot.</summary>
@@ -151,7 +152,7 @@ internal sealed partial class Gunsmith
         SightAt(z, y)
             .Slab(Polymer, z + 0.5f, z + 4.5f, foot, y - 1.9f, 2.4f, 0.2f)
             .Ring(Blued, z, 5f, 1.9f, 2.25f, y)
-            .Detail(() => Ring(Amber, z + 4f, 0.6f, 2.2f, 2.35f, y).Dot(z + 4f, y, 0xFF3A28, 0.09f));
+            .Detail(() => Ring(Amber, z + 4f, 0.6f, 2.2f, 2.35f, y).Dot(z + 4f, y, 0xFF3A28, 0.13f));
 
     public Gunsmith Scope(float back, float front, float foot, float y, float radius) =>
         SightAt(back, y)

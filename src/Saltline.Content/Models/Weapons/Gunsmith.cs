@@ -6,9 +6,9 @@ namespace Saltline.Content;
 /// </summary>
 internal sealed partial class Gunsmith
 {
-    public const uint Steel = 0x596069;
-    public const uint Blued = 0x3C4149;
-    public const uint Polymer = 0x2F3136;
+    public const uint Steel = 0x666E78;
+    public const uint Blued = 0x484E58;
+    public const uint Polymer = 0x383A40;
     public const uint Soot = 0x131416;
     public const uint Bright = 0xB4BAC2;
     public const uint Wood = 0x9A5A2E;
@@ -22,7 +22,7 @@ internal sealed partial class Gunsmith
 
     private const float Centimetre = 0.01f;
 
-    private static readonly Surface Finish = new(() => new Material { Gloss = 0.25f });
+    private static readonly Surface Finish = Surface.Tiled(SurfacePatterns.Gunmetal, 0.22f, gloss: 0.25f);
 
     private readonly MeshKit body;
     private readonly MeshKit magazine;
@@ -137,6 +137,7 @@ internal sealed partial class Gunsmith
         Vector3 RightGrip,
         Vector3 LeftGrip,
         LeftHold LeftHold,
+        bool HasTrigger,
         Vector3 MagazinePivot,
         Vector3 ActionPivot
     );

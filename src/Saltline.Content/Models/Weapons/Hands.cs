@@ -3,9 +3,11 @@ namespace Saltline.Content;
 /// <summary>The player's gloved hands and sleeves for the first-person view. Each has its origin in its grip.</summary>
 public static class Hands
 {
-    private const uint Glove = 0x6B5F4C;
-    private const uint Padding = 0x3C3832;
+    private const uint Glove = 0x8A7C64;
+    private const uint Padding = 0x4A453E;
     private const float Centimetre = 0.01f;
+
+    private static readonly Surface Fabric = Surface.Tiled(SurfacePatterns.Cloth, 0.2f);
 
     private static readonly Lazy<Model> TriggerHand = Drawn(
         1f,
@@ -17,7 +19,7 @@ public static class Hands
     );
     private static readonly Lazy<Model> LeftFistHand = Drawn(
         -1f,
-        kit => DrawFist(kit, onTrigger: false, new(30f, -26f, -48f))
+        kit => DrawFist(kit, onTrigger: false, new(36f, -22f, -46f))
     );
     private static readonly Lazy<Model> CuppedHand = Drawn(-1f, DrawCup);
     private static readonly Lazy<Model> CradlingHand = Drawn(1f, DrawCradle);
@@ -39,7 +41,7 @@ public static class Hands
     private static Lazy<Model> Drawn(float side, Action<MeshKit> draw) =>
         MeshKit.Lazy(kit =>
         {
-            using (kit.Scaled(side * Centimetre, Centimetre, Centimetre))
+            using (kit.Use(Fabric).Scaled(side * Centimetre, Centimetre, Centimetre))
                 draw(kit);
         });
 
@@ -87,7 +89,7 @@ public static class Hands
             );
         }
         Finger(kit, new(-3.2f, 2f, -2.6f), new(-3.7f, 4.6f, -0.4f), new(-3.5f, 6.2f, 2f), new(-3.1f, 6.8f, 4.6f));
-        DrawArm(kit, new(-3f, -0.4f, -3.4f), new(-27f, -30f, -50f));
+        DrawArm(kit, new(-3f, -0.4f, -3.4f), new(-36f, -26f, -46f));
     }
 
     private static void Finger(MeshKit kit, params ReadOnlySpan<Vector3> joints)
@@ -107,7 +109,8 @@ public static class Hands
         kit.Paint(Glove).Lathe(Vector3.Zero, 10, (0f, -2f), (3f, -0.5f), (2.8f, 3f));
         kit.Paint(Padding).Lathe(Vector3.Zero, 10, (2.8f, 3f), (3.2f, 3f), (3.3f, 5.5f), (2.8f, 5.5f));
         kit.Mottle = 0.05f;
-        kit.Paint(Colour.Hex(outfit.Top).Shade(1.15f)).Lathe(Vector3.Zero, 9, (2.8f, 5.5f), (3.8f, 5.8f), (4f, 9f));
+        kit.Paint(Colour.Hex(outfit.Top).Shade(1.15f))
+            .Lathe(Vector3.Zero, 9, (2.8f, 5.5f), (3.8f, 5.8f), (4f, 9f), (3.7f, 9f));
         kit.Paint(outfit.Top)
             .Lathe(
                 Vector3.Zero,

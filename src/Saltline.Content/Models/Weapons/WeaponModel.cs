@@ -56,7 +56,7 @@ public sealed class WeaponModel
     public SceneObject CreateHeld()
     {
         SceneObject weapon = Create();
-        Hands.Right.AddTo(weapon.AddChild(RightHandName, RightGrip));
+        (near.Value.Marks.HasTrigger ? Hands.Right : Hands.RightFist).AddTo(weapon.AddChild(RightHandName, RightGrip));
         Hands.Left(near.Value.Marks.LeftHold).AddTo(weapon.AddChild(LeftHandName, LeftGrip));
         return weapon;
     }

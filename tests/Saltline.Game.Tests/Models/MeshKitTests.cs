@@ -1,0 +1,72 @@
+namespace Saltline.Game.Tests;
+
+public sealed class MeshKitTests
+{
+    private static readonly Dictionary<string, (Action<MeshKit> Draw, float Volume)> Solids = new()
+    {
+        ["box"] = (kit => kit.Box(Vector3.One, new(1f, 2f, 3f)), 6f),
+        ["bevelled box"] = (kit => kit.Block(Vector3.One, new(2f, 2f, 2f), 0.2f), 8f - 0.384f - 0.0533f),
+        ["ramp"] = (kit => kit.Ramp(Vector3.Zero, new(2f, 1f, 4f)), 4f),
+        ["falling stack"] = (kit => kit.Stack(0.25f, new(2f, 2f, 2f), new(0f, 2f, 2f)), 7f),
+        ["upright beam"] = (kit => kit.Beam(Vector3.Zero, Vector3.Down * 4f, 0.5f), 1f),
+        ["smooth rod"] = (kit => kit.Rod(Vector3.Zero, new(0f, -3f, 4f), 1f, 12), 15f),
+        ["pyramid"] = (kit => kit.Cone(Vector3.Zero, Vector3.Right * 3f, 1f, 0f, 4), 2f),
+        ["sphere"] = (kit => kit.Sphere(Vector3.One, new Vector3(1f, 2f, 0.5f), 64), 4.17f),
+        ["torus"] = (kit => kit.Torus(Vector3.Zero, 2f, 1f, 64, 64), 9.84f),
+        ["pipe"] = (kit => kit.Pipe(1f, 4, Vector3.Zero, Vector3.Up, Vector3.Up * 3f), 6f),
+        ["concave plan"] = (
+            kit => kit.Plan(1f, 3f, (0f, 0f), (3f, 0f), (3f, 3f), (2f, 3f), (2f, 1f), (1f, 1f), (1f, 3f), (0f, 3f)),
+            14f
+        ),
+        ["bevelled profile"] = (kit => kit.Profile(2f, 0.1f, (0f, 0f), (0f, 2f), (2f, 2f), (2f, 0f)), 7.92f),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void A_solid_is_closed_and_faces_outwards_even_when_mirrored(string name)
+    {
+        (Action<MeshKit> draw, float expected) = Solids[name];
+        Model model = MeshKit.Make(kit =>
+        {
+            using (kit.At(3f, 5f, -2f, yaw: 30f, pitch: 10f))
+                kit.Pair(() => draw(kit));
+        });
+
+        // Away from the origin, a hole or a face turned inwards spoils the sum of the signed volumes.
+        Mesh mesh = Assert.Single(model.Parts).Mesh;
+        float volume = 0f;
+        foreach (int[] corners in mesh.Indices.ToArray().Chunk(3))
+        {
+            (Vector3 a, Vector3 b, Vector3 c) = (
+                mesh.Positions[corners[0]],
+                mesh.Positions[corners[1]],
+                mesh.Positions[corners[2]]
+            );
+            volume += Vector3.Dot(a, Vector3.Cross(b, c)) / 6f;
+            Assert.All(
+                corners,
+                corner => Assert.True(Vector3.Dot(mesh.Normals[corner], Vector3.Cross(b - a, c - a)) >= 0f)
+            );
+        }
+        Assert.Equal(expected, volume / 2f, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_texture_keeps_its_size_in_metres_on_a_scaled_and_turned_face()
+    {
+        Mesh mesh = MeshKit
+            .Make(kit =>
+            {
+                using (kit.At(1f, 2f, 3f, yaw: 40f))
+                using (kit.Scaled(3f))
+                    kit.Use(Surfaces.Brick).Panel(Vector3.Zero, 2f, 1f);
+            })
+            .Parts[0]
+            .Mesh;
+
+        Vector2 diagonal = (mesh.Uvs[2] - mesh.Uvs[0]) * Surfaces.Brick.TileSize;
+        Assert.Equal(0f, Vector2.Distance(new Vector2(6f, -3f), diagonal), tolerance: 0.001f);
+    }
+}
