@@ -11,14 +11,22 @@ internal sealed class Foes(World world)
     public IEnumerable<Foe> Living() => Soldiers().Where(foe => foe.IsAlive());
 
     private IEnumerable<Foe> Soldiers() =>
-        world.Scene.FindAll<CharacterDamage>()
+        world
+            .Scene.FindAll<CharacterDamage>()
             .Where(health => health.AIComponent is { isEnemy: true })
             .Select(health => Known(health.Owner, () => Soldier(health)));
 
     private static Foe Soldier(CharacterDamage health) =>
         new(
             health.Owner,
-            () => health is { IsDestroyed: false, hitPoints: > 0f, AIComponent.IsBurning: false, Owner.ActiveInHierarchy: true },
+            () =>
+                health
+                    is {
+                        IsDestroyed: false,
+                        hitPoints: > 0f,
+                        AIComponent.IsBurning: false,
+                        Owner.ActiveInHierarchy: true
+                    },
             Marks(health.Owner.GetAllBeneath<LocationDamage>(), part => part.isHeadshot)
         );
 
@@ -26,7 +34,10 @@ internal sealed class Foes(World world)
     private static Collider[] Marks<T>(List<T> parts, Func<T, bool> isHead)
         where T : Component =>
         [
-            .. parts.Select(part => part.Owner.Require<Collider>()).OrderByDescending(part => part.Bounds.Size.X * part.Bounds.Size.Z).Take(1),
+            .. parts
+                .Select(part => part.Owner.Require<Collider>())
+                .OrderByDescending(part => part.Bounds.Size.X * part.Bounds.Size.Z)
+                .Take(1),
             .. parts.Where(isHead).Select(part => part.Owner.Require<Collider>()),
         ];
 

@@ -74,7 +74,8 @@ internal sealed class Hands(World world)
         wanted.Clear();
     }
 
-    private static float Pitch(Vector3 direction) => MathF.Atan2(-direction.Y, direction.Flat().Length()) * Maths.Degrees;
+    private static float Pitch(Vector3 direction) =>
+        MathF.Atan2(-direction.Y, direction.Flat().Length()) * Maths.Degrees;
 
     private bool IsRested(Key key, int frames)
     {

@@ -73,7 +73,10 @@ internal partial class MissionPlayer
         foreach (Collider part in foe.Marks)
         {
             Vector3 mark = part.Bounds.Centre;
-            if (World.Physics.CastRay(eye, mark - eye, out RayHit hit, SightRange, Weapon.bulletMask) && hit.Object.IsWithin(foe.Root))
+            if (
+                World.Physics.CastRay(eye, mark - eye, out RayHit hit, SightRange, Weapon.bulletMask)
+                && hit.Object.IsWithin(foe.Root)
+            )
                 return mark;
         }
         return null;

@@ -69,8 +69,10 @@ internal partial class MissionPlayer(World world, int seed) : ScriptedPlayer(wor
     }
 
     private Vector3? NextGoal() =>
-        Scene.FindAll<BombDiffusal>()
+        Scene
+            .FindAll<BombDiffusal>()
             .Where(objective => objective.flag && objective.Owner.Require<Collider>().Enabled)
             .Select(objective => (Vector3?)objective.Owner.Position)
-            .MinBy(place => Vector3.Distance(place!.Value, Feet)) ?? Target?.Root.Position;
+            .MinBy(place => Vector3.Distance(place!.Value, Feet))
+        ?? Target?.Root.Position;
 }

@@ -7,12 +7,25 @@ internal static class PlayCommand
 {
     public static Command Create()
     {
-        Argument<string?> mode = new("MODE") { Description = "Every mode if left out.", Arity = ArgumentArity.ZeroOrOne };
+        Argument<string?> mode = new("MODE")
+        {
+            Description = "Every mode if left out.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
         mode.AcceptOnlyFromAmong([.. PlayMode.All.Select(known => known.Name)]);
-        Argument<int?> level = new("LEVEL") { Description = "From 0; every level if left out.", Arity = ArgumentArity.ZeroOrOne };
+        Argument<int?> level = new("LEVEL")
+        {
+            Description = "From 0; every level if left out.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
         Option<int> seed = new("--seed") { Description = "The same seed gives the same game." };
 
-        Command command = new("play", "Let the scripted player play, without a window; fail unless it wins.") { mode, level, seed };
+        Command command = new("play", "Let the scripted player play, without a window; fail unless it wins.")
+        {
+            mode,
+            level,
+            seed,
+        };
         command.SetAction(parsed => Run(parsed.GetValue(mode), parsed.GetValue(level), parsed.GetValue(seed)));
         return command;
     }
@@ -44,7 +57,8 @@ internal static class PlayCommand
     }
 
     private static ParallelQuery<(bool Won, string Report)> SideBySide(Playthrough[] games) =>
-        Partitioner.Create(games, EnumerablePartitionerOptions.NoBuffering)
+        Partitioner
+            .Create(games, EnumerablePartitionerOptions.NoBuffering)
             .AsParallel()
             .AsOrdered()
             .WithMergeOptions(ParallelMergeOptions.NotBuffered)

@@ -2,12 +2,16 @@ namespace Saltline.Workbench;
 
 /// <summary>A mode that a scripted player can play.</summary>
 /// <param name="Seconds">The game time after which a level counts as stalled.</param>
-internal sealed record PlayMode(string Name, string Scene, int Levels, Func<World, int, ScriptedPlayer> Player, float Seconds = 600f)
+internal sealed record PlayMode(
+    string Name,
+    string Scene,
+    int Levels,
+    Func<World, int, ScriptedPlayer> Player,
+    float Seconds = 600f
+)
 {
     public static IReadOnlyList<PlayMode> All { get; } =
-    [
-        new(Modes.Dockyard, SceneNames.Dockyard, 20, (world, seed) => new MissionPlayer(world, seed)),
-    ];
+    [new(Modes.Dockyard, SceneNames.Dockyard, 20, (world, seed) => new MissionPlayer(world, seed))];
 }
 
 /// <summary>One level, played to its end on a fresh profile without a window.</summary>
@@ -17,15 +21,28 @@ internal sealed record Playthrough(PlayMode Mode, int Level, int Seed)
     public (bool Won, string Report) Run()
     {
         var log = new ErrorCollector();
-        var world = new World(new WorldOptions { Scenes = GameScenes.All, Seed = Seed * 100 + Level, Log = log });
-        string heading = $"{Mode.Name,-11} {Level,2}";
+        var world = new World(
+            new WorldOptions
+            {
+                Scenes = GameScenes.All,
+                Seed = Seed * 100 + Level,
+                Log = log,
+            }
+        );
+        string heading = $"{Mode.Name, -11} {Level, 2}";
         try
         {
             Shortcut.Into(world, GameScenes.All.Single(scene => scene.Name == Mode.Scene), Level + 1);
             ScriptedPlayer player = Mode.Player(world, Seed);
             Outcome outcome = PlayOut(world, player, Mode.Seconds);
-            string verdict = outcome switch { Outcome.Won => "won", Outcome.Lost => "lost", _ => "stalled" };
-            string line = $"{heading}  {verdict,-7} {world.Time.UnscaledNow,4:0} s  {player.Deaths} deaths  {player.Kills,2} kills";
+            string verdict = outcome switch
+            {
+                Outcome.Won => "won",
+                Outcome.Lost => "lost",
+                _ => "stalled",
+            };
+            string line =
+                $"{heading}  {verdict, -7} {world.Time.UnscaledNow, 4:0} s  {player.Deaths} deaths  {player.Kills, 2} kills";
             if (outcome != Outcome.Won)
                 line += $"  ({player.Doing})";
             return (outcome == Outcome.Won && log.Errors.Count == 0, string.Join('\n', [line, .. log.Errors]));
@@ -39,7 +56,11 @@ internal sealed record Playthrough(PlayMode Mode, int Level, int Seed)
     public static Outcome PlayOut(World world, ScriptedPlayer player, float seconds)
     {
         Outcome outcome = Outcome.Playing;
-        for (float limit = world.Time.UnscaledNow + seconds; outcome == Outcome.Playing && world.Time.UnscaledNow < limit; outcome = player.Act())
+        for (
+            float limit = world.Time.UnscaledNow + seconds;
+            outcome == Outcome.Playing && world.Time.UnscaledNow < limit;
+            outcome = player.Act()
+        )
             world.Step();
         return outcome;
     }
