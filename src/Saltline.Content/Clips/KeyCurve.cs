@@ -38,13 +38,11 @@ internal sealed class KeyCurve
         if (index == 0 || index == keys.Length - 1)
             return Vector4.Zero;
 
-        (Vector4 before, Vector4 after, Vector4 slope) = (Rise(index - 1), Rise(index), Vector4.Zero);
-        for (int axis = 0; axis < 4; axis++)
-        {
-            if (before[axis] * after[axis] > 0f)
-                slope[axis] = 2f * before[axis] * after[axis] / (before[axis] + after[axis]);
-        }
-        return slope;
+        (Vector4 a, Vector4 b) = (Rise(index - 1), Rise(index));
+        return new Vector4(Mean(a.X, b.X), Mean(a.Y, b.Y), Mean(a.Z, b.Z), Mean(a.W, b.W));
+
+        static float Mean(float before, float after) =>
+            before * after > 0f ? 2f * before * after / (before + after) : 0f;
     }
 
     private Vector4 Rise(int from) =>

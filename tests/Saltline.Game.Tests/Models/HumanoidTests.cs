@@ -70,6 +70,43 @@ public sealed class HumanoidTests
         Assert.All(Skeleton.Bones, bone => Assert.InRange(body.FindBeneath(bone.ToString())!.Position.Y, 0f, 0.4f));
     }
 
+    [Theory]
+    [InlineData(nameof(HumanClips.Rifle))]
+    [InlineData(nameof(HumanClips.Pistol))]
+    [InlineData(nameof(HumanClips.Blade))]
+    [InlineData(nameof(HumanClips.Bow))]
+    [InlineData(nameof(HumanClips.Unarmed))]
+    public void No_clip_flips_a_limb_or_sinks_a_joint_into_the_ground(string armament)
+    {
+        object clips = typeof(HumanClips).GetProperty(armament)!.GetValue(null)!;
+        IEnumerable<AnimationClip> all = typeof(HumanClips)
+            .GetProperties()
+            .Select(property => property.GetValue(clips))
+            .OfType<AnimationClip>();
+
+        string faults = string.Join("\n", all.SelectMany(clip => FaultsOf(clip).Take(1)));
+        Assert.True(faults == "", faults);
+    }
+
+    private IEnumerable<string> FaultsOf(AnimationClip clip)
+    {
+        SceneObject body = Playing(AnimationGraph.OfClips(clip));
+        SceneObject[] joints = [.. Skeleton.Bones.Select(bone => body.FindBeneath(bone.ToString())!)];
+        world.RunFor(Step);
+        for (float time = 0f; time < clip.Length; time += Step)
+        {
+            Quaternion[] before = Array.ConvertAll(joints, joint => joint.Rotation);
+            world.RunFor(Step);
+            foreach ((SceneObject joint, Quaternion turn) in joints.Zip(before))
+            {
+                float jerk = Rotations.Angle(turn, joint.Rotation);
+                if (jerk > 45f || joint.Position.Y < -0.02f)
+                    yield return $"{clip.Name} at {time:F2} s: {joint.Name} turns {jerk:F0}° at height {joint.Position.Y:F2}";
+            }
+        }
+        body.DestroyNow();
+    }
+
     private static AnimationClip ClipNamed(string name) =>
         (AnimationClip)typeof(HumanClips).GetProperty(name)!.GetValue(HumanClips.Rifle)!;
 

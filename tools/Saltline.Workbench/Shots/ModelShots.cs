@@ -95,7 +95,7 @@ internal sealed class ModelShots : IShotList
             SceneObject weapon = model.CreateHeld();
             weapon.Position = origin;
             shoot.Scene.Add(weapon);
-            Vector3 overHip = origin + new Vector3(-0.17f, 0.17f, -0.5f);
+            Vector3 overHip = origin + new Vector3(-0.17f, 0.22f, -0.42f);
             Vector3 behindSights = origin + model.Sight + Vector3.Back * 0.24f;
             shoot.Look(overHip, overHip + Vector3.Forward, 55f).Snap($"{(int)model.Kind:00}-hip");
             shoot.Look(behindSights, behindSights + Vector3.Forward, 45f).Snap($"{(int)model.Kind:00}-sights");

@@ -48,11 +48,11 @@ public sealed partial class HumanClips
             Stance free = Braced.Right(0.27f, -0.38f, 0.14f, new(30f, -10f, 0f));
             return Once([
                 (0f, Aimed),
-                (0.15f, free.Left(-0.1f, -0.25f, 0.2f)),
+                (0.14f, free.Left(-0.2f, -0.22f, 0.28f)),
+                (0.27f, free.Shifted(torso: new(-4f, -15f, 0f)).Left(-0.52f, 0.08f, 0.14f)),
                 (
                     0.4f,
-                    free.Shifted(new(0f, 0f, -0.08f), new(-12f, -40f, 0f), new(-10f, 0f, 0f))
-                        .Left(-0.32f, 0.22f, -0.32f)
+                    free.Shifted(new(0f, 0f, -0.08f), new(-12f, -40f, 0f), new(-10f, 0f, 0f)).Left(-0.4f, 0.28f, -0.24f)
                 ),
                 (ThrowRelease, free.Shifted(new(0f, 0f, 0.05f), new(10f, 15f, 0f)).Left(-0.2f, 0.42f, 0.34f)),
                 (0.75f, free.Shifted(new(0f, -0.04f, 0.1f), new(24f, 35f, 0f)).Left(0f, -0.25f, 0.5f)),
@@ -87,7 +87,13 @@ public sealed partial class HumanClips
     public AnimationClip Punch =>
         Once([
             (0f, Aimed),
-            (0.22f, Aimed.Shifted(new(0f, -0.02f, -0.05f), new(-4f, 22f, 0f)).Right(0.26f, -0.02f, -0.02f)),
+            (
+                0.22f,
+                Aimed
+                    .Shifted(new(0f, -0.02f, -0.05f), new(-4f, 22f, 0f))
+                    .Right(0.3f, -0.06f, 0.08f)
+                    .Left(-0.12f, -0.04f, 0.36f)
+            ),
             (StrikeMoment, Lunging(Aimed, -55f).Right(0.02f, 0.1f, 0.66f).Left(-0.18f, -0.04f, 0.12f)),
             (0.8f, Aimed),
         ]);
@@ -98,7 +104,10 @@ public sealed partial class HumanClips
             (0f, Aimed),
             (
                 0.22f,
-                Aimed.Shifted(new(0f, 0f, -0.06f), new(-12f, 30f, 0f)).Right(0.34f, 0.26f, -0.04f, new(-55f, 30f, -25f))
+                Aimed
+                    .Shifted(new(0f, 0f, -0.06f), new(-12f, 30f, 0f))
+                    .Right(0.34f, 0.26f, -0.04f, new(-55f, 30f, -25f))
+                    .Left(-0.16f, -0.1f, 0.36f)
             ),
             (
                 StrikeMoment,
@@ -132,7 +141,7 @@ public sealed partial class HumanClips
 
     /// <summary>Down behind low cover, with the head under 1 m.</summary>
     public AnimationClip CoverDuck =>
-        Breathing(CrouchReady.Shifted(new(0f, -0.1f, -0.06f), new(30f, 0f, 0f), new(10f, 0f, 0f)));
+        Breathing(CrouchReady.Shifted(new(0f, -0.05f, -0.04f), new(36f, 0f, 0f), new(10f, 0f, 0f)));
 
     /// <summary>Upright behind a wall, with the weapon drawn in.</summary>
     public AnimationClip CoverStand =>

@@ -129,7 +129,7 @@ public sealed partial class HumanClips
             };
             return Once([
                 (0f, Aimed),
-                (0.16f, Flailing(Braced).Shifted(torso: new(-16f, 45f, 0f), gaze: new(-25f, 30f, 0f))),
+                (0.2f, Flailing(Braced).Shifted(torso: new(-16f, 45f, 0f), gaze: new(-25f, 30f, 0f))),
                 (0.5f, turning),
                 (0.82f, down),
                 (0.92f, down.Shifted(new(0f, 0.03f, 0f), new(-6f, 0f, 0f))),

@@ -112,8 +112,8 @@ public sealed partial class HumanClips
                 {
                     LeftFoot = new(-0.25f, 0.13f, -0.94f + 0.14f * beat),
                     RightFoot = new(0.25f, 0.13f, -0.94f - 0.14f * beat),
-                    LeftToe = new(30f, -100f, 80f),
-                    RightToe = new(30f, 100f, -80f),
+                    LeftToe = new(95f, -60f, 0f),
+                    RightToe = new(95f, 60f, 0f),
                 };
             }
         );

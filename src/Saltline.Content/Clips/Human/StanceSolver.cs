@@ -6,6 +6,7 @@ namespace Saltline.Content;
 public sealed class StanceSolver
 {
     private const float SamplesPerSecond = 40f;
+    private const float JointRadius = 0.05f;
 
     /// <summary>The left palm turned up and inwards, beneath a gun.</summary>
     private static readonly Quaternion SupportTurn = Rotations.Euler(-25f, 30f, 50f);
@@ -46,6 +47,17 @@ public sealed class StanceSolver
 
         Track Sample(HumanBone bone, AnimatedField field, Converter<StanceSolver, Vector4> read) =>
             new(bone.ToString(), field, Array.ConvertAll(poses, read));
+    }
+
+    /// <summary>Swings a direction about an axis until it dips no further than it may.</summary>
+    private static Vector3 AboveGround(Vector3 direction, Vector3 axis, float deepest)
+    {
+        Vector3 up = Vector3.Up.OnPlane(axis).Normalized();
+        if (direction.Y >= -deepest || up == Vector3.Zero)
+            return direction;
+
+        float rise = Math.Clamp(-deepest / up.Y, -1f, 1f);
+        return up * rise + direction.OnPlane(up).Normalized() * MathF.Sqrt(1f - rise * rise);
     }
 
     private Quaternion LocalTurn(HumanBone bone) =>
@@ -101,7 +113,9 @@ public sealed class StanceSolver
     private void SolveLeg(HumanBone upper, Vector3 ankle, Vector3 toe)
     {
         Quaternion foot = Rotations.Euler(toe);
-        Vector3 knee = turns[(int)Hips].Rotate(new Vector3(0f, 0.3f, 1f)) + 0.7f * foot.Rotate(Vector3.Forward);
+        Vector3 knee =
+            turns[(int)Hips].Rotate(new Vector3(Skeleton.IsLeft(upper) ? -0.15f : 0.15f, 0.3f, 1f))
+            + 0.7f * foot.Rotate(Vector3.Forward);
         Reach(upper, ankle, knee, bendsForwards: true);
         Set(upper + 2, foot);
     }
@@ -113,10 +127,13 @@ public sealed class StanceSolver
         float second = Skeleton.OffsetOf(upper + 2).Length();
         Vector3 line = target - PlaceOf(upper);
         Vector3 along = line.Normalized();
-        Vector3 aside = towards.OnPlane(along).Normalized();
+
         float span = Math.Clamp(line.Length(), 0.1f, 0.998f * (first + second));
         float toJoint = (first * first - second * second + span * span) / (2f * span);
-        Vector3 joint = along * toJoint + aside * MathF.Sqrt(first * first - toJoint * toJoint);
+        float bend = MathF.Sqrt(first * first - toJoint * toJoint);
+        float roomBelow = PlaceOf(upper).Y + along.Y * toJoint - JointRadius;
+        Vector3 aside = AboveGround(towards.OnPlane(along).Normalized(), along, roomBelow / bend);
+        Vector3 joint = along * toJoint + aside * bend;
         Vector3 hinge = Vector3.Cross(bendsForwards ? aside : -aside, along);
         Set(upper, Hanging(joint));
         Set(upper + 1, Hanging(along * span - joint));

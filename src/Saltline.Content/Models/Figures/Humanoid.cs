@@ -11,11 +11,15 @@ public static class Humanoid
     public static SceneObject Create(Outfit outfit, string name = "Body")
     {
         var body = new SceneObject(name);
+        IReadOnlyDictionary<HumanBone, Model> parts = Tailor.Dress(outfit);
         Dictionary<HumanBone, SceneObject> joints = [];
         foreach (HumanBone bone in Skeleton.Bones)
         {
             SceneObject parent = Skeleton.ParentOf(bone) is { } above ? joints[above] : body;
-            joints[bone] = Tailor.Dress(outfit)[bone].AddTo(parent.AddChild(bone.ToString(), Skeleton.OffsetOf(bone)));
+            Vector3 offset = Skeleton.OffsetOf(bone);
+            if (bone is HumanBone.LeftUpperArm or HumanBone.RightUpperArm)
+                offset.X *= outfit.Shoulders;
+            joints[bone] = parts[bone].AddTo(parent.AddChild(bone.ToString(), offset));
         }
         joints[HumanBone.RightHand].AddChild(RightPalm, Skeleton.Palm).LocalRotation = Skeleton.HeldTurn;
         joints[HumanBone.LeftHand].AddChild(LeftPalm, Skeleton.Palm).LocalRotation = Skeleton.HeldTurn;

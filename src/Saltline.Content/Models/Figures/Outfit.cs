@@ -96,6 +96,9 @@ public sealed record Outfit
     /// <summary>The thickness of trunk and limbs: 0.88 is slight, 1.2 a giant.</summary>
     public float Build { get; init; } = 1f;
 
+    /// <summary>The width of the shoulders. At other than 1, the left hand misses a gun's fore-end.</summary>
+    public float Shoulders { get; init; } = 1f;
+
     /// <summary>Whether the brows are drawn down.</summary>
     public bool Scowls { get; init; }
 }

@@ -189,6 +189,7 @@ public static class Outfits
             Sleeves = Sleeves.Short,
             Gear = Gear.Skirt | Gear.Shorts,
             Build = 0.86f,
+            Shoulders = 0.82f,
         },
         new()
         {
@@ -222,6 +223,7 @@ public static class Outfits
             Hairstyle = Hairstyle.Ponytail,
             Gear = Gear.Daypack,
             Build = 0.86f,
+            Shoulders = 0.82f,
         },
         new()
         {

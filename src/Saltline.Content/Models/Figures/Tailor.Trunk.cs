@@ -21,7 +21,7 @@ internal sealed partial class Tailor
             new(-0.12f, 0.3f, 0.205f),
             new(0.02f, 0.315f, 0.22f),
             new(0.19f, 0.37f, 0.25f, 0.005f),
-            new(0.31f, 0.43f / outfit.Build, 0.2f),
+            new(0.31f, 0.43f * outfit.Shoulders / outfit.Build, 0.2f),
             new(0.385f, 0.17f, 0.14f, -0.005f)
         );
         if (Wears(Gear.OpenJacket))
