@@ -9,6 +9,7 @@ public sealed class EnemyCounter : Component
 
     public Image EnemyProgress = null!;
     public UiRect? ProgressPointer;
+    public Label KillsText = null!;
 
     /// <summary>Disabled until one enemy is left.</summary>
     public AudioSource LastEnemy = null!;
@@ -20,6 +21,7 @@ public sealed class EnemyCounter : Component
 
     private GameStat mission = null!;
     private bool CompleteFlag = true;
+    private int? shownKills;
 
     public static EnemyCounter? Instance
     {
@@ -59,6 +61,8 @@ public sealed class EnemyCounter : Component
         float done = (float)KilledEnemies / Math.Max(TotalEnemies, 1);
         EnemyProgress.FillAmount = Maths.Lerp(EnemyProgress.FillAmount, done, Time.Delta * BarRate);
         ProgressPointer?.Offset = ProgressPointer.Offset with { X = (EnemyProgress.FillAmount - 0.5f) * BarWidth };
+        if (shownKills != KilledEnemies)
+            (shownKills, KillsText.Text) = (KilledEnemies, $"{Math.Min(KilledEnemies, TotalEnemies)} / {TotalEnemies}");
         if (KilledEnemies + 1 == TotalEnemies)
             LastEnemy.Enabled = true;
     }

@@ -2,7 +2,7 @@ namespace Saltline.Game;
 
 public sealed partial class GameStat
 {
-    private const float MusicVolume = 0.2f;
+    public const float MusicVolume = 0.2f;
 
     public ParticleEmitter BloodParticle = null!;
     public Colour[] ColorNames = [];

@@ -12,8 +12,7 @@ public sealed partial class GameStat
     public float TimeToOnCompletePanel = 1f;
     public SceneObject MissionAccomplishedPanel = null!;
     public Canvas GamePlayCanvas = null!;
-    public SceneObject? Fire1;
-    public SceneObject? Fire2;
+    public SceneObject Fire1 = null!;
     public RewardSummary Summary = null!;
 
     public int TotalNumberOfHeadshots { get; set; }
@@ -22,10 +21,10 @@ public sealed partial class GameStat
     /// <summary>The reward of the won mission.</summary>
     public int Score { get; set; }
 
-    /// <summary>Starts the win sequence, unless the player is already on the way out.</summary>
+    /// <summary>Starts the win sequence, once, unless the player is already on the way out.</summary>
     public void CelebrationFunction()
     {
-        if (LoadingPanel.Active)
+        if (IsOver)
             return;
         if (!PlayerScr.IsAlive)
         {
@@ -54,14 +53,14 @@ public sealed partial class GameStat
     {
         WithdrawSurvivors();
         Scene.Atmosphere.Fog = false;
-        Fire1?.Hide();
-        Fire2?.Hide();
+        Fire1.Hide();
         GamePlayCanvas.Enabled = true;
+        SetReward();
         MissionAccomplishedPanel.Show();
     }
 
     /// <summary>Writes the summary and pays it out. The kills count as the target, however many there were.</summary>
-    public void SetReward()
+    private void SetReward()
     {
         int target = Owner.Require<EnemyCounter>().TotalEnemies;
         Score = Summary.Show(target, TotalNumberOfHeadshots, TotalNumberOfCoinsPickedUp);

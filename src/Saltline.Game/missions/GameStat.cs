@@ -45,6 +45,9 @@ public sealed partial class GameStat : Component
 
     public int SelectedLevel { get; private set; }
 
+    /// <summary>The mission has been won, or is being left.</summary>
+    public bool IsOver { get; private set; }
+
     public LevelManager Level => Levels[SelectedLevel].Require<LevelManager>();
 
     private PlayerWeapons Weapons => Scene.Find(ObjectNames.Weapons)!.Require<PlayerWeapons>();
@@ -118,6 +121,7 @@ public sealed partial class GameStat : Component
     /// <summary>The fight goes on behind a win or a loading panel, but must neither kill the player nor slow time.</summary>
     private void EndPlay()
     {
+        IsOver = true;
         PlayerScr.invulnerable = true;
         PlayerScr.allowBulletTime = false;
         Time.Scale = 1f;

@@ -16,8 +16,10 @@ public sealed class LevelManager : Component
     protected override void Wake()
     {
         PlayerSpawnPosition.SetParent(null);
-        PlayerObject.LocalPosition = PlayerSpawnPosition.LocalPosition;
-        PlayerObject.LocalRotation = PlayerSpawnPosition.LocalRotation;
+        PlayerObject.Place(PlayerSpawnPosition.Position, PlayerSpawnPosition.Rotation);
+
+        // The player's body follows the view, so the view must be turned too.
+        Scene.Find<SmoothMouseLook>()?.Face(PlayerSpawnPosition.Forward.Heading());
     }
 
     protected override void FirstRun()

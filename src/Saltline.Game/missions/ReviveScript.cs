@@ -62,12 +62,12 @@ public sealed class ReviveScript : Component
         }
     }
 
-    /// <summary>Stops the count, as while the revival's own video plays.</summary>
-    public void StopCountdown() => flag2 = false;
+    /// <summary>Keeps the count where it is while the revival's own video plays.</summary>
+    public void HoldCountdown() => Cancel(DecreaseTime);
 
     public void ReviveButtonWork()
     {
-        StopCountdown();
+        flag2 = false;
         ReviveScreen.Hide();
         GameStat.instance!.GiveHealthOnRewardedVideo(GameStat.FullHealth);
     }
@@ -75,7 +75,7 @@ public sealed class ReviveScript : Component
     /// <summary>Goes to the fail screen without waiting for the count.</summary>
     public void GiveUp()
     {
-        StopCountdown();
+        flag2 = false;
         ReviveScreen.Hide();
         GameStat.instance!.FailFunction();
     }

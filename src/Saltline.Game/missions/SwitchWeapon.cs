@@ -1,12 +1,12 @@
 namespace Saltline.Game;
 
-/// <summary>The weapon panel of a mission. It offers only the guns that the player owns.</summary>
+/// <summary>The weapon panel of a mission. Only the guns that the player owns can be taken.</summary>
 public sealed class SwitchWeapon : Component
 {
     public GameStat StatScr = null!;
 
     /// <summary>The panel's cards, by weapon slot.</summary>
-    public Dictionary<int, SceneObject> Cards = [];
+    public Dictionary<int, Button> Cards = [];
 
     private PlayerWeapons Weapons => Scene.Find(ObjectNames.Weapons)!.Require<PlayerWeapons>();
 
@@ -18,7 +18,7 @@ public sealed class SwitchWeapon : Component
 
     protected override void OnEnabled()
     {
-        foreach ((int slot, SceneObject card) in Cards)
-            card.Active = slot == Weapons.firstWeapon || Profile.GetInt(ProfileKeys.GunBought(slot)) == 1;
+        foreach ((int slot, Button card) in Cards)
+            card.Interactable = slot == Weapons.firstWeapon || Profile.GetInt(ProfileKeys.GunBought(slot)) == 1;
     }
 }

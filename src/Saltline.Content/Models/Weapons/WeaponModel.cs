@@ -39,6 +39,10 @@ public sealed class WeaponModel
 
     public Vector3 RightGrip => far.Value.Marks.RightGrip;
     public Vector3 LeftGrip => far.Value.Marks.LeftGrip;
+
+    /// <summary>The light model, in one piece.</summary>
+    public Model Whole => far.Value.Body;
+
     public Bounds Bounds => far.Value.Body.Bounds;
     public float Length => Bounds.Size.Z;
 

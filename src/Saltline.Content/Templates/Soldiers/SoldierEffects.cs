@@ -1,0 +1,86 @@
+namespace Saltline.Content;
+
+/// <summary>What is shown on and about a soldier: flash, flames, health bar and the head-shot notice.</summary>
+internal static class SoldierEffects
+{
+    private const float BarHeight = 2.05f;
+
+    private static readonly Lazy<Model> Flash = MeshKit.Lazy(kit =>
+    {
+        kit.Use(Surfaces.Glow, 0xFFF2C0).Cone(Vector3.Zero, Vector3.Forward * 0.5f, 0.075f, 0f, 6);
+        kit.Paint(0xFFB040)
+            .Around(5, Vector3.Forward, () => kit.Cone(Vector3.Zero, new Vector3(0f, 0.24f, 0.12f), 0.05f, 0f, 4));
+    });
+
+    public static SceneObject MuzzleFlash()
+    {
+        SceneObject flash = Flash.Value.Create("Muzzle Flash").Hidden();
+        flash.Add(
+            new Light(LightKind.Point)
+            {
+                Colour = Colour.Hex(0xFFC070),
+                Intensity = 3f,
+                Range = 3.5f,
+            }
+        );
+        return flash;
+    }
+
+    public static SceneObject Flames()
+    {
+        var flames = new SceneObject("Flames")
+        {
+            LocalPosition = Vector3.Up * 0.7f,
+            LocalEuler = new Vector3(-90f, 0f, 0f),
+        };
+        flames.Add(
+            new ParticleEmitter
+            {
+                Material = new Material { Blend = Blend.Additive },
+                PlaysWhenShown = true,
+                Loops = true,
+                Rate = 60f,
+                MaxParticles = 64,
+                Lifetime = 0.7f,
+                StartSpeed = 1.2f,
+                StartSize = 0.6f,
+                Growth = 0.4f,
+                Variation = 0.3f,
+                Area = new Vector3(0.3f, 0.3f, 0.6f),
+                StartColour = Colour.Hex(0xFFB347),
+                EndColour = Colour.Hex(0xC8300E),
+            }
+        );
+        flames.Add(
+            new AudioSource
+            {
+                Clip = WorldSounds.Fire,
+                Loop = true,
+                PlayOnEnabled = true,
+                SpatialBlend = 1f,
+                MinDistance = 3f,
+            }
+        );
+        return flames.Hidden();
+    }
+
+    public static void AddHealthBar(CharacterDamage health, Colour side)
+    {
+        SceneObject bar = health.Owner.WorldCanvas("Health", Vector3.Up * BarHeight, 64f, 7f);
+        bar.Box(Theme.Night.WithAlpha(0.7f), 0f).Inset(-1.5f);
+        health.HealthCanvas = bar;
+        health.YellowBar = bar.Box(Theme.Amber, 0f);
+        health.RedBar = bar.Box(side, 0f);
+    }
+
+    public static SceneObject HeadshotNotice()
+    {
+        SceneObject canvas = Basics.NewCanvas("Headshot");
+        canvas.Add(new Fleeting { Seconds = 0.8f });
+        canvas.Add<WidgetGroup>();
+        SceneObject row = canvas.Row(gap: 8f).Sized(180f, 30f).At(Anchors.Centre, 0f, 96f);
+        row.Icon(Icons.Headshot, 26f, Theme.Amber);
+        row.Text("HEADSHOT", Theme.Amber).Bolded().Shadowed();
+        return canvas;
+    }
+}
