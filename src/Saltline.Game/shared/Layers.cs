@@ -19,7 +19,7 @@ public static class Layers
     public const int Water = 18;
     public const int Lean = 20;
 
-    /// <summary>The player's aim and flame pass through it.</summary>
+    /// <summary>Railings, fences and unseen bounds: it stops walkers, but not aim, flame, shots or sight.</summary>
     public const int IgnoreAim = 22;
 
     /// <summary>Blocks every soldier's sight.</summary>

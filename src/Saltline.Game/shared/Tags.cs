@@ -15,6 +15,7 @@ public static class Tags
     public const string Dirt = "Dirt";
     public const string Grass = "Grass";
     public const string Sand = "Sand";
+    public const string Gravel = "Gravel";
     public const string Water = "Water";
     public const string NoHitMark = "NoHitMark";
 
