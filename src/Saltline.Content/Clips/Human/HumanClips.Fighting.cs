@@ -139,7 +139,7 @@ public sealed partial class HumanClips
         }
     }
 
-    /// <summary>Down behind low cover, with the head under 1 m.</summary>
+    /// <summary>Hunched down behind low cover.</summary>
     public AnimationClip CoverDuck =>
         Breathing(CrouchReady.Shifted(new(0f, -0.05f, -0.04f), new(36f, 0f, 0f), new(10f, 0f, 0f)));
 

@@ -15,7 +15,7 @@ public sealed partial class HumanClips
         get
         {
             Stance bound = Kneeling
-                .Shifted(new(0f, -0.1f, -0.14f), new(14f, 0f, 0f), new(26f, 0f, 0f))
+                .Shifted(new(0f, -0.04f, -0.1f), new(14f, 0f, 0f), new(26f, 0f, 0f))
                 .Right(0.05f, -0.38f, -0.26f)
                 .Left(-0.05f, -0.38f, -0.26f);
             return Loop(
