@@ -15,10 +15,14 @@ public sealed unsafe class Window : IDisposable
     /// <remarks>Without a display, this says so and ends the process.</remarks>
     public Window(WindowSettings settings)
     {
-        ConfigFlags flags = settings.Hidden ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint;
+        ConfigFlags flags = ConfigFlags.ResizableWindow;
+        if (settings.Hidden)
+            flags |= ConfigFlags.HiddenWindow;
+        if (settings.Paced)
+            flags |= ConfigFlags.VSyncHint;
         if (settings.Quality == Quality.High)
             flags |= ConfigFlags.Msaa4xHint;
-        Raylib.SetConfigFlags(flags | ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(flags);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&StopWithoutDisplay);
@@ -28,7 +32,7 @@ public sealed unsafe class Window : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowOptions.Smallest.Width, WindowOptions.Smallest.Height);
-        Raylib.SetTargetFPS(settings.Hidden ? 0 : MostFramesASecond);
+        Raylib.SetTargetFPS(settings.Paced ? MostFramesASecond : 0);
         if (settings.FullScreen)
             ToggleFullScreen();
         renderer = new FrameRenderer(settings.Quality);

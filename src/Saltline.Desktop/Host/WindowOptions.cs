@@ -4,7 +4,14 @@ using System.Drawing;
 
 namespace Saltline.Desktop;
 
-public sealed record WindowSettings(Size Size, Quality Quality, bool FullScreen = false, bool Hidden = false);
+public sealed record WindowSettings(Size Size, Quality Quality)
+{
+    public bool FullScreen { get; init; }
+    public bool Hidden { get; init; }
+
+    /// <summary>Off, frames come as fast as they can be drawn.</summary>
+    public bool Paced { get; init; } = true;
+}
 
 /// <summary>The options of every command that opens a window.</summary>
 public static class WindowOptions

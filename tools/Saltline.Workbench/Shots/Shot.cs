@@ -25,10 +25,28 @@ internal sealed record Shot(string Name, SceneDefinition Scene, Action<Shoot>? S
 
     public Action<ProfileStore>? Profile { get; init; }
 
+    /// <summary>The drawing benchmark plays on from where the steps of such a shot end.</summary>
+    public bool IsBusy { get; init; }
+
     public static IEnumerable<Shot> All() =>
         typeof(Shot)
             .Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotList)))
             .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots)
             .OrderBy(shot => shot.Name, StringComparer.Ordinal);
+
+    /// <summary>Makes the world and takes the steps in it.</summary>
+    /// <param name="save">Is given the world, and a name, for each picture.</param>
+    public World Stage(Vector2 screenSize, Action<World, string> save)
+    {
+        var world = new World(new WorldOptions { Scenes = GameScenes.All }) { ScreenSize = screenSize };
+        Shortcut.Into(world, Scene, Level, Profile);
+        world.RunFrames(2);
+
+        var shoot = new Shoot(world, ending => save(world, Name + ending));
+        Steps?.Invoke(shoot);
+        if (!shoot.HasSnapped)
+            shoot.Snap();
+        return world;
+    }
 }

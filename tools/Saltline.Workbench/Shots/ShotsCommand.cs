@@ -39,15 +39,9 @@ internal static class ShotsCommand
 
     private static bool TryTake(Shot shot, Window window, string folder)
     {
-        var world = new World(new WorldOptions { Scenes = GameScenes.All }) { ScreenSize = window.Size };
-        var shoot = new Shoot(world, Save);
         try
         {
-            Shortcut.Into(world, shot.Scene, shot.Level, shot.Profile);
-            world.RunFrames(2);
-            shot.Steps?.Invoke(shoot);
-            if (!shoot.HasSnapped)
-                shoot.Snap();
+            shot.Stage(window.Size, Save);
             return true;
         }
         catch (Exception fault)
@@ -56,9 +50,9 @@ internal static class ShotsCommand
             return false;
         }
 
-        void Save(string ending)
+        void Save(World world, string name)
         {
-            string path = Path.Combine(folder, $"{shot.Name}{ending}.png");
+            string path = Path.Combine(folder, $"{name}.png");
             window.SavePicture(world, path);
             Console.WriteLine(path);
         }

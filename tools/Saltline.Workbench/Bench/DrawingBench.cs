@@ -1,0 +1,30 @@
+using System.Drawing;
+using Saltline.Desktop;
+
+namespace Saltline.Workbench;
+
+/// <summary>Whole frames, simulated, drawn and shown, from where each shot that is marked as busy leaves off.</summary>
+internal static class DrawingBench
+{
+    private const int Frames = 150;
+    private const int WarmUps = 60;
+
+    public static IEnumerable<Figure> Measure() => [.. Measure(Quality.Low, 60), .. Measure(Quality.High, 30)];
+
+    private static IEnumerable<Figure> Measure(Quality quality, double target)
+    {
+        using var window = new Window(new WindowSettings(new Size(1280, 720), quality) { Paced = false });
+        foreach (Shot shot in Shot.All().Where(shot => shot.IsBusy))
+        {
+            World world = shot.Stage(window.Size, save: (_, _) => { });
+            Timings frames = Timings.Of(() => Show(world, window), Frames, WarmUps);
+            yield return new Figure($"{shot.Name}, {quality} quality", 1000 / frames.Median, target, "frames/s", MoreIsBetter: true);
+        }
+    }
+
+    private static void Show(World world, Window window)
+    {
+        world.Step();
+        window.Show(world);
+    }
+}
