@@ -6,6 +6,7 @@ internal static class BenchCommand
 {
     private static readonly (string Group, Func<IEnumerable<Figure>> Measure)[] Benchmarks =
     [
+        ("drawing", DrawingBench.Measure),
         ("engine", PhysicsBench.Measure),
         ("engine", NavigationBench.Measure),
     ];
