@@ -1,36 +1,32 @@
 namespace Saltline.Desktop;
 
-/// <summary>Up to 65,536 vertices, and their triangles, on the graphics card.</summary>
+/// <summary>Up to 65,536 vertices on the graphics card. Their triangles are chosen anew for each draw.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly uint array;
-    private readonly uint vertexBuffer;
-    private readonly uint indexBuffer;
-    private readonly int indexCount;
+    private readonly uint buffer;
+    private readonly Facet[] facets;
 
-    public GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
+    public GpuMesh(ReadOnlySpan<Vertex> vertices, Facet[] facets)
     {
+        this.facets = facets;
         array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
         fixed (Vertex* data = vertices)
-            vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * Vertex.Size, false);
+            buffer = Rlgl.LoadVertexBuffer(data, vertices.Length * Vertex.Size, false);
         Vertex.DescribeLayout();
-        fixed (ushort* data = indices)
-            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
-        indexCount = indices.Length;
     }
 
-    public void Draw()
+    public void Draw(in Sieve sieve, IndexStream indices)
     {
         Rlgl.EnableVertexArray(array);
-        Rlgl.DrawVertexArrayElements(0, indexCount, null);
+        indices.Draw(facets, sieve);
     }
 
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(array);
-        Rlgl.UnloadVertexBuffer(vertexBuffer);
-        Rlgl.UnloadVertexBuffer(indexBuffer);
+        Rlgl.UnloadVertexBuffer(buffer);
     }
 }

@@ -8,8 +8,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly Shader shader;
     private readonly int[] locations;
 
-    public ShaderProgram(string name, params IEnumerable<string> defines)
+    public ShaderProgram(string name, Quality quality = Quality.Low, params IEnumerable<string> defines)
     {
+        defines = defines.Append(quality == Quality.High ? "HIGH_QUALITY" : "LOW_QUALITY");
         string head = $"#version 330\n{string.Concat(defines.Select(define => $"#define {define}\n"))}";
         head += Source("common.glsl");
 

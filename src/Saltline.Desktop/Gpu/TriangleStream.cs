@@ -40,6 +40,13 @@ internal sealed unsafe class TriangleStream : IDisposable
         Add(new Vertex(d, Vector3.Up, Vector2.UnitY, colour));
     }
 
+    public void CoverScreen()
+    {
+        GpuState.ShowFaces(twoSided: true);
+        AddQuad(new(-1f, 1f, 0f), new(1f, 1f, 0f), new(1f, -1f, 0f), new(-1f, -1f, 0f), Colour.White);
+        Draw();
+    }
+
     /// <summary>Draws what was added, with whatever shader and texture are in use.</summary>
     public void Draw()
     {

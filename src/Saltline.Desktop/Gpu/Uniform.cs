@@ -21,7 +21,8 @@ internal enum Uniform
     ToOverlay,
     OverlayShape,
     Lamps,
-    LampCount,
+    NearLight,
+    ToNearLight,
 
     Model,
     NormalScale,
@@ -37,4 +38,5 @@ internal enum Uniform
     ViewAxes,
     CloudColour,
     SkyShape,
+    Pixel,
 }

@@ -15,13 +15,12 @@ public sealed unsafe class Window : IDisposable
     /// <remarks>Without a display, this says so and ends the process.</remarks>
     public Window(WindowSettings settings)
     {
+        NativeHeap.KeepFreedMemory();
         ConfigFlags flags = ConfigFlags.ResizableWindow;
         if (settings.Hidden)
             flags |= ConfigFlags.HiddenWindow;
         if (settings.Paced)
             flags |= ConfigFlags.VSyncHint;
-        if (settings.Quality == Quality.High)
-            flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

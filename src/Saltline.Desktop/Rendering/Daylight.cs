@@ -3,8 +3,8 @@ namespace Saltline.Desktop;
 /// <summary>The sun, sky and fog of one frame, as the shaders take them.</summary>
 internal readonly record struct Daylight(Atmosphere Atmosphere, Light? Sun, float Clock)
 {
-    private const float AmbientStrength = 0.8f;
-    private const float SunStrength = 1.1f;
+    private const float AmbientStrength = 0.76f;
+    private const float SunStrength = 1.35f;
 
     public static Daylight Of(World world) => new(world.Scene.Atmosphere, world.Graphics.Sun, world.Time.Now);
 
@@ -43,14 +43,16 @@ internal readonly record struct Daylight(Atmosphere Atmosphere, Light? Sun, floa
     public float Visibility =>
         !Atmosphere.Fog ? float.PositiveInfinity
         : Atmosphere.FogMode == FogMode.Linear ? Atmosphere.FogEnd
-        : 8f / Atmosphere.FogDensity;
+        : 4f / Atmosphere.FogDensity;
 
     private static Vector3 Ambient(Colour colour) => Rgb(colour) * Rgb(colour) * AmbientStrength;
 
     private Vector3 FogShape()
     {
-        if (!Atmosphere.Fog || Atmosphere.FogMode == FogMode.Exponential)
-            return new Vector3(0f, 1f, Atmosphere.Fog ? Atmosphere.FogDensity : 0f);
+        if (!Atmosphere.Fog)
+            return Vector3.UnitY;
+        if (Atmosphere.FogMode == FogMode.Exponential)
+            return new Vector3(-Atmosphere.FogDensity / 4f, 1f, 1f);
         float depth = MathF.Max(Atmosphere.FogEnd - Atmosphere.FogStart, 0.01f);
         return new Vector3(-1f / depth, Atmosphere.FogEnd / depth, 0f);
     }

@@ -13,7 +13,9 @@ internal sealed class Lighting(Quality quality, GpuCache cache, Scenery scenery,
 
     public Daylight Daylight { get; private set; }
 
-    public Lamps Lamps { get; } = new();
+    public LiveLamps Lamps { get; } = new(LiveLamps.MostOnAPiece(quality));
+
+    public StaticLamps StaticLamps => scenery.Lamps;
 
     /// <summary>What the shader of a lit surface must do in this frame.</summary>
     public SurfaceFeatures Features { get; private set; }
@@ -28,7 +30,7 @@ internal sealed class Lighting(Quality quality, GpuCache cache, Scenery scenery,
     public void BeginFrame(World world, Camera camera)
     {
         Daylight = Daylight.Of(world);
-        Features = SurfaceFeatures.Lit | (heights is null ? SurfaceFeatures.None : SurfaceFeatures.Occluded);
+        Features = SurfaceFeatures.Lit;
         if (Daylight.Sun is { } sun)
             shadows.Draw(world.Graphics, sun, camera);
         heights?.Follow(world.Graphics, camera.Owner.Position);

@@ -6,8 +6,10 @@ internal sealed class SceneRenderer : IDisposable
     // In heights of the picture: a moving thing smaller than a pixel or two is left out.
     private const float SmallestSeen = 1f / 500f;
 
-    // Sorts a piece of water, however near, before the see-through things that float over it.
+    // Water lies under nearly everything, so it sorts as if it were this far off.
     private const float WaterDistance = 1e6f;
+    private const float FloorDistance = 100f;
+    private const float LargestFigure = 10f;
 
     private readonly Scenery scenery = new();
     private readonly DrawQueue<Piece> solids = new();
@@ -19,17 +21,19 @@ internal sealed class SceneRenderer : IDisposable
     private readonly OutlinePainter outlines;
     private readonly Lighting lighting;
     private readonly Sky sky;
+    private readonly EdgeSmoother? smoother;
     private Scene? scene;
     private int staticVersion;
 
     public SceneRenderer(Quality quality, GpuCache cache, TriangleStream stream, UiRenderer ui)
     {
         (this.cache, this.ui) = (cache, ui);
-        painter = new SurfacePainter(cache);
+        painter = new SurfacePainter(quality, cache);
         sprites = new SpritePainter(painter, stream);
         outlines = new OutlinePainter(painter, cache);
         lighting = new Lighting(quality, cache, scenery, painter);
-        sky = new Sky(cache, stream);
+        sky = new Sky(quality, cache, stream);
+        smoother = quality == Quality.High ? new EdgeSmoother(stream) : null;
     }
 
     public void Draw(World world)
@@ -38,6 +42,7 @@ internal sealed class SceneRenderer : IDisposable
         if (world.Graphics.MainCamera is { } main)
             lighting.BeginFrame(world, main);
 
+        smoother?.Begin(world.ScreenSize);
         Rlgl.Viewport(0, 0, (int)world.ScreenSize.X, (int)world.ScreenSize.Y);
         GpuState.Solid();
         Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
@@ -50,6 +55,7 @@ internal sealed class SceneRenderer : IDisposable
             first--;
         for (int i = first; i >= 0 && i < cameras.Length; i++)
             Draw(cameras[i]);
+        smoother?.End();
     }
 
     public void Dispose()
@@ -58,6 +64,7 @@ internal sealed class SceneRenderer : IDisposable
         painter.Dispose();
         lighting.Dispose();
         sky.Dispose();
+        smoother?.Dispose();
     }
 
     private void KeepUpWith(World world)
@@ -67,7 +74,7 @@ internal sealed class SceneRenderer : IDisposable
         if (scene != world.Scene)
             cache.Clear();
         (scene, staticVersion) = (world.Scene, world.Graphics.StaticVersion);
-        scenery.Merge(world.Graphics.StaticMeshes);
+        scenery.Merge(world.Graphics);
         lighting.ForgetScenery();
     }
 
@@ -118,15 +125,15 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Solid things go near to far, so that hidden pixels are never shaded; the rest must go far to near.</summary>
     private void Queue(in Piece piece, in View view)
     {
-        float distance = view.DistanceTo(piece.Bounds);
-        if (piece.IsSolid)
-        {
-            // Floors hide little and lie under much. Moving things go together, since they mostly share a shader.
-            float lowness = view.Eye.Y > piece.Bounds.Max.Y ? 20f : 0f;
-            solids.Add(piece.Owner is null ? distance + lowness : -1f / (distance + 1f), piece);
-        }
+        float distance = piece.Material.IsWater ? WaterDistance : view.DistanceTo(piece.Bounds);
+
+        // Floors hide little and lie under much. Moving things go first and together: they mostly share a shader.
+        if (!piece.IsSolid)
+            seeThrough.Add(-distance, (piece, null));
+        else if (piece.Owner is not null && piece.Bounds.Size.Length() < LargestFigure)
+            solids.Add(-1f / (distance + 1f), piece);
         else
-            seeThrough.Add(piece.Material.IsWater ? -WaterDistance : -distance, (piece, null));
+            solids.Add(view.Eye.Y > piece.Bounds.Max.Y ? distance + FloorDistance : distance, piece);
     }
 
     private void QueueSprites(Camera camera, in View view)

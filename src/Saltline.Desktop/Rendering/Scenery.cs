@@ -5,10 +5,10 @@ internal sealed record Chunk(Piece Piece, int Layer, bool CastsShadows);
 /// <summary>The static meshes, merged into one chunk for each material in each square of the ground plan.</summary>
 internal sealed class Scenery : IDisposable
 {
-    private const float ChunkSide = 32f;
+    private const float ChunkSide = 24f;
 
     // Beyond this many squares from the origin there is only backdrop, which is not worth dividing.
-    private const int FurthestSquare = 5;
+    private const int FurthestSquare = 6;
 
     private readonly MeshPacker packer = new();
 
@@ -16,14 +16,21 @@ internal sealed class Scenery : IDisposable
 
     public Bounds Bounds { get; private set; }
 
-    public void Merge(ReadOnlySpan<MeshRenderer> renderers)
+    public StaticLamps Lamps { get; private set; } = new([]);
+
+    public void Merge(GraphicsWorld graphics)
     {
         Dispose();
+        Lamps = StaticLamps.Among(graphics.Lights);
+        MeshRenderer[] renderers = [.. graphics.StaticMeshes];
         Bounds = Bounds.Empty;
-        foreach (IGrouping<Batch, Share> batch in renderers.ToArray().SelectMany(Divide).GroupBy(share => share.Batch))
+        foreach (IGrouping<Batch, Share> batch in renderers.SelectMany(Divide).GroupBy(share => share.Batch))
         {
             foreach ((_, MeshRenderer renderer, IEnumerable<int> triangles) in batch)
-                packer.Add(renderer.Mesh, renderer.Owner.WorldMatrix, renderer.Material, triangles);
+            {
+                StaticLamps? lamps = renderer.Material.Unlit ? null : Lamps.Near(renderer.Bounds);
+                packer.Add(renderer.Mesh, renderer.Owner.WorldMatrix, renderer.Material, triangles, lamps);
+            }
 
             Bounds bounds = packer.Bounds;
             var piece = new Piece(packer.Finish(), batch.Key.Material, bounds);

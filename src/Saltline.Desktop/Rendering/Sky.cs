@@ -1,9 +1,10 @@
 namespace Saltline.Desktop;
 
 /// <summary>Fills whatever the solid things have left uncovered.</summary>
-internal sealed class Sky(GpuCache cache, TriangleStream stream) : IDisposable
+internal sealed class Sky(Quality quality, GpuCache cache, TriangleStream stream) : IDisposable
 {
-    private readonly ShaderProgram shader = new("sky");
+    private readonly ShaderProgram byDay = new("sky", quality);
+    private ShaderProgram? withStars;
 
     public void Draw(in Daylight daylight, in View view)
     {
@@ -11,6 +12,7 @@ internal sealed class Sky(GpuCache cache, TriangleStream stream) : IDisposable
         float nearness = 40f / daylight.Visibility;
         float hazeHeight = 0.12f + nearness + MathF.Pow(nearness, 4f);
 
+        ShaderProgram shader = atmosphere.Stars > 0f ? withStars ??= new("sky", quality, "STARS") : byDay;
         shader.Use();
         daylight.SendTo(shader, view);
         shader.Set(
@@ -20,10 +22,12 @@ internal sealed class Sky(GpuCache cache, TriangleStream stream) : IDisposable
         shader.Set(Uniform.CloudColour, Daylight.Rgb(atmosphere.CloudColour));
         shader.Set(Uniform.SkyShape, new Vector3(atmosphere.Clouds, atmosphere.Stars, hazeHeight));
         cache[Patterns.Noise].Bind(Sampler.Picture);
-        GpuState.ShowFaces(twoSided: true);
-        stream.AddQuad(new(-1f, 1f, 0f), new(1f, 1f, 0f), new(1f, -1f, 0f), new(-1f, -1f, 0f), Colour.White);
-        stream.Draw();
+        stream.CoverScreen();
     }
 
-    public void Dispose() => shader.Dispose();
+    public void Dispose()
+    {
+        byDay.Dispose();
+        withStars?.Dispose();
+    }
 }

@@ -69,7 +69,7 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
         // Moving by whole texels keeps the shadows' edges where they were.
         reach = wanted;
         Vector3 texels = Vector3.Round(rotation.Inverse().Rotate(centre) / TexelSize);
-        view = View.OfBox(rotation.Rotate(texels * TexelSize), rotation, new Vector3(reach, reach, Depth));
+        view = View.OfBox(rotation.Rotate(texels * TexelSize), rotation, new Vector3(reach, reach, Depth), TexelSize);
         ToMap =
             view.ViewProjection
             * Matrix4x4.CreateScale(Side / 2f, Side / 2f, 0.5f)

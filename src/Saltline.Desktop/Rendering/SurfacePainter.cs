@@ -1,30 +1,21 @@
 namespace Saltline.Desktop;
 
-/// <summary>The switches of the surface shader. Each mix that is used is compiled on its own, so as to stay cheap.</summary>
-[Flags]
-internal enum SurfaceFeatures
-{
-    None = 0,
-    Textured = 1,
-    Lit = 2,
-    Cutout = 4,
-    Blended = 8,
-    Water = 16,
-    Occluded = 32,
-    Overlaid = 64,
-    Shadow = 128,
-}
-
 /// <summary>Draws with a material: picks the shader for it, and sends the shader only what it does not hold yet.</summary>
-internal sealed class SurfacePainter(GpuCache cache) : IDisposable
+internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposable
 {
+    private readonly IndexStream indices = new();
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> shaders = [];
     private ShaderProgram? shader;
     private Lighting? lighting;
     private View view;
     private Texture? picture;
-    private ulong? lamps;
+    private ulong lamps;
     private int pass;
+
+    /// <summary>In pixels. Thinner triangles are left out.</summary>
+    private float Thinnest => quality == Quality.High ? 0.2f : 0.4f;
+
+    private float FaintestGloss => quality == Quality.High ? 0f : 0.4f;
 
     /// <param name="lit">Null to draw depth alone.</param>
     public void BeginPass(in View seen, Lighting? lit)
@@ -41,16 +32,26 @@ internal sealed class SurfacePainter(GpuCache cache) : IDisposable
     {
         Matrix4x4 pose = piece.Owner?.WorldMatrix ?? Matrix4x4.Identity;
         Vector3 scale = piece.Owner?.Scale ?? Vector3.One;
-        float volume = scale.X * scale.Y * scale.Z;
-        if (volume == 0f)
+        if (!Matrix4x4.Invert(pose, out Matrix4x4 toMesh))
             return;
 
-        ShaderProgram used = Use(piece.Material, piece.Material.Texture, FeaturesOf(piece.Material));
+        SurfaceFeatures features = FeaturesOf(piece.Material);
+        ulong reaching = TakesLamps(features) ? lighting!.Lamps.Reaching(piece.Bounds) : 0;
+        ShaderProgram used = Use(piece.Material, piece.Material.Texture, features | LiveLamps.FeatureFor(reaching));
         SendPose(used, pose, scale, nudge);
-        SendLamps(used, piece.Bounds);
-        GpuState.ShowFaces(piece.Material.TwoSided || (lighting is null && piece.Owner is null), volume < 0f);
+        if ((features & SurfaceFeatures.Lit) != 0)
+            SendLamps(used, piece, reaching);
+
+        bool twoSided = piece.Material.TwoSided || (lighting is null && piece.Owner is null);
+        GpuState.ShowFaces(twoSided, mirrored: scale.X * scale.Y * scale.Z < 0f);
+
+        // Widths and distances in a stretched mesh's own space say little about the picture.
+        Vector3 size = Vector3.Abs(scale);
+        float evenness = MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        float thinnest = view.PixelWidth * Thinnest * evenness;
+        var sieve = new Sieve(pose * view.ViewProjection, Vector3.Transform(view.Origin, toMesh), thinnest, twoSided);
         foreach (GpuMesh part in piece.Parts)
-            part.Draw();
+            part.Draw(sieve, indices);
     }
 
     /// <summary>Prepares for see-through triangles in world space that bring their own light.</summary>
@@ -63,12 +64,13 @@ internal sealed class SurfacePainter(GpuCache cache) : IDisposable
 
     public void Dispose()
     {
+        indices.Dispose();
         foreach (ShaderProgram compiled in shaders.Values)
             compiled.Dispose();
     }
 
-    private static ShaderProgram Compile(SurfaceFeatures features) =>
-        new("surface", [.. features.ToString().ToUpperInvariant().Split(", "), $"SHADOW_SIDE {SunShadows.Side}.0"]);
+    private static bool TakesLamps(SurfaceFeatures features) =>
+        (features & (SurfaceFeatures.Lit | SurfaceFeatures.Water)) == SurfaceFeatures.Lit;
 
     private static void SendPose(ShaderProgram used, in Matrix4x4 pose, Vector3 scale, Vector2 nudge)
     {
@@ -76,6 +78,17 @@ internal sealed class SurfacePainter(GpuCache cache) : IDisposable
         used.Set(Uniform.NormalScale, Vector3.One / (scale * scale));
         used.Set(Uniform.Nudge, nudge);
     }
+
+    private ShaderProgram Compile(SurfaceFeatures features) =>
+        new(
+            "surface",
+            quality,
+            [
+                .. features.ToString().ToUpperInvariant().Split(", "),
+                $"SHADOW_SIDE {SunShadows.Side}.0",
+                $"MOST_LAMPS {LiveLamps.MostOnAPiece(quality)}",
+            ]
+        );
 
     private SurfaceFeatures FeaturesOf(Material material)
     {
@@ -91,7 +104,11 @@ internal sealed class SurfacePainter(GpuCache cache) : IDisposable
             return SurfaceFeatures.Shadow | (material.Blend == Blend.Cutout ? features : SurfaceFeatures.None);
         if (material.IsWater)
             return features & ~SurfaceFeatures.Textured | SurfaceFeatures.Lit | SurfaceFeatures.Water;
-        return material.Unlit || material.Blend == Blend.Additive ? features : features | lighting.Features;
+        if (material.Unlit || material.Blend == Blend.Additive)
+            return features;
+        return features
+            | lighting.Features
+            | (material.Gloss > FaintestGloss ? SurfaceFeatures.Glossy : SurfaceFeatures.None);
     }
 
     private ShaderProgram Use(Material material, Texture? texture, SurfaceFeatures features)
@@ -118,7 +135,7 @@ internal sealed class SurfacePainter(GpuCache cache) : IDisposable
 
     private void SwitchTo(ShaderProgram wanted)
     {
-        (shader, lamps) = (wanted, null);
+        (shader, lamps) = (wanted, 0);
         wanted.Use();
         if (wanted.Stamp == pass)
             return;
@@ -127,12 +144,15 @@ internal sealed class SurfacePainter(GpuCache cache) : IDisposable
         lighting?.SendTo(wanted, view);
     }
 
-    private void SendLamps(ShaderProgram used, Bounds bounds)
+    private void SendLamps(ShaderProgram used, in Piece piece, ulong reaching)
     {
-        if (lighting?.Lamps.Reaching(bounds) is { } reaching && reaching != lamps)
-        {
-            lamps = reaching;
-            lighting.Lamps.SendTo(used, reaching);
-        }
+        (Vector3 light, Vector3 towards) = piece.Owner is null
+            ? default
+            : lighting!.StaticLamps.Around(piece.Bounds.Centre);
+        used.Set(Uniform.NearLight, light);
+        used.Set(Uniform.ToNearLight, towards);
+        if (reaching != 0 && reaching != lamps)
+            lighting!.Lamps.SendTo(used, reaching);
+        lamps = reaching;
     }
 }

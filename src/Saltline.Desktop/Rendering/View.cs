@@ -3,8 +3,16 @@ namespace Saltline.Desktop;
 /// <summary>What one camera, or the sun, sees. Its matrix turns the engine's space into the card's.</summary>
 internal readonly record struct View(Vector3 Eye, Quaternion Rotation, Matrix4x4 ViewProjection)
 {
+    private const float FarBehind = 5000f;
+
     /// <summary>Half the picture's width and height, one metre ahead.</summary>
     public Vector2 Spread { get; private init; }
+
+    /// <summary>Where the rays come from: the eye, or for parallel rays a point far behind it.</summary>
+    public Vector3 Origin { get; private init; }
+
+    /// <summary>The width of a pixel, for each metre from the origin.</summary>
+    public float PixelWidth { get; private init; }
 
     public static View Of(Camera camera)
     {
@@ -17,12 +25,21 @@ internal readonly record struct View(Vector3 Eye, Quaternion Rotation, Matrix4x4
             M34 = 1f,
             M43 = -2f * far * near / (far - near),
         };
-        return From(camera.Owner.Position, camera.Owner.Rotation, projection) with { Spread = spread };
+        return From(camera.Owner.Position, camera.Owner.Rotation, projection) with
+        {
+            Spread = spread,
+            Origin = camera.Owner.Position,
+            PixelWidth = spread.Y * 2f / camera.World.ScreenSize.Y,
+        };
     }
 
     /// <summary>Parallel rays through a box round a centre.</summary>
-    public static View OfBox(Vector3 centre, Quaternion rotation, Vector3 extents) =>
-        From(centre, rotation, Matrix4x4.CreateScale(Vector3.One / extents));
+    public static View OfBox(Vector3 centre, Quaternion rotation, Vector3 extents, float pixelWidth) =>
+        From(centre, rotation, Matrix4x4.CreateScale(Vector3.One / extents)) with
+        {
+            Origin = centre + rotation.Rotate(Vector3.Back) * FarBehind,
+            PixelWidth = pixelWidth / FarBehind,
+        };
 
     public bool Sees(Bounds bounds)
     {

@@ -10,17 +10,20 @@ uniform vec3 groundLight;
 uniform vec3 zenith;
 uniform vec3 horizon;
 uniform vec3 fogColour;
-// Linear fog's slope and offset, then exponential fog's density.
+// The slope and offset of how clear the air is; then 1 to bend that line into an exponential's curve.
 uniform vec3 fogShape;
 uniform sampler2D picture;
 
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
 
 float fogAt(float range) {
-    float thick = 1.0 + fogShape.z * range * 0.25;
-    thick *= thick;
-    return 1.0 - saturate(range * fogShape.x + fogShape.y) / (thick * thick);
+    float clear = saturate(range * fogShape.x + fogShape.y);
+    float squared = clear * clear;
+    return 1.0 - mix(clear, squared * squared, fogShape.z);
 }
+
+// Keeps a heap of lamplight from burning out to white.
+vec3 tamed(vec3 light) { return light / (1.0 + 0.3 * max(light.r, max(light.g, light.b))); }
 
 vec3 skyGradient(float height) {
     float low = 1.0 - saturate(height);

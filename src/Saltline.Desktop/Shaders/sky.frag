@@ -18,15 +18,19 @@ void main() {
     vec3 view = normalize(ray);
     float sunward = dot(view, toSun);
     vec3 sunColour = sunlight / max(0.3, max(sunlight.r, sunlight.b));
-    vec3 glow = sunColour * (0.24 * lobe(sunward, 5.0) + 0.45 * lobe(sunward, 130.0));
+    vec3 glow = sunColour * (0.22 * lobe(sunward, 5.0) + 0.32 * lobe(sunward, 130.0));
     vec3 colour = skyGradient(view.y) + glow + sqrt(sunColour) * saturate((sunward - 0.9995) * 9000.0);
-    if (skyShape.y > 0.0)
-        colour += star(view) * skyShape.y;
+#ifdef STARS
+    colour += star(view) * skyShape.y;
+#endif
 
-    vec2 ceiling = view.xz / (abs(view.y) + 0.2) * 0.16 + clock * vec2(0.0012, 0.0005);
+    vec2 ceiling = view.xz / (abs(view.y) + 0.2) * 0.24 + clock * vec2(0.0012, 0.0005);
     float density = textureLod(picture, ceiling, 0.0).b - mix(0.78, 0.25, skyShape.x);
-    vec3 cloud = mix(cloudColour, mix(cloudColour, zenith, 0.4) * 0.86, saturate(density * 4.0 - 0.35)) + glow * 0.5;
-    colour = mix(colour, cloud, smoothstep(0.0, 0.14, density) * saturate(view.y * 6.0) * 0.92);
+#ifdef HIGH_QUALITY
+    density += (textureLod(picture, ceiling.yx * 5.3, 0.0).b - 0.5) * 0.16;
+#endif
+    vec3 cloud = mix(cloudColour, mix(cloudColour, zenith, 0.4) * 0.9, saturate(density * 4.0 - 0.35)) + glow * 0.5;
+    colour = mix(colour, cloud, smoothstep(0.0, 0.1, density) * saturate(view.y * 6.0) * 0.92);
 
     float haze = 1.0 - saturate(view.y / skyShape.z);
     result = vec4(mix(colour, fogColour, haze * haze), 1.0);

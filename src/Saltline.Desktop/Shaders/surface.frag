@@ -9,6 +9,7 @@ uniform float additive;
 #ifdef LIT
 in vec3 facing;
 in vec3 shadowPoint;
+in vec4 light;
 
 uniform float gloss;
 uniform vec4 pictureShape;
@@ -22,12 +23,12 @@ uniform sampler2D heightMap;
 uniform sampler2D overlay;
 // The overlay's light (caustics), then how much it multiplies the ambient light (a light map).
 uniform vec4 overlayShape;
-// Three for each: place and 1 / range squared; light and the cone's offset; the cone's axis over its softness.
-uniform vec4 lamps[36];
-uniform float lampCount;
+// Three for each lamp: see Lamp.cs.
+uniform vec4 lamps[MOST_LAMPS * 3];
 
 float sunReach() {
     vec2 point = clamp(shadowPoint.xy, 0.0, SHADOW_SIDE - 1.001);
+#ifdef HIGH_QUALITY
     ivec2 texel = ivec2(point);
     vec4 depths = vec4(
         texelFetch(shadowMap, texel, 0).r,
@@ -37,17 +38,21 @@ float sunReach() {
     vec4 dark = step(depths, vec4(min(shadowPoint.z, 0.999)));
     vec2 within = fract(point);
     vec2 rows = mix(dark.xz, dark.yw, within.x);
+    float shade = mix(rows.x, rows.y, within.y);
+#else
+    float shade = step(texelFetch(shadowMap, ivec2(point + 0.5), 0).r, min(shadowPoint.z, 0.999));
+#endif
     vec2 fromCentre = abs(point * (2.0 / SHADOW_SIDE) - 1.0);
     float inside = saturate(10.0 - 10.0 * max(fromCentre.x, fromCentre.y));
-    return 1.0 - mix(rows.x, rows.y, within.y) * inside * shadowShape.x;
+    return 1.0 - shade * inside * shadowShape.x;
 }
 
 // How far the blurred heights of the things around rise above this point: 0 in the open, near 1 in a corner.
 float enclosure() {
-#ifdef OCCLUDED
+#ifdef HIGH_QUALITY
     vec2 point = (place.xz + facing.xz * 0.2) * toHeightMap.xy + toHeightMap.zw;
     float above = max(texture(heightMap, point).r - place.y - 0.04, 0.0) * shadowShape.x;
-    return above / (above + 0.7);
+    return above / (above + 0.5);
 #else
     return 0.0;
 #endif
@@ -55,66 +60,53 @@ float enclosure() {
 
 vec3 lamp(int index) {
     vec4 source = lamps[index * 3];
-    vec4 light = lamps[index * 3 + 1];
+    vec4 given = lamps[index * 3 + 1];
     vec3 way = source.xyz - place;
     float squared = dot(way, way) + 0.01;
     way *= inversesqrt(squared);
-    float spent = squared * source.w;
-    float left = saturate(1.0 - spent);
-    float cone = saturate(light.w - dot(way, lamps[index * 3 + 2].xyz));
-    return light.rgb * (left * left * cone * saturate(dot(facing, way) * 0.85 + 0.15) / (1.0 + 6.0 * spent));
+    float left = max(1.0 - squared * source.w, 0.0);
+    left *= left;
+    float cone = saturate(given.w - dot(way, lamps[index * 3 + 2].xyz));
+    return given.rgb * (left * left * cone * max(dot(facing, way) * 0.85 + 0.15, 0.0));
 }
 
-// Spelt out because a loop over uniforms is many times slower on a software renderer.
-vec3 lamplight() {
-    vec3 light = vec3(0.0);
-    if (lampCount > 0.0) {
-        light = lamp(0) + lamp(1);
-        if (lampCount > 2.0)
-            light += lamp(2) + lamp(3) + lamp(4);
-        if (lampCount > 5.0)
-            light += lamp(5) + lamp(6) + lamp(7);
-        if (lampCount > 8.0)
-            light += lamp(8) + lamp(9) + lamp(10) + lamp(11);
-        light /= 1.0 + 0.3 * max(light.r, max(light.g, light.b));
-    }
-    return light;
-}
-
-vec3 lightOn(vec3 normal, float sun) {
+vec3 allLight(float sun) {
     float enclosed = enclosure();
-    vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (1.0 - 0.62 * enclosed);
-    // Walls turned from the sun would otherwise all be one flat tone.
-    ambient *= 1.0 + 0.16 * (normal.x * toSun.z - normal.z * toSun.x) + 0.12 * dot(normal, toSun);
+    vec3 sum = light.rgb * (1.0 - 0.7 * enclosed);
 #ifdef OVERLAID
     vec3 laid = texture(overlay, place.xz * toOverlay.xy + toOverlay.zw).rgb;
-    ambient = ambient * mix(vec3(1.0), laid * laid, overlayShape.w) + laid * overlayShape.rgb;
+    sum = sum * mix(vec3(1.0), laid * laid, overlayShape.w) + laid * overlayShape.rgb;
 #endif
-    return ambient + sunlight * (saturate(dot(normal, toSun)) * sun * (1.0 - 0.4 * enclosed)) + lamplight();
+#if defined LAMP
+    sum += tamed(lamp(0));
+#elif defined LAMPS && MOST_LAMPS == 2
+    sum += tamed(lamp(0) + lamp(1));
+#elif defined LAMPS
+    sum += tamed(lamp(0) + lamp(1) + lamp(2) + lamp(3));
+#endif
+    return sum + sunlight * (light.w * sun * (1.0 - 0.55 * enclosed));
 }
 
-vec4 shade(vec4 colour, vec3 view) {
+vec4 mirrorSky(vec4 colour, vec3 view, vec3 normal, float shine, float sun) {
+    vec3 mirrored = reflect(view, normal);
+    float glancing = 1.0 - abs(dot(view, normal));
+    glancing *= glancing;
+    float mirror = shine * shine * 0.1 + shine * 0.55 * glancing * glancing;
+    vec3 glint = sunlight * (lobe(dot(mirrored, toSun), 4.0 + 60.0 * shine * shine) * shine * sun * 0.6);
+    return vec4(mix(colour.rgb, skyGradient(abs(mirrored.y)), mirror) + glint, mix(colour.a, 1.0, mirror));
+}
+
+vec4 lit(vec4 colour, vec3 view) {
     float sun = sunReach();
-#ifdef WATER
-    vec2 drift = place.xz * 0.045 + pictureShape.zw;
+    colour.rgb *= sqrt(max(allLight(sun), 0.0));
+#if defined WATER
+    vec2 drift = place.xz * 0.06 + pictureShape.zw;
     vec2 slope = texture(picture, drift + clock * vec2(0.011, 0.007)).rg
         + texture(picture, drift.yx * 2.7 + detailOffset - clock * vec2(0.013, 0.021)).rg - 1.0;
-    vec3 normal = normalize(vec3(slope.x, facing.y * 2.2, slope.y));
-    float shine = 1.0;
-#else
-    vec3 normal = facing;
-    float shine = gloss;
+    colour = mirrorSky(colour, view, normalize(vec3(slope.x, facing.y * 4.5, slope.y)), 1.0, sun);
+#elif defined GLOSSY
+    colour = mirrorSky(colour, view, facing, gloss, sun);
 #endif
-    colour.rgb *= sqrt(lightOn(normal, sun));
-    if (shine > 0.0) {
-        vec3 mirrored = reflect(view, normal);
-        float glancing = 1.0 - abs(dot(view, normal));
-        glancing *= glancing;
-        float mirror = shine * (0.1 + 0.62 * glancing * glancing);
-        vec3 glint = sunlight * (lobe(dot(mirrored, toSun), 4.0 + 60.0 * shine * shine) * shine * sun * 0.7);
-        colour.rgb = mix(colour.rgb, skyGradient(abs(mirrored.y)), mirror) + glint;
-        colour.a += (1.0 - colour.a) * mirror;
-    }
     return colour;
 }
 #endif
@@ -122,7 +114,7 @@ vec4 shade(vec4 colour, vec3 view) {
 void main() {
     vec4 colour = albedo;
 #ifdef TEXTURED
-    colour *= texture(picture, picturePoint);
+    colour *= texture(picture, picturePoint, -0.6);
 #endif
 #ifdef CUTOUT
     if (colour.a < 0.5)
@@ -130,11 +122,11 @@ void main() {
 #endif
 #ifndef SHADOW
     vec3 away = place - eye;
-    float nearness = inversesqrt(dot(away, away));
+    float range = length(away);
 #ifdef LIT
-    colour = shade(colour, away * nearness);
+    colour = lit(colour, away / range);
 #endif
-    colour.rgb = mix(colour.rgb + emission, fogColour * (1.0 - additive), fogAt(1.0 / nearness));
+    colour.rgb = mix(colour.rgb + emission, fogColour * (1.0 - additive), fogAt(range));
 #ifdef BLENDED
     result = vec4(colour.rgb * colour.a, colour.a * (1.0 - additive));
 #else

@@ -2,6 +2,7 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 colour;
+layout(location = 4) in vec3 lamplight;
 
 uniform mat4 model;
 uniform vec3 normalScale;
@@ -14,6 +15,9 @@ uniform vec2 nudge;
 uniform mat4 toShadowMap;
 // How dark shadows are, and the size of one of their texels in metres.
 uniform vec2 shadowShape;
+// The static lamps round a moving thing, whose vertices hold no lamplight.
+uniform vec3 nearLight;
+uniform vec3 toNearLight;
 
 out vec3 place;
 out vec4 albedo;
@@ -21,6 +25,8 @@ out vec2 picturePoint;
 #ifdef LIT
 out vec3 facing;
 out vec3 shadowPoint;
+// The light that casts no shadow, and how squarely the sun strikes.
+out vec4 light;
 #endif
 
 void main() {
@@ -34,6 +40,13 @@ void main() {
     facing = normalize((normal * normalScale) * mat3(model));
     if (twoSided * dot(facing, eye - place) < 0.0)
         facing = -facing;
+
+    float sunward = dot(facing, toSun);
+    vec3 ambient = mix(groundLight, skyLight, facing.y * 0.5 + 0.5);
+    // Walls turned from the sun would otherwise all be one flat tone.
+    ambient *= 1.0 + 0.16 * (facing.x * toSun.z - facing.z * toSun.x) + 0.1 * sunward;
+    light = vec4(ambient + tamed(lamplight + nearLight * saturate(dot(facing, toNearLight) * 0.6 + 0.35)), max(sunward, 0.0));
+
     // Looking the shadow up a little off the surface keeps the surface from shading itself.
     shadowPoint = (vec4(place + (facing * 1.5 + toSun * 0.6) * shadowShape.y, 1.0) * toShadowMap).xyz;
 #endif

@@ -26,9 +26,10 @@ public sealed class GraphicsWorld
     public ReadOnlySpan<ParticleEmitter> Emitters => EmitterList.Members;
     public ReadOnlySpan<LineRenderer> Lines => LineList.Members;
 
-    /// <summary>Changes whenever <see cref="StaticMeshes"/> does.</summary>
-    public int StaticVersion => StaticList.Version;
+    /// <summary>Changes whenever <see cref="StaticMeshes"/> does, or a static light goes on or off.</summary>
+    public int StaticVersion => StaticList.Version + StaticLightVersion;
 
+    internal int StaticLightVersion { get; set; }
     internal List<Camera> CameraList { get; } = [];
     internal List<Light> LightList { get; } = [];
     internal List<Outline> OutlineList { get; } = [];

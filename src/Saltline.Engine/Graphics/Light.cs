@@ -31,7 +31,21 @@ public sealed class Light(LightKind kind) : Component
     /// <summary>On a second sun: a pattern, such as caustics, that it casts from above on all that is lit.</summary>
     public Texture? Pattern { get; set; }
 
-    protected override void OnEnabled() => World.Graphics.LightList.Add(this);
+    /// <summary>
+    /// A promise that a point or spot light neither moves nor changes while it is on. Any number of such lamps cost
+    /// nothing, whereas only the nearest two to four of the others light any one place.
+    /// </summary>
+    public bool IsStatic { get; init; }
 
-    protected override void OnDisabled() => World.Graphics.LightList.Remove(this);
+    protected override void OnEnabled()
+    {
+        World.Graphics.LightList.Add(this);
+        World.Graphics.StaticLightVersion += IsStatic ? 1 : 0;
+    }
+
+    protected override void OnDisabled()
+    {
+        World.Graphics.LightList.Remove(this);
+        World.Graphics.StaticLightVersion += IsStatic ? 1 : 0;
+    }
 }

@@ -14,7 +14,7 @@ public sealed class MeshRenderer : Renderer
 
     /// <summary>
     /// A promise that pose, mesh and material stay as they are while it is shown, so that it can be merged with the
-    /// rest of the scenery. Showing or hiding one merges its part of the scenery again: keep that rare.
+    /// rest of the scenery. Showing or hiding one merges all of the scenery again: keep that rare.
     /// </summary>
     public bool IsStatic
     {

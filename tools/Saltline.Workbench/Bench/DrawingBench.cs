@@ -18,7 +18,13 @@ internal static class DrawingBench
         {
             World world = shot.Stage(window.Size, save: (_, _) => { });
             Timings frames = Timings.Of(() => Show(world, window), Frames, WarmUps);
-            yield return new Figure($"{shot.Name}, {quality} quality", 1000 / frames.Median, target, "frames/s", MoreIsBetter: true);
+            yield return new Figure(
+                $"{shot.Name}, {quality} quality",
+                1000 / frames.Median,
+                target,
+                "frames/s",
+                MoreIsBetter: true
+            );
         }
     }
 

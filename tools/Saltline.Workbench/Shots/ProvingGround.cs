@@ -36,6 +36,7 @@ internal static class ProvingGround
                     {
                         Colour = Colour.Hex(0xFFC98A),
                         Intensity = 3f,
+                        IsStatic = true,
                         Range = 12f,
                     }
                 );

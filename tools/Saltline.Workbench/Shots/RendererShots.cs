@@ -4,7 +4,10 @@ namespace Saltline.Workbench;
 internal sealed class RendererShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
-        [new("renderer-day", ProvingGround.ByDay, Tour) { IsBusy = true }, new("renderer-night", ProvingGround.ByNight, Tour) { IsBusy = true }];
+        [
+            new("renderer-day", ProvingGround.ByDay, Tour) { IsBusy = true },
+            new("renderer-night", ProvingGround.ByNight, Tour) { IsBusy = true },
+        ];
 
     private static void Tour(Shoot shoot) =>
         shoot
@@ -13,5 +16,6 @@ internal sealed class RendererShots : IShotList
             .Look(new Vector3(-30f, 14f, -30f), new Vector3(0f, 0f, 0f))
             .Snap("above")
             .Look(new Vector3(-58f, 2.5f, -20f), new Vector3(-100f, 8f, -30f), 75f)
-            .Snap("water").StopLooking();
+            .Snap("water")
+            .StopLooking();
 }

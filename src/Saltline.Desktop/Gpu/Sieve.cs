@@ -1,0 +1,67 @@
+using System.Runtime.CompilerServices;
+
+namespace Saltline.Desktop;
+
+/// <summary>A triangle of a card mesh, with what the sieve needs to know of it.</summary>
+internal readonly record struct Facet(
+    Vector4 Plane,
+    Vector3 Centre,
+    float Radius,
+    float Width,
+    ushort A,
+    ushort B,
+    ushort C
+)
+{
+    public static Facet Of(ReadOnlySpan<Vertex> vertices, int first, int second, int third)
+    {
+        (Vector3 a, Vector3 b, Vector3 c) = (
+            vertices[first].Position,
+            vertices[second].Position,
+            vertices[third].Position
+        );
+        Vector3 normal = Vector3.Cross(b - a, c - a);
+        Bounds bounds = new Bounds(a, a).Join(b).Join(c);
+        return new Facet(
+            new Vector4(normal, -Vector3.Dot(normal, a)),
+            bounds.Centre,
+            bounds.Extents.Length(),
+            normal.Length() / MathF.Max(bounds.Size.Length(), float.Epsilon),
+            (ushort)first,
+            (ushort)second,
+            (ushort)third
+        );
+    }
+}
+
+/// <summary>
+/// Holds back the triangles that face away, lie outside the picture or are far thinner than a pixel. A software
+/// renderer would spend some thirty times as long on finding that out. It works in the mesh's own space.
+/// </summary>
+internal readonly struct Sieve
+{
+    private readonly Vector3 eye;
+    private readonly float thinnestSquared;
+    private readonly bool twoSided;
+
+    // Each column is the plane of one side of the picture.
+    private readonly Matrix4x4 sides;
+
+    /// <param name="thinnest">The least width worth drawing, for each metre of distance.</param>
+    public Sieve(in Matrix4x4 toPicture, Vector3 eye, float thinnest, bool twoSided)
+    {
+        (this.eye, thinnestSquared, this.twoSided) = (eye, thinnest * thinnest, twoSided);
+        Matrix4x4 axes = Matrix4x4.Transpose(toPicture);
+        sides = Matrix4x4.Transpose(
+            Matrix4x4.Create(Unit(axes.W + axes.X), Unit(axes.W - axes.X), Unit(axes.W + axes.Y), Unit(axes.W - axes.Y))
+        );
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Passes(in Facet facet) =>
+        (twoSided || Vector4.Dot(facet.Plane, new Vector4(eye, 1f)) > 0f)
+        && facet.Width * facet.Width > Vector3.DistanceSquared(facet.Centre, eye) * thinnestSquared
+        && Vector4.GreaterThanAll(Vector4.Transform(facet.Centre, sides), new Vector4(-facet.Radius));
+
+    private static Vector4 Unit(Vector4 plane) => plane / plane.AsVector3().Length();
+}

@@ -1,0 +1,127 @@
+using System.Runtime.InteropServices;
+
+namespace Saltline.Desktop;
+
+/// <summary>Gathers triangles from any number of meshes into as few card meshes as 16-bit indices allow.</summary>
+internal sealed class MeshPacker
+{
+    private const int MostHalvings = 14;
+
+    // Leaves room for all that halving one more triangle can add.
+    private const int MostVertices = ushort.MaxValue - (1 << MostHalvings) - 3;
+
+    private readonly List<Vertex> vertices = [];
+    private readonly List<Facet> facets = [];
+    private readonly List<GpuMesh> packed = [];
+    private readonly Dictionary<(int, int), int> midpoints = [];
+    private int[] places = [];
+    private StaticLamps? lamps;
+
+    public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    /// <param name="litBy">Lamps whose light goes into the vertices. Triangles near them are divided to hold it.</param>
+    public void Add(Mesh mesh, Matrix4x4 pose, Material material, IEnumerable<int> triangles, StaticLamps? litBy = null)
+    {
+        lamps = litBy;
+        if (places.Length < mesh.Positions.Length)
+            places = new int[mesh.Positions.Length];
+        ForgetPlaces(mesh);
+
+        Matrix4x4.Invert(pose, out Matrix4x4 inverse);
+        Matrix4x4 normalPose = Matrix4x4.Transpose(inverse);
+        int turn = pose.GetDeterminant() < 0f ? -1 : 1;
+        foreach (int triangle in triangles)
+        {
+            if (vertices.Count > MostVertices)
+            {
+                Upload();
+                ForgetPlaces(mesh);
+            }
+            int middle = triangle * 3 + 1;
+            AddTriangle(Place(middle - turn), Place(middle), Place(middle + turn), lamps is null ? 0 : MostHalvings);
+        }
+
+        int Place(int corner)
+        {
+            int index = mesh.Indices[corner];
+            if (places[index] < 0)
+            {
+                places[index] = AddVertex(
+                    Vector3.Transform(mesh.Positions[index], pose),
+                    Vector3.TransformNormal(mesh.Normals[index], normalPose),
+                    mesh.Uvs[index] * material.TextureScale + material.TextureOffset,
+                    mesh.Colours[index] * material.Colour * material.Tint
+                );
+            }
+            return places[index];
+        }
+    }
+
+    /// <summary>Hands over all that was added, and starts afresh.</summary>
+    public GpuMesh[] Finish()
+    {
+        Upload();
+        GpuMesh[] meshes = [.. packed];
+        packed.Clear();
+        Bounds = Bounds.Empty;
+        return meshes;
+    }
+
+    private void ForgetPlaces(Mesh mesh) => places.AsSpan(0, mesh.Positions.Length).Fill(-1);
+
+    private int AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Colour colour)
+    {
+        normal = normal.Normalized();
+        vertices.Add(new Vertex(position, normal, uv, colour, lamps?.LightOn(position, normal) ?? Vector3.Zero));
+        Bounds = Bounds.Join(position);
+        return vertices.Count - 1;
+    }
+
+    /// <summary>Whether an edge is halved depends on that edge alone, so neighbours agree and no crack opens.</summary>
+    private void AddTriangle(int a, int b, int c, int halvings)
+    {
+        (float ab, float bc, float ca) = halvings > 0 ? (Excess(a, b), Excess(b, c), Excess(c, a)) : default;
+        if (ab + bc + ca == 0f)
+        {
+            facets.Add(Facet.Of(CollectionsMarshal.AsSpan(vertices), a, b, c));
+            return;
+        }
+
+        if (ab < MathF.Max(bc, ca))
+            (a, b, c) = bc >= ca ? (b, c, a) : (c, a, b);
+        int middle = Midpoint(a, b);
+        AddTriangle(a, middle, c, halvings - 1);
+        AddTriangle(middle, b, c, halvings - 1);
+    }
+
+    /// <summary>The edge's length if it is too long for the lamps near it, or else 0.</summary>
+    private float Excess(int from, int to)
+    {
+        (Vector3 start, Vector3 end) = (vertices[from].Position, vertices[to].Position);
+        float length = Vector3.Distance(start, end);
+        return lamps!.NeedsFinerThan(length, (start + end) / 2f) ? length : 0f;
+    }
+
+    private int Midpoint(int from, int to)
+    {
+        (int, int) edge = (Math.Min(from, to), Math.Max(from, to));
+        if (midpoints.TryGetValue(edge, out int known))
+            return known;
+        (Vertex a, Vertex b) = (vertices[from], vertices[to]);
+        return midpoints[edge] = AddVertex(
+            (a.Position + b.Position) / 2f,
+            a.Normal + b.Normal,
+            (a.Uv + b.Uv) / 2f,
+            Colour.Lerp(a.Colour, b.Colour, 0.5f)
+        );
+    }
+
+    private void Upload()
+    {
+        if (facets.Count > 0)
+            packed.Add(new GpuMesh(CollectionsMarshal.AsSpan(vertices), [.. facets]));
+        vertices.Clear();
+        facets.Clear();
+        midpoints.Clear();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Saltline.Desktop;
+
+/// <summary>Lamps that never change. Their light is worked out for vertices, so it costs a pixel nothing.</summary>
+internal sealed class StaticLamps(Lamp[] lamps)
+{
+    private const float FinestEdge = 1f;
+    private const float EdgesInARange = 6f;
+
+    public static StaticLamps Among(ReadOnlySpan<Light> lights) =>
+        new([.. lights.ToArray().Where(light => light.IsStatic && Lamp.Shines(light)).Select(Lamp.Of)]);
+
+    /// <summary>Those that could light something within the bounds; null if there are none.</summary>
+    public StaticLamps? Near(Bounds bounds) =>
+        Array.FindAll(lamps, lamp => lamp.Reaches(bounds.ClosestPoint(lamp.Place))) is [_, ..] near ? new(near) : null;
+
+    public bool NeedsFinerThan(float length, Vector3 point)
+    {
+        for (int i = 0; i < lamps.Length && length > FinestEdge; i++)
+        {
+            float range = lamps[i].Range;
+            float beyond = MathF.Max(Vector3.Distance(point, lamps[i].Place) - range * 0.6f, 0f);
+            if (length > range / EdgesInARange + beyond)
+                return true;
+        }
+        return false;
+    }
+
+    public Vector3 LightOn(Vector3 point, Vector3 normal)
+    {
+        Vector3 light = Vector3.Zero;
+        foreach (ref readonly Lamp lamp in lamps.AsSpan())
+        {
+            if (lamp.Reaches(point))
+                light += lamp.LightAt(point, out Vector3 way) * Maths.Clamp01(Vector3.Dot(normal, way) * 0.85f + 0.15f);
+        }
+        return light;
+    }
+
+    /// <summary>For a moving thing: all the light at its place, and the way that most of it comes from.</summary>
+    public (Vector3 Light, Vector3 Towards) Around(Vector3 point)
+    {
+        (Vector3 light, Vector3 towards) = (Vector3.Zero, Vector3.Zero);
+        foreach (ref readonly Lamp lamp in lamps.AsSpan())
+        {
+            if (!lamp.Reaches(point))
+                continue;
+            Vector3 share = lamp.LightAt(point, out Vector3 way);
+            (light, towards) = (light + share, towards + way * Vector3.Sum(share));
+        }
+        return (light, towards.Normalized());
+    }
+}
