@@ -39,6 +39,8 @@ public sealed class WeaponModel
 
     public Vector3 RightGrip => far.Value.Marks.RightGrip;
     public Vector3 LeftGrip => far.Value.Marks.LeftGrip;
+    public Vector3 MagazinePivot => far.Value.Marks.MagazinePivot;
+    public Vector3 ActionPivot => near.Value.Marks.ActionPivot;
 
     /// <summary>The light model, in one piece.</summary>
     public Model Whole => far.Value.Body;

@@ -23,7 +23,8 @@ public sealed class FadeOutDecals : Component
 
     public void PutAway() => VorObjectPool.Current.Recycle(parentObj);
 
-    protected override void Wake() => (RendererComponent, InitialScale) = (Owner.Require<Renderer>(), Owner.LocalScale);
+    protected override void Wake() =>
+        (RendererComponent, InitialScale) = (Owner.GetBeneath<Renderer>()!, Owner.LocalScale);
 
     protected override void Frame()
     {

@@ -1,0 +1,116 @@
+namespace Saltline.Content;
+
+/// <summary>What shots and blasts look and sound like where they land.</summary>
+public static class GunfireEffects
+{
+    private const string BloodName = "Blood";
+
+    /// <summary>The emitter whose colour the player may choose.</summary>
+    public static ParticleEmitter BloodOf(WeaponEffects effects) =>
+        effects.fleshImpact.Effect.FindChild(BloodName)!.Require<ParticleEmitter>();
+
+    internal static WeaponEffects Build(Scene scene)
+    {
+        SceneObject root = scene.Add("Gunfire Effects");
+        return new WeaponEffects
+        {
+            dirtImpact = Crumbling(root.AddChild("Dirt"), 0xB49A70, 0x5A4630, ImpactSounds.Dirt, PoolEntry.DirtMark),
+            stoneImpact = Crumbling(
+                root.AddChild("Stone"),
+                0xCFCAC0,
+                0x77736C,
+                ImpactSounds.Stone,
+                PoolEntry.StoneMark
+            ),
+            woodImpact = Crumbling(root.AddChild("Wood"), 0xC4A478, 0xD8B078, ImpactSounds.Wood, PoolEntry.WoodMark),
+            metalImpact = Metal(root.AddChild("Metal")),
+            glassImpact = Glass(root.AddChild("Glass")),
+            waterImpact = Water(root.AddChild("Water")),
+            fleshImpact = Flesh(root.AddChild("Flesh")),
+            // The player's tracers are given a direction of twice the length, and so fly twice as fast.
+            playerTracerParticles = root.AddEmitter("Own Tracers", Emitters.Tracer(0xFFD98A, 0.035f, 55f)),
+            npcTracerParticles = root.AddEmitter("Tracers", Emitters.Tracer(0xFF9A48, 0.07f, 85f)),
+            bubbleParticles = root.AddEmitter("Bubbles", Bubbles()),
+            explosion = Explosion(root.AddChild("Explosion")),
+        };
+    }
+
+    private static SurfaceImpact Crumbling(
+        SceneObject effect,
+        uint dust,
+        uint chips,
+        AudioClip[] sounds,
+        PoolEntry mark
+    )
+    {
+        effect.AddEmitter("Dust", Emitters.Cloud(Colour.Hex(dust, 0.6f), 4, 0.17f, 1.5f, 0.7f));
+        effect.AddEmitter("Chips", Emitters.Chips(chips, 7, 0.035f, 2.2f));
+        return new(effect, sounds, sounds, [(int)mark], [(int)PoolEntry.Slash]);
+    }
+
+    private static SurfaceImpact Metal(SceneObject effect)
+    {
+        effect.AddEmitter("Flash", Emitters.Flash(0.4f, 0.07f));
+        effect.AddEmitter("Sparks", Emitters.Sparks(8, 0.025f, 3f, 0.3f));
+        effect.AddEmitter("Smoke", Emitters.Cloud(Colour.Hex(0x9A9A9A, 0.35f), 2, 0.12f, 0.7f, 0.5f));
+        return new(effect, ImpactSounds.Metal, ImpactSounds.Metal, [(int)PoolEntry.MetalMark], [(int)PoolEntry.Slash]);
+    }
+
+    private static SurfaceImpact Glass(SceneObject effect)
+    {
+        effect.AddEmitter("Shards", Emitters.Chips(0xD4ECF4, 12, 0.04f, 2f));
+        int[] marks = [(int)PoolEntry.GlassMark];
+        return new(effect, ImpactSounds.Glass, ImpactSounds.Glass, marks, marks);
+    }
+
+    private static SurfaceImpact Water(SceneObject effect)
+    {
+        effect.AddEmitter("Drops", Emitters.Chips(0xE4F4FA, 14, 0.05f, 3.4f)).Spread = 16f;
+        effect.AddEmitter("Spray", Emitters.Cloud(Colour.White.WithAlpha(0.55f), 4, 0.2f, 3f, 0.5f)).Spread = 12f;
+        effect.AddEmitter("Foam", Emitters.Cloud(Colour.White.WithAlpha(0.5f), 1, 0.35f, 0f, 0.9f)).Shape =
+            ParticleShape.Level;
+        return new(effect, ImpactSounds.Water, ImpactSounds.Water, [], []);
+    }
+
+    private static SurfaceImpact Flesh(SceneObject effect)
+    {
+        ParticleEmitter blood = effect.AddEmitter(BloodName, Emitters.Cloud(Colour.Hex(0xB01818), 9, 0.13f, 2f, 0.35f));
+        (blood.Gravity, blood.Growth) = (0.6f, 2f);
+        return new(effect, ImpactSounds.Flesh, ImpactSounds.Punch, [], []);
+    }
+
+    private static ParticleEmitter Bubbles() =>
+        new()
+        {
+            Rate = 16f,
+            StartColour = Colour.Hex(0xD8F0FF, 0.6f),
+            StartSize = 0.04f,
+            StartSpeed = 14f,
+            Spread = 1f,
+            Variation = 0.9f,
+            Drag = 4f,
+            Gravity = -0.15f,
+        };
+
+    private static SceneObject Explosion(SceneObject effect)
+    {
+        ParticleEmitter smoke = effect.AddEmitter(
+            "Smoke",
+            Emitters.Cloud(Colour.Hex(0x3A3632, 0.8f), 16, 1.2f, 7f, 2.6f)
+        );
+        (smoke.Spread, smoke.Gravity, smoke.FadeIn) = (80f, -0.45f, 0.12f);
+        effect.AddEmitter("Fire", Emitters.Flames(20, 1f, 8f, 0.55f)).Spread = 95f;
+        effect.AddEmitter("Flash", Emitters.Flash(9f, 0.14f));
+        effect.AddEmitter("Sparks", Emitters.Sparks(40, 0.07f, 14f, 0.8f)).Spread = 85f;
+        effect.AddEmitter("Debris", Emitters.Chips(0x2A2622, 22, 0.13f, 9f, 1.3f));
+
+        var glow = new Light(LightKind.Point)
+        {
+            Colour = Colour.Hex(0xFFA850),
+            Range = 14f,
+            Enabled = false,
+        };
+        effect.Add(new LightFlash { light = effect.AddChild("Light", Vector3.Up).Add(glow) });
+        return effect;
+    }
+}
