@@ -3,10 +3,6 @@ namespace Saltline.Content;
 /// <summary>The bob of view and weapon as the player walks and runs, with a footstep at the bottom of each dip.</summary>
 public static class BobClips
 {
-    private const string Idle = "Idle";
-    private const string Walking = "Walking";
-    private const string Sprinting = "Sprinting";
-
     private static readonly AnimatedField CameraPosition = Field(
         "camPosAnim",
         a => a.camPosAnim,
@@ -34,13 +30,13 @@ public static class BobClips
             {
                 States =
                 [
-                    new(Idle, AnimationClip.Empty),
-                    new(Stride(Walking, 0.74f, view: 1f, weapon: 1f)),
-                    new(Stride(Sprinting, 0.58f, view: 1.8f, weapon: 3f)),
+                    new(BobStates.Idle, AnimationClip.Empty),
+                    new(Stride(BobStates.Walking, 0.74f, view: 1f, weapon: 1f)),
+                    new(Stride(BobStates.Sprinting, 0.58f, view: 1.8f, weapon: 3f)),
                 ],
                 Transitions =
                 [
-                    .. new[] { Idle, Walking, Sprinting }.Select(name =>
+                    .. new[] { BobStates.Idle, BobStates.Walking, BobStates.Sprinting }.Select(name =>
                         Transition.FromAny(name, When.True(name)).Over(0.2f)
                     ),
                 ],

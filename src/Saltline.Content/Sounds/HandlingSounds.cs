@@ -46,6 +46,18 @@ public static class HandlingSounds
         0.35f,
         s => s.Noise(0f, 400f, 2500f, 0.2f, 0.4f, 0.1f).Click(0.22f, 1600f, 1f)
     );
+    public static readonly AudioClip SightsUp = Synth.Clip(
+        nameof(SightsUp),
+        0.2f,
+        0.14f,
+        s => s.Noise(0f, 400f, 2200f, 0.1f, 0.6f, 0.04f).Click(0.09f, 1500f, 0.5f)
+    );
+    public static readonly AudioClip SightsDown = Synth.Clip(
+        nameof(SightsDown),
+        0.2f,
+        0.1f,
+        s => s.Click(0f, 1200f, 0.4f).Noise(0.01f, 300f, 1600f, 0.1f, 0.6f, 0.03f)
+    );
     public static readonly AudioClip Swing = Synth.Clip(
         nameof(Swing),
         0.35f,

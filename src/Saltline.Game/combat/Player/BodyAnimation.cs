@@ -14,9 +14,6 @@ public static class BodyAnimation
     public const string WeaponType = "WeaponType";
     public const string ArmsState = "ArmsState";
     public const string Pull = "Pull";
-    public const string Fire = "Fire";
-    public const string BowPull = "BowPull";
-    public const string Throw = "Throw";
     public const string ShotgunAnim = "ShotgunAnim";
     public const string OffhandMeleeBash = "OffhandMeleeBash";
 

@@ -54,7 +54,7 @@ public sealed partial class PlayerCharacter
         if (arms == ArmsState.Switching)
             reloadStartTime = LongAgo;
         if (arms is ArmsState.Relaxed or ArmsState.Switching)
-            anim.ResetTrigger(BodyAnimation.Fire);
+            anim.ResetTrigger(BodyTriggers.Fire);
         rotateHead = player.IsAlive && !aims;
         aimPitch = Maths.Lerp(
             aimPitch,

@@ -1,0 +1,108 @@
+using Row = (Saltline.Engine.AnimationState State, Saltline.Engine.Condition[] Conditions);
+
+namespace Saltline.Content;
+
+/// <summary>The third-person body's animator: legs by stance, the torso by weapon, and a throw over both.</summary>
+internal static class PlayerBodyClips
+{
+    private static readonly HumanClips Rifle = HumanClips.Rifle;
+
+    // The first row that holds a grip has it.
+    private static readonly (BodyGrip First, BodyGrip Last, HumanClips Clips)[] Grips =
+    [
+        (BodyGrip.Compact, BodyGrip.Rifle, Rifle),
+        (BodyGrip.Pistol, BodyGrip.Pistol, HumanClips.Pistol),
+        (BodyGrip.OneHandedMelee, BodyGrip.TwoHandedMelee, HumanClips.Blade),
+        (BodyGrip.Bow, BodyGrip.Bow, HumanClips.Bow),
+        (BodyGrip.Unarmed, BodyGrip.Thrown, HumanClips.Unarmed),
+    ];
+
+    public static AnimationGraph Graph { get; } =
+        new(
+            [Legs(), Torso(), ThrowingArm()],
+            unread:
+            [
+                Parameter.Float(BodyAnimation.StrafeAmt),
+                Parameter.Bool(BodyAnimation.ShotgunAnim),
+                Parameter.Trigger(BodyTriggers.Fire),
+                Parameter.Trigger(BodyTriggers.BowPull),
+                Parameter.Trigger(BodyTriggers.ReloadSingle),
+                Parameter.Trigger(BodyTriggers.ReloadLast),
+                Parameter.Trigger(BodyTriggers.OffhandMelee),
+                Parameter.Trigger(BodyTriggers.SwingLeft),
+                Parameter.Trigger(BodyTriggers.SwingRight),
+            ]
+        );
+
+    private static AnimationLayer Legs()
+    {
+        Condition standing = In(MoveState.Standing);
+        BlendTree upright = Compass(Rifle.Aim, Rifle.AimRun, Rifle.BackPedal, Rifle.StrafeLeft, Rifle.StrafeRight);
+        BlendTree stooped = Compass(Rifle.CrouchIdle, Rifle.CrouchWalk, Rifle.CrouchBack, Rifle.CrouchLeft, Rifle.CrouchRight);
+        var afloat = new BlendTree(BodyAnimation.SwimBlend, (0f, Rifle.TreadWater), (1f, Rifle.Swim));
+        return Layer(
+            (new("Stand", upright), [standing, Changing(ProneTransition.None), When.IsIn(BodyAnimation.MoveDir, 0, 1)]),
+            (new(Rifle.DieBackwards), [In(MoveState.Dead)]),
+            (new(Rifle.GoProne), [Changing(ProneTransition.GoingProne)]),
+            (new(Rifle.RiseFromProne), [When.IsNot(BodyAnimation.ProneTransition, (int)ProneTransition.None)]),
+            (new(Rifle.StrafeRight), [standing, Going(MoveDir.TurningRight)]),
+            (new(Rifle.StrafeLeft), [standing, Going(MoveDir.TurningLeft)]),
+            (new(Rifle.Sprint) { SpeedParameter = BodyAnimation.ForwardSpeed }, [In(MoveState.Sprinting)]),
+            (new("Crouch", stooped), [In(MoveState.Crouched)]),
+            (new(Rifle.Fall), [In(MoveState.Airborne)]),
+            (new("Swim", afloat), [In(MoveState.Swimming)]),
+            (new(Rifle.TreadWater), [In(MoveState.SwimmingAimed)]),
+            (new(Rifle.ProneCrawl), [In(MoveState.Prone), Going(MoveDir.Moving)]),
+            (new(Rifle.ProneIdle), [In(MoveState.Prone)])
+        );
+
+        static Condition In(MoveState state) => When.Is(BodyAnimation.MoveState, (int)state);
+
+        static Condition Going(MoveDir direction) => When.Is(BodyAnimation.MoveDir, (int)direction);
+
+        static Condition Changing(ProneTransition change) => When.Is(BodyAnimation.ProneTransition, (int)change);
+    }
+
+    private static BlendTree Compass(Motion still, Motion ahead, Motion back, Motion left, Motion right) =>
+        new(BodyAnimation.MoveX, BodyAnimation.MoveY, (0f, 0f, still), (0f, 1f, ahead), (0f, -1f, back), (-1f, 0f, left), (1f, 0f, right));
+
+    private static AnimationLayer Torso() =>
+        Layer([.. Grips.SelectMany(grip => Poses(grip.First, grip.Last, grip.Clips))]) with { Mask = [HumanClips.UpperBody] };
+
+    private static Row[] Poses(BodyGrip first, BodyGrip last, HumanClips clips)
+    {
+        return
+        [
+            Pose(clips.Idle, Arms(ArmsState.Relaxed)),
+            Pose(clips.Melee, When.True(BodyAnimation.OffhandMeleeBash)),
+            Pose(clips.Aim, Arms(ArmsState.Aiming)),
+            Pose(clips == HumanClips.Blade ? clips.Swing : clips.KeepFiring, Arms(ArmsState.Firing)),
+            Pose(clips.Reload, Arms(ArmsState.Reloading)),
+            Pose(clips.SwitchWeapon, Arms(ArmsState.Switching)),
+            Pose(clips.Block, Arms(ArmsState.Blocking)),
+        ];
+
+        static Condition Arms(ArmsState arms) => When.Is(BodyAnimation.ArmsState, (int)arms);
+
+        Row Pose(AnimationClip clip, Condition condition) =>
+            (new($"{first} {clip.Name}", clip), [When.IsIn(BodyAnimation.WeaponType, (int)first, (int)last), condition]);
+    }
+
+    private static AnimationLayer ThrowingArm() =>
+        Layer(
+            (new(HumanClips.Unarmed.Aim), [When.Trigger(BodyAnimation.Pull)]),
+            (new(HumanClips.Unarmed.Punch), [When.Trigger(BodyTriggers.Throw)])
+        ) with
+        {
+            Mask = [HumanClips.UpperBody],
+            Weight = 0f,
+        };
+
+    /// <summary>A layer that is always in the first state whose conditions hold.</summary>
+    private static AnimationLayer Layer(params Row[] rows) =>
+        new()
+        {
+            States = [.. rows.Select(row => row.State)],
+            Transitions = [.. rows.Select(row => Transition.FromAny(row.State.Name, row.Conditions))],
+        };
+}
