@@ -10,7 +10,11 @@ public sealed class TestRange
     /// <param name="arrange">Adds to the scene, or retunes the rig, before anything wakes.</param>
     /// <param name="profile">Writes the profile before the scene is built.</param>
     /// <param name="sceneName">For the rules that go by it.</param>
-    public TestRange(Action<TestRange>? arrange = null, Action<ProfileStore>? profile = null, string sceneName = "Range")
+    public TestRange(
+        Action<TestRange>? arrange = null,
+        Action<ProfileStore>? profile = null,
+        string sceneName = "Range"
+    )
     {
         profile?.Invoke(World.Profile);
         World.LoadSceneNow(

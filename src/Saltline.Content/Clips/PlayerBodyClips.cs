@@ -38,7 +38,13 @@ internal static class PlayerBodyClips
     {
         Condition standing = In(MoveState.Standing);
         BlendTree upright = Compass(Rifle.Aim, Rifle.AimRun, Rifle.BackPedal, Rifle.StrafeLeft, Rifle.StrafeRight);
-        BlendTree stooped = Compass(Rifle.CrouchIdle, Rifle.CrouchWalk, Rifle.CrouchBack, Rifle.CrouchLeft, Rifle.CrouchRight);
+        BlendTree stooped = Compass(
+            Rifle.CrouchIdle,
+            Rifle.CrouchWalk,
+            Rifle.CrouchBack,
+            Rifle.CrouchLeft,
+            Rifle.CrouchRight
+        );
         var afloat = new BlendTree(BodyAnimation.SwimBlend, (0f, Rifle.TreadWater), (1f, Rifle.Swim));
         return Layer(
             (new("Stand", upright), [standing, Changing(ProneTransition.None), When.IsIn(BodyAnimation.MoveDir, 0, 1)]),
@@ -64,10 +70,21 @@ internal static class PlayerBodyClips
     }
 
     private static BlendTree Compass(Motion still, Motion ahead, Motion back, Motion left, Motion right) =>
-        new(BodyAnimation.MoveX, BodyAnimation.MoveY, (0f, 0f, still), (0f, 1f, ahead), (0f, -1f, back), (-1f, 0f, left), (1f, 0f, right));
+        new(
+            BodyAnimation.MoveX,
+            BodyAnimation.MoveY,
+            (0f, 0f, still),
+            (0f, 1f, ahead),
+            (0f, -1f, back),
+            (-1f, 0f, left),
+            (1f, 0f, right)
+        );
 
     private static AnimationLayer Torso() =>
-        Layer([.. Grips.SelectMany(grip => Poses(grip.First, grip.Last, grip.Clips))]) with { Mask = [HumanClips.UpperBody] };
+        Layer([.. Grips.SelectMany(grip => Poses(grip.First, grip.Last, grip.Clips))]) with
+        {
+            Mask = [HumanClips.UpperBody],
+        };
 
     private static Row[] Poses(BodyGrip first, BodyGrip last, HumanClips clips)
     {
@@ -85,7 +102,10 @@ internal static class PlayerBodyClips
         static Condition Arms(ArmsState arms) => When.Is(BodyAnimation.ArmsState, (int)arms);
 
         Row Pose(AnimationClip clip, Condition condition) =>
-            (new($"{first} {clip.Name}", clip), [When.IsIn(BodyAnimation.WeaponType, (int)first, (int)last), condition]);
+            (
+                new($"{first} {clip.Name}", clip),
+                [When.IsIn(BodyAnimation.WeaponType, (int)first, (int)last), condition]
+            );
     }
 
     private static AnimationLayer ThrowingArm() =>

@@ -102,26 +102,6 @@ public sealed class CombatHud
         return badge.Owner.Caption("0", Theme.Night).Bolded();
     }
 
-    /// <summary>Lets each weapon show itself here while it is in hand.</summary>
-    internal void Display(PlayerWeapons weapons)
-    {
-        foreach (WeaponBehavior weapon in weapons.weaponOrder.Select(slot => slot.Require<WeaponBehavior>()))
-        {
-            (weapon.GunImageOnCanvas, weapon.GunNameOnCanvas, weapon.GunAmmoOnCanvas) = (GunImage, GunName, GunAmmo);
-            if (weapon.isGrenade)
-                weapon.GrenadeCount = GrenadeCount;
-            if (weapon.isFlamer)
-                weapon.FlamerButton = AddFlameButton(weapon);
-        }
-    }
-
-    private SceneObject AddFlameButton(WeaponBehavior flamer)
-    {
-        Button button = Actions.HudButton("Flame", Icons.Flame, null, Key.MouseLeft, ButtonSize).Hidden();
-        (button.Pressed, button.Released) = (flamer.FlameFlagTrue, flamer.FlameFlagFalse);
-        return button.Owner;
-    }
-
     private static SceneObject Corner(SceneObject plate, Vector2 anchor) =>
         plate.At(anchor, Theme.Margin, Theme.Margin);
 

@@ -17,15 +17,21 @@ public sealed class PlayerRig
         Look = AddHead(scene, feet + Vector3.Up * PlayerTuning.EyeHeight, yaw);
         Camera = AddCamera(Look.Owner);
         WeaponCamera = AddWeaponCamera(Camera.Owner);
-        Weapons = WeaponRig.Build(scene);
-        Hud.Display(Weapons);
+        Weapons = Arsenal.Build(scene, Hud);
         CameraControl = Camera.Owner.Add(PlayerTuning.CameraControl(body, Weapons.Owner));
 
-        Input = body.Add(new InputControl { scr = Look, CrouchStand = Hud.CrouchStand, CrouchSit = Hud.CrouchSit });
+        Input = body.Add(
+            new InputControl
+            {
+                scr = Look,
+                CrouchStand = Hud.CrouchStand,
+                CrouchSit = Hud.CrouchSit,
+            }
+        );
         Walker = body.Add(PlayerTuning.Walker(AddLeanCollider(body)));
         Player = body.Add(PlayerTuning.Player(body, Hud));
         Sights = body.Add(PlayerTuning.Sights(WeaponCamera));
-        Character = PlayerBody.Add(scene, Weapons);
+        Character = PlayerBody.Add(scene);
     }
 
     /// <summary>"FPS Player". Its position is the capsule's centre, half of <see cref="PlayerTuning.Height"/> up.</summary>

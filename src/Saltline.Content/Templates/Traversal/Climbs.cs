@@ -14,7 +14,8 @@ public static class Climbs
     {
         SceneObject ladder = MeshKit.Make(kit => DrawLadder(kit, height)).Create("Ladder", isStatic: true);
         ladder.Place(foot, Rotations.Yaw(yaw));
-        AddTrigger(ladder, new Vector3(0f, height / 2f, -0.15f), new Vector3(LadderWidth, height, 0.3f)).Owner.Add<Ladder>();
+        AddTrigger(ladder, new Vector3(0f, height / 2f, -0.15f), new Vector3(LadderWidth, height, 0.3f))
+            .Owner.Add<Ladder>();
         return ladder;
     }
 

@@ -14,7 +14,8 @@ public static class Waters
     private static readonly Texture Ring = Texture.Paint(
         64,
         64,
-        static (u, v) => Colour.White.WithAlpha(Maths.Clamp01(1f - MathF.Abs(float.Hypot(u - 0.5f, v - 0.5f) - 0.42f) * 16f)),
+        static (u, v) =>
+            Colour.White.WithAlpha(Maths.Clamp01(1f - MathF.Abs(float.Hypot(u - 0.5f, v - 0.5f) - 0.42f) * 16f)),
         repeats: false
     );
 
@@ -29,11 +30,36 @@ public static class Waters
             Tag = Tags.Water,
             Layer = Layers.Water,
         };
-        water.Add(new BoxCollider { Centre = Vector3.Down * volume.Extents.Y, Size = volume.Size, IsTrigger = true });
+        water.Add(
+            new BoxCollider
+            {
+                Centre = Vector3.Down * volume.Extents.Y,
+                Size = volume.Size,
+                IsTrigger = true,
+            }
+        );
 
-        Mesh sheet = MeshKit.Make(kit => kit.Use(Surfaces.Plain, Colour.White).Floor(Vector3.Zero, volume.Size.X, volume.Size.Z)).Parts[0].Mesh;
-        var fromBelow = new Material { Colour = Colour.Lerp(deep, Foam, 0.45f).WithAlpha(0.85f), Blend = Blend.Transparent, Unlit = true, TwoSided = true };
-        Light caustics = water.AddChild("Caustics").Add(new Light(LightKind.Sun) { Pattern = Caustics.Value[0], Intensity = 0.6f, Enabled = false });
+        Mesh sheet = MeshKit
+            .Make(kit => kit.Use(Surfaces.Plain, Colour.White).Floor(Vector3.Zero, volume.Size.X, volume.Size.Z))
+            .Parts[0]
+            .Mesh;
+        var fromBelow = new Material
+        {
+            Colour = Colour.Lerp(deep, Foam, 0.45f).WithAlpha(0.85f),
+            Blend = Blend.Transparent,
+            Unlit = true,
+            TwoSided = true,
+        };
+        Light caustics = water
+            .AddChild("Caustics")
+            .Add(
+                new Light(LightKind.Sun)
+                {
+                    Pattern = Caustics.Value[0],
+                    Intensity = 0.6f,
+                    Enabled = false,
+                }
+            );
         water.Add(
             new WaterZone
             {
@@ -89,7 +115,7 @@ public static class Waters
                 new ParticleEmitter
                 {
                     Material = new Material { Texture = Ring, Blend = Blend.Transparent },
-                    Shape = ParticleShape.Flat,
+                    Shape = ParticleShape.Level,
                     Rate = 1f,
                     Lifetime = 1.8f,
                     StartSpeed = 0f,
@@ -128,7 +154,9 @@ public static class Waters
             (u, v) =>
             {
                 (float x, float y) = (u * MathF.Tau, v * MathF.Tau);
-                float waves = MathF.Sin(2f * x + 1.4f * MathF.Sin(y + phase)) + MathF.Sin(3f * y + 1.4f * MathF.Sin(2f * x - phase));
+                float waves =
+                    MathF.Sin(2f * x + 1.4f * MathF.Sin(y + phase))
+                    + MathF.Sin(3f * y + 1.4f * MathF.Sin(2f * x - phase));
                 return Colour.White.Shade(MathF.Exp(-3.5f * MathF.Abs(waves)));
             }
         );

@@ -78,8 +78,8 @@ public sealed partial class InputControl : Component
 
     private void ReadDpad()
     {
-        float x = Controls.Axis(ControlNames.DpadX);
-        float y = Controls.Axis(ControlNames.DpadY);
+        float x = Controls.RawAxis(ControlNames.DpadX);
+        float y = Controls.RawAxis(ControlNames.DpadY);
         (xboxDpadLeftPress, xboxDpadLeftHold) = (x < 0f && !xboxDpadLeftHold, x < 0f);
         (xboxDpadRightPress, xboxDpadRightHold) = (x > 0f && !xboxDpadRightHold, x > 0f);
         (xboxDpadDownPress, xboxDpadDownHold) = (y < 0f && !xboxDpadDownHold, y < 0f);

@@ -23,7 +23,9 @@ public sealed class PlayerCharacterTests
     [Fact]
     public void The_hands_hold_the_current_weapon_alone()
     {
-        IReadOnlyList<MultiDimensionalWeapons> models = Body.Owner.Require<ThirdPersonWeapons>().thirdPersonWeaponModels;
+        IReadOnlyList<MultiDimensionalWeapons> models = Body
+            .Owner.Require<ThirdPersonWeapons>()
+            .thirdPersonWeaponModels;
         range.Rig.Weapons.PickupGunWork((int)WeaponKind.Pistol);
         range.Run(0.1f);
         Assert.Equal(ArmsState.Switching, Arms);

@@ -22,12 +22,12 @@ public sealed class TraversalTests
     public void A_diver_drowns_after_fifteen_seconds_and_surfacing_gives_back_air_and_sky()
     {
         TestRange range = InDeepWater();
-        Atmosphere air = range.World.Graphics.Atmosphere with { };
+        Atmosphere air = range.Scene.Atmosphere with { };
         range.Down(Key.C);
         Assert.True(range.World.RunUntil(() => range.Walker.holdingBreath, 3f));
         range.Run(1f);
         range.Up(Key.C);
-        Assert.NotEqual(air, range.World.Graphics.Atmosphere);
+        Assert.NotEqual(air, range.Scene.Atmosphere);
         Assert.True(range.Walker.hideWeapon);
 
         range.Run(13.8f);
@@ -39,7 +39,7 @@ public sealed class TraversalTests
 
         range.Hold(5f, Key.Space);
         Assert.True(range.Walker is { holdingBreath: false, drowning: false, hideWeapon: false });
-        Assert.Equal(air, range.World.Graphics.Atmosphere);
+        Assert.Equal(air, range.Scene.Atmosphere);
     }
 
     [Fact]

@@ -108,7 +108,9 @@ public sealed class WalkerTests
     [InlineData(55f, false)]
     public void Slopes_are_climbed_up_to_the_limit(float degrees, bool climbs)
     {
-        var range = new TestRange(r => r.Block(new Vector3(0f, -1f, 3f), new Vector3(6f, 1f, 40f)).Euler = new(-degrees, 0f, 0f));
+        var range = new TestRange(r =>
+            r.Block(new Vector3(0f, -1f, 3f), new Vector3(6f, 1f, 40f)).Euler = new(-degrees, 0f, 0f)
+        );
         range.Hold(1.9f, Key.W);
         range.Run(1f);
         Assert.Equal(climbs, range.Feet.Y > 1.5f);
@@ -228,7 +230,14 @@ public sealed class WalkerTests
         {
             r.Floor.Hide();
             r.Scene.Add("Terrain", new Vector3(-20f, 0f, -20f))
-                .Add(new TerrainCollider { Heights = new float[2, 2], Size = new Vector2(40f), TextureMix = mix });
+                .Add(
+                    new TerrainCollider
+                    {
+                        Heights = new float[2, 2],
+                        Size = new Vector2(40f),
+                        TextureMix = mix,
+                    }
+                );
         });
         range.Hold(1f, Key.W);
         Assert.Contains(range.Rig.Look.Owner.Require<Footsteps>().footStepClip, StepSounds.Gravel);
