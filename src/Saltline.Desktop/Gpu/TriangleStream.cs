@@ -47,6 +47,13 @@ internal sealed unsafe class TriangleStream : IDisposable
         Draw();
     }
 
+    /// <summary>Makes the driver get ready to draw.</summary>
+    public void DrawNothing()
+    {
+        AddQuad(Vector3.Zero, Vector3.Zero, Vector3.Zero, Vector3.Zero, Colour.Clear);
+        Draw();
+    }
+
     /// <summary>Draws what was added, with whatever shader and texture are in use.</summary>
     public void Draw()
     {

@@ -9,10 +9,10 @@ internal sealed class HeightMap : IDisposable
     private const int Side = 768;
     private const float Metres = 230f;
     private const float CellsPerMetre = Side / Metres;
-    private const int BlurCells = 2;
+    private const int BlurCells = 3;
 
     // A tower darkens its foot no more than a wall of this height does.
-    private const float TallestStep = 2.2f;
+    private const float TallestStep = 3.2f;
 
     private GpuTexture? texture;
     private Vector3 centre;

@@ -15,6 +15,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly DrawQueue<Piece> solids = new();
     private readonly DrawQueue<(Piece Piece, Renderer? Sprites)> seeThrough = new();
     private readonly GpuCache cache;
+    private readonly TriangleStream stream;
     private readonly UiRenderer ui;
     private readonly SurfacePainter painter;
     private readonly SpritePainter sprites;
@@ -27,7 +28,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public SceneRenderer(Quality quality, GpuCache cache, TriangleStream stream, UiRenderer ui)
     {
-        (this.cache, this.ui) = (cache, ui);
+        (this.cache, this.stream, this.ui) = (cache, stream, ui);
         painter = new SurfacePainter(quality, cache);
         sprites = new SpritePainter(painter, stream);
         outlines = new OutlinePainter(painter, cache);
@@ -38,23 +39,21 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Draw(World world)
     {
+        bool isNewScene = scene != world.Scene;
         KeepUpWith(world);
-        if (world.Graphics.MainCamera is { } main)
-            lighting.BeginFrame(world, main);
+        ReadOnlySpan<Camera> cameras = Showing(world.Graphics.Cameras);
+        if (!cameras.IsEmpty)
+            lighting.BeginFrame(world, cameras[0]);
 
         smoother?.Begin(world.ScreenSize);
         Rlgl.Viewport(0, 0, (int)world.ScreenSize.X, (int)world.ScreenSize.Y);
         GpuState.Solid();
         Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
         Rlgl.ClearScreenBuffers();
-
-        // A camera with a sky of its own hides all that the cameras before it would draw.
-        ReadOnlySpan<Camera> cameras = world.Graphics.Cameras;
-        int first = cameras.Length - 1;
-        while (first >= 0 && cameras[first].IsOverlay)
-            first--;
-        for (int i = first; i >= 0 && i < cameras.Length; i++)
-            Draw(cameras[i]);
+        if (isNewScene && !cameras.IsEmpty)
+            WarmUp(cameras[0]);
+        foreach (Camera camera in cameras)
+            Draw(camera);
         smoother?.End();
     }
 
@@ -65,6 +64,28 @@ internal sealed class SceneRenderer : IDisposable
         lighting.Dispose();
         sky.Dispose();
         smoother?.Dispose();
+    }
+
+    /// <summary>A camera with a sky of its own hides all that the cameras before it would draw.</summary>
+    private static ReadOnlySpan<Camera> Showing(ReadOnlySpan<Camera> cameras)
+    {
+        int first = cameras.Length - 1;
+        while (first >= 0 && cameras[first].IsOverlay)
+            first--;
+        return first < 0 ? [] : cameras[first..];
+    }
+
+    /// <summary>A shader is compiled when it is first drawn with. That had better not be at the first muzzle flash.</summary>
+    private void WarmUp(Camera camera)
+    {
+        painter.BeginPass(View.Of(camera), lighting);
+        foreach (Chunk chunk in scenery.Chunks)
+            painter.WarmUp(chunk.Piece.Material, stream);
+        foreach (MeshRenderer renderer in camera.World.Graphics.MovingMeshes)
+            painter.WarmUp(renderer.Material, stream);
+        GpuState.SeeThrough();
+        painter.UseForSprites(new Material(), Patterns.SoftDot);
+        stream.DrawNothing();
     }
 
     private void KeepUpWith(World world)
@@ -97,7 +118,7 @@ internal sealed class SceneRenderer : IDisposable
         foreach (Outline outline in camera.World.Graphics.Outlines)
             outlines.Draw(outline, camera);
         DrawSeeThrough(view);
-        if (camera == camera.World.Graphics.MainCamera)
+        if (!camera.IsOverlay)
             ui.DrawInScene(view);
 
         solids.Clear();

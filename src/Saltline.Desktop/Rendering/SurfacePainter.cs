@@ -62,6 +62,21 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
         GpuState.ShowFaces(twoSided: true);
     }
 
+    /// <summary>Has the driver compile what a solid material will need when lamps come near it.</summary>
+    public void WarmUp(Material material, TriangleStream stream)
+    {
+        SurfaceFeatures features = FeaturesOf(material);
+        if (!TakesLamps(features) || features.HasFlag(SurfaceFeatures.Blended))
+            return;
+        foreach (SurfaceFeatures lamp in (ReadOnlySpan<SurfaceFeatures>)[SurfaceFeatures.Lamp, SurfaceFeatures.Lamps])
+        {
+            if (shaders.ContainsKey(features | lamp))
+                continue;
+            Use(material, material.Texture, features | lamp);
+            stream.DrawNothing();
+        }
+    }
+
     public void Dispose()
     {
         indices.Dispose();

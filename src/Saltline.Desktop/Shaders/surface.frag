@@ -52,7 +52,7 @@ float enclosure() {
 #ifdef HIGH_QUALITY
     vec2 point = (place.xz + facing.xz * 0.2) * toHeightMap.xy + toHeightMap.zw;
     float above = max(texture(heightMap, point).r - place.y - 0.04, 0.0) * shadowShape.x;
-    return above / (above + 0.5);
+    return above / (above + 0.9);
 #else
     return 0.0;
 #endif
@@ -72,7 +72,7 @@ vec3 lamp(int index) {
 
 vec3 allLight(float sun) {
     float enclosed = enclosure();
-    vec3 sum = light.rgb * (1.0 - 0.7 * enclosed);
+    vec3 sum = light.rgb * (1.0 - 0.78 * enclosed);
 #ifdef OVERLAID
     vec3 laid = texture(overlay, place.xz * toOverlay.xy + toOverlay.zw).rgb;
     sum = sum * mix(vec3(1.0), laid * laid, overlayShape.w) + laid * overlayShape.rgb;
@@ -84,7 +84,7 @@ vec3 allLight(float sun) {
 #elif defined LAMPS
     sum += tamed(lamp(0) + lamp(1) + lamp(2) + lamp(3));
 #endif
-    return sum + sunlight * (light.w * sun * (1.0 - 0.55 * enclosed));
+    return sum + sunlight * (light.w * sun * (1.0 - 0.75 * enclosed));
 }
 
 vec4 mirrorSky(vec4 colour, vec3 view, vec3 normal, float shine, float sun) {

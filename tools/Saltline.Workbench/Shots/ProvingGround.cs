@@ -37,7 +37,7 @@ internal static class ProvingGround
                         Colour = Colour.Hex(0xFFC98A),
                         Intensity = 3f,
                         IsStatic = true,
-                        Range = 12f,
+                        Range = 14f,
                     }
                 );
         }

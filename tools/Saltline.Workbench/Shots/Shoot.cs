@@ -29,14 +29,10 @@ internal sealed class Shoot(World world, Action<string> save)
         return this;
     }
 
-    /// <summary>Clicks, with the pointer, the topmost button on an object of this name.</summary>
+    /// <summary>Clicks, with the pointer, the button of this name.</summary>
     public Shoot Click(string name)
     {
-        Widget button =
-            world.Ui.ShownWidgets().FindLast(widget => widget is Button && widget.Owner.Name == name)
-            ?? throw new InvalidOperationException($"No button named {name} is shown.");
-        world.Controls.Devices.Pointer = button.ScreenArea.Centre;
-        Press(Key.MouseLeft);
+        world.Click(name);
         world.Controls.Devices.Pointer = -Vector2.One;
         return Run(0.3f);
     }
