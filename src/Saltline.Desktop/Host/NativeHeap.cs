@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Saltline.Desktop;
 
-internal static partial class NativeHeap
+internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int KeptBytes = 32 << 20;
@@ -15,11 +15,8 @@ internal static partial class NativeHeap
     {
         if (
             NativeLibrary.TryLoad("libc.so.6", out nint library)
-            && NativeLibrary.TryGetExport(library, "mallopt", out _)
+            && NativeLibrary.TryGetExport(library, "mallopt", out nint setOption)
         )
-            _ = SetOption(TrimThreshold, KeptBytes);
+            ((delegate* unmanaged<int, int, int>)setOption)(TrimThreshold, KeptBytes);
     }
-
-    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
-    private static partial int SetOption(int option, int value);
 }

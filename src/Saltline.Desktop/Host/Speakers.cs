@@ -18,6 +18,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers(World world)
     {
+        QuietenSoundLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -38,6 +39,19 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.UnloadAudioStream(stream.Value);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>On Linux, each device that is tried and found missing would put a screenful on the terminal.</summary>
+    private static void QuietenSoundLibrary()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* samples, uint frames) =>

@@ -94,7 +94,15 @@ public sealed class GraphicsTests
     public void An_effect_plays_for_its_duration_and_afresh_when_it_is_shown_again()
     {
         SceneObject effect = world.Scene.Add("Effect");
-        ParticleEmitter emitter = effect.Add(new ParticleEmitter { PlaysWhenShown = true, OpeningBurst = 3, Rate = 10.5f, Lifetime = 9f });
+        ParticleEmitter emitter = effect.Add(
+            new ParticleEmitter
+            {
+                PlaysWhenShown = true,
+                OpeningBurst = 3,
+                Rate = 10.5f,
+                Lifetime = 9f,
+            }
+        );
         world.RunFor(3f);
         Assert.Equal((13, false), (emitter.LiveCount, emitter.IsPlaying));
 

@@ -19,6 +19,21 @@ internal static class DrawingBench
             World world = shot.Stage(window.Size, save: (_, _) => { });
             Timings frames = Timings.Of(() => Show(world, window), Frames, WarmUps);
             yield return new Figure(
+                $"{shot.Name}, {quality} quality, resident",
+                Environment.WorkingSet >> 20,
+                350,
+                "MB"
+            );
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            window.Show(world);
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            yield return new Figure(
+                $"{shot.Name}, {quality} quality, allocated in drawing a frame",
+                allocated,
+                0,
+                "bytes"
+            );
+            yield return new Figure(
                 $"{shot.Name}, {quality} quality",
                 1000 / frames.Median,
                 target,

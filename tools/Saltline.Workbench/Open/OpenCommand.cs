@@ -19,7 +19,12 @@ internal static class OpenCommand
             WindowOptions.Quality,
         };
         command.SetAction(parsed =>
-            Run(parsed.GetRequiredValue(scene), parsed.GetValue(level), parsed.GetValue(aids), WindowOptions.Read(parsed))
+            Run(
+                parsed.GetRequiredValue(scene),
+                parsed.GetValue(level),
+                parsed.GetValue(aids),
+                WindowOptions.Read(parsed)
+            )
         );
         return command;
     }

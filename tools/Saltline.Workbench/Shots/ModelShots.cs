@@ -60,7 +60,7 @@ internal sealed class ModelShots : IShotList
         shoot.Look(new(6f, 1.7f, -40f), new(6f, 1f, 0f)).Snap("far");
     }
 
-    private static SceneObject Figure(Outfit outfit, AnimationClip clip, WeaponKind? weapon)
+    internal static SceneObject Figure(Outfit outfit, AnimationClip clip, WeaponKind? weapon)
     {
         SceneObject body = Humanoid.Create(outfit);
         body.Add(new Animator(AnimationGraph.OfClips(clip)));

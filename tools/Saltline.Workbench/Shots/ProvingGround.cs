@@ -4,7 +4,6 @@ namespace Saltline.Workbench;
 internal static class ProvingGround
 {
     private const int Figures = 20;
-    private const int PartsOfAFigure = 15;
     private const int HeldLayer = 8;
 
     private static readonly uint[] Paints = [0xB5442E, 0x2F6C9C, 0x3F7D4E, 0xD9A233, 0xC9CCC8];
@@ -95,16 +94,11 @@ internal static class ProvingGround
 
     private static void AddFigures(Scene scene, RandomSource random)
     {
-        Model limb = MeshKit.Make(kit =>
-            kit.Use(Surfaces.Plain, 0x6B7248)
-                .Block(Vector3.Zero, new Vector3(0.16f, 0.36f, 0.24f), 0.03f)
-                .Block(new Vector3(0f, 0.1f, -0.12f), new Vector3(0.12f), 0.02f)
-        );
         for (int i = 0; i < Figures; i++)
         {
-            SceneObject figure = scene.Add("Figure", new Vector3(random.Range(-6f, 6f), 0f, i * 2f - 32f));
-            for (int part = 0; part < PartsOfAFigure; part++)
-                figure.AddChild(limb.Create("Limb")).LocalPosition = new(part % 3 * 0.18f, part / 3 * 0.36f, 0f);
+            SceneObject figure = ModelShots.Figure(Outfits.Rifleman, HumanClips.Rifle.Idle, WeaponKind.AssaultRifle);
+            figure.Place(new Vector3(random.Range(-6f, 6f), 0f, i * 2f - 32f), Rotations.Yaw(random.Range(120f, 240f)));
+            scene.Add(figure);
         }
     }
 
@@ -180,9 +174,9 @@ internal static class ProvingGround
                 Layers = LayerMask.Of(HeldLayer),
             }
         );
-        Model held = MeshKit.Make(kit =>
-            kit.Use(Surfaces.Metal).Box(new Vector3(0.16f, -0.17f, 0.5f), new Vector3(0.06f, 0.1f, 0.6f), 0.01f)
-        );
-        eye.AddChild(held.Create("Held")).Layer = HeldLayer;
+        SceneObject held = eye.AddChild(WeaponModels.Of(WeaponKind.AssaultRifle).CreateHeld());
+        held.LocalPosition = new Vector3(0.15f, -0.19f, 0.35f);
+        foreach (SceneObject part in held.Tree())
+            part.Layer = HeldLayer;
     }
 }
