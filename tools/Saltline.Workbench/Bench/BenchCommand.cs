@@ -9,6 +9,7 @@ internal static class BenchCommand
         ("drawing", DrawingBench.Measure),
         ("engine", PhysicsBench.Measure),
         ("engine", NavigationBench.Measure),
+        ("soldiers", SoldiersBench.Measure),
     ];
 
     public static Command Create()

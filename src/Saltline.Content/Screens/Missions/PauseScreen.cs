@@ -1,0 +1,126 @@
+namespace Saltline.Content;
+
+/// <summary>The pause menu: the briefing, the settings and the list of keys.</summary>
+internal static class PauseScreen
+{
+    private const float SettingsWidth = 340f;
+    private const float KeyColumnWidth = 290f;
+
+    private static readonly Colour[] BloodColours =
+    [
+        Colour.Hex(0xA31515),
+        Colour.Hex(0x4CB83A),
+        Colour.Hex(0x2F7FE0),
+        Colour.Hex(0xE8B62A),
+    ];
+
+    private static readonly (string Keys, string Does)[] KeyList =
+    [
+        ("W A S D", "Move; hold W to run"),
+        ("Mouse", "Look"),
+        ("LMB", "Fire"),
+        ("RMB", "Sights, scope"),
+        ("Wheel", "Next weapon, scope zoom"),
+        ("R", "Reload"),
+        ("Space", "Jump"),
+        ("C Z", "Crouch, prone"),
+        ("Q E", "Lean"),
+        ("F", "Use, give orders"),
+        ("G", "Grenade"),
+        ("V B", "Melee, fire mode"),
+        ("1", "Medical kit"),
+        ("2 3", "Flame thrower, air strike"),
+        ("Tab", "Weapon panel"),
+        ("L X", "Flashlight, drop weapon"),
+        ("T", "Bullet time"),
+        ("Y U", "Third person, free aim"),
+        ("Alt", "Hold to free the cursor"),
+        ("F11", "Full screen"),
+    ];
+
+    public static void Add(Mission mission)
+    {
+        ButtonFunctions buttons = mission.Buttons;
+        Dialog pause = mission.Panels.Dialog("Pause Menu", "Paused", 1020f, 530f, close: buttons.ResumeGame);
+        TopBar.Add(mission, pause.Root);
+        mission.Stat.PausePanel = pause.Root;
+        mission.Stat.VersionText = pause.Card.Caption("").At(Anchors.TopLeft, Theme.Margin, 30f);
+
+        pause.Body.Add(
+            new BriefingText
+            {
+                Title = pause.Body.Text("", Theme.Amber).Bolded().Sized(SettingsWidth, 26f).At(Anchors.TopLeft),
+                Briefing = pause.Body.Paragraph("", SettingsWidth, 100f).At(Anchors.TopLeft, 0f, 30f),
+            }
+        );
+        AddSettings(mission, pause.Body.Column(8f, Anchors.Bottom).Sized(SettingsWidth, 210f).At(Anchors.BottomLeft, 0f, 74f));
+        AddKeyList(pause.Body.Box(Theme.Night.WithAlpha(0.45f)).Sized(604f, 356f).At(Anchors.TopRight).Owner);
+
+        SceneObject footer = pause.AddFooter();
+        footer.Button("Home", buttons.HomeBtn, Icons.Home);
+        if (mission.Plan.Has(MissionParts.KillTarget))
+            footer.Button("Retry", buttons.RestartBtn, Icons.Retry);
+        footer.MainButton("Resume", buttons.ResumeGame, Icons.Play, Key.Enter);
+    }
+
+    private static void AddSettings(Mission mission, SceneObject column)
+    {
+        GameStat stat = mission.Stat;
+        (stat.MusicOnButton, stat.MusicOffButton) = AddSwitch(
+            AddLine(column, "Music", Icons.Music),
+            on => stat.SettingsButtonWork(on ? ProfileValues.MusicOn : ProfileValues.MusicOff)
+        );
+        (stat.SoundOnButton, stat.SoundOffButton) = AddSwitch(
+            AddLine(column, "Sound", Icons.Sound),
+            on => stat.SettingsButtonWork(on ? ProfileValues.SoundOn : ProfileValues.SoundOff)
+        );
+
+        SceneObject autoShoot = AddLine(column, "Auto-shoot", Icons.Bullet);
+        autoShoot.Active = mission.Plan.Has(MissionParts.AutoShootSetting);
+        (stat.AutoOn, stat.AutoOff) = AddSwitch(autoShoot, on => stat.SetAutoShoot(!on));
+        (stat.AutoAssistOn, stat.AutoAssistOff) = AddSwitch(
+            AddLine(column, "Aim assist", Icons.Target),
+            on => stat.SetAutoAssist(on ? 0 : 1)
+        );
+
+        SceneObject swatches = AddLine(column, "Blood", Icons.Drop).Row(gap: 8f, Anchors.Right);
+        stat.BloodParticle = mission.Rig.Weapons.Owner.Require<WeaponEffects>().fleshImpact.Effect.GetBeneath<ParticleEmitter>(includeHidden: true)!;
+        stat.ColorNames = [.. BloodColours];
+        stat.Ticks = [.. BloodColours.Select((colour, index) => AddSwatch(swatches, stat, colour, index))];
+    }
+
+    private static SceneObject AddLine(SceneObject column, string name, Sprite icon)
+    {
+        SceneObject line = column.Slot(SettingsWidth, 34f).Named(name);
+        line.Icon(icon, 22f, Theme.Muted).At(Anchors.Left);
+        line.Text(name).At(Anchors.Left, 34f);
+        return line;
+    }
+
+    private static (SceneObject On, SceneObject Off) AddSwitch(SceneObject line, Action<bool> set)
+    {
+        (Button on, Button off) = line.Slot(76f, 34f).At(Anchors.Right).Toggle(line.Name, () => set(true), () => set(false));
+        return (on.Owner, off.Owner);
+    }
+
+    /// <returns>Its tick.</returns>
+    private static SceneObject AddSwatch(SceneObject row, GameStat stat, Colour colour, int index)
+    {
+        SceneObject swatch = row.BareButton($"Blood {index + 1}", () => stat.SelectBloodColor(index)).Sized(32f, 32f).Owner;
+        swatch.Box(colour, 16f);
+        return swatch.Icon(Icons.Tick, 18f, Theme.Ink).Owner;
+    }
+
+    private static void AddKeyList(SceneObject box)
+    {
+        int rows = (KeyList.Length + 1) / 2;
+        for (int i = 0; i < KeyList.Length; i++)
+        {
+            SceneObject line = box.Slot(KeyColumnWidth, 34f).At(Anchors.TopLeft, 14f + i / rows * KeyColumnWidth, 8f + i % rows * 34f);
+            SceneObject caps = line.Row(gap: 3f, Anchors.Left);
+            foreach (string key in KeyList[i].Keys.Split(' '))
+                caps.KeyCap(key);
+            line.Caption(KeyList[i].Does, Theme.Ink).At(Anchors.Left, 102f);
+        }
+    }
+}
