@@ -39,7 +39,14 @@ internal sealed class Drill
         [.. Enumerable.Range(0, count).Select(i => new Post(SoldierKinds.Rifleman, (i * 2f, 0f, 45f)))];
 
     public static void Hit(AI soldier, float damage) =>
-        soldier.CharacterDamageComponent!.ApplyDamage(damage, Vector3.Forward, Vector3.Zero, soldier.FPSPlayerComponent.Owner, true, false);
+        soldier.CharacterDamageComponent!.ApplyDamage(
+            damage,
+            Vector3.Forward,
+            Vector3.Zero,
+            soldier.FPSPlayerComponent.Owner,
+            true,
+            false
+        );
 
     public static void Kill(AI soldier) => Hit(soldier, 10_000f);
 

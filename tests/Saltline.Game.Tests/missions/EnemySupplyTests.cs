@@ -56,7 +56,12 @@ public sealed class EnemySupplyTests
     [Fact]
     public void A_helicopter_sets_down_its_soldiers_one_by_one_and_leaves()
     {
-        var drill = new Drill(Level(2) with { Extras = level => level.AddHelicopterDrop((0f, 0f, 45f), 1f, Rifleman, Heavy) });
+        var drill = new Drill(
+            Level(2) with
+            {
+                Extras = level => level.AddHelicopterDrop((0f, 0f, 45f), 1f, Rifleman, Heavy),
+            }
+        );
         drill.Run(8.5f);
         SceneObject hull = drill.World.Scene.Find("Hull")!;
         Assert.Single(drill.Living);
@@ -73,7 +78,10 @@ public sealed class EnemySupplyTests
     {
         Spot[] gates = [Points[0], Points[2]];
         var drill = new Drill(
-            Level(6) with { Extras = level => level.AddWaves(gates, new GateWave(Rifleman, 2), new GateWave(Heavy, 1)) }
+            Level(6) with
+            {
+                Extras = level => level.AddWaves(gates, new GateWave(Rifleman, 2), new GateWave(Heavy, 1)),
+            }
         );
 
         foreach (SoldierKind kind in new[] { Rifleman, Rifleman, Heavy })

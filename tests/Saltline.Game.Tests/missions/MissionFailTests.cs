@@ -9,7 +9,10 @@ public sealed class MissionFailTests
     [Fact]
     public void A_player_who_stands_idle_among_soldiers_dies_and_fails()
     {
-        Post[] guards = [.. Enumerable.Range(-1, 3).Select(i => new Post(SoldierKinds.Rifleman, (i * 4f, 0f, 15f, 180f)))];
+        Post[] guards =
+        [
+            .. Enumerable.Range(-1, 3).Select(i => new Post(SoldierKinds.Rifleman, (i * 4f, 0f, 15f, 180f))),
+        ];
         var drill = new Drill(Level(3, guards));
 
         drill.Await(() => drill.Mission.Revive.ReviveScreen.Active, 90f);
@@ -47,7 +50,10 @@ public sealed class MissionFailTests
         foreach (string stock in new[] { "02", "01" })
         {
             drill.Die();
-            Assert.Equal((stock, "10"), (drill.Mission.Revive.CountText.Text, drill.Mission.Revive.RevivalTimerText.Text));
+            Assert.Equal(
+                (stock, "10"),
+                (drill.Mission.Revive.CountText.Text, drill.Mission.Revive.RevivalTimerText.Text)
+            );
             drill.Hands.Run(2f).Click("Revive").Run(3f);
             Assert.Equal((100f, 1f), (drill.Player.hitPoints, drill.World.Time.Scale));
             Assert.Equal(armedWith, drill.Mission.Rig.Weapons.currentWeapon);
@@ -71,7 +77,15 @@ public sealed class MissionFailTests
     public void A_kit_heals_to_full_and_cannot_be_used_again_for_four_seconds()
     {
         var drill = new Drill(Quiet, profile => profile.SetInt(ProfileKeys.MedKits, 2));
-        foreach ((float wait, float health, string kits) in new[] { (0f, 100f, "1"), (3f, 30f, "1"), (1f, 100f, "0"), (5f, 30f, "0") })
+        foreach (
+            (float wait, float health, string kits) in new[]
+            {
+                (0f, 100f, "1"),
+                (3f, 30f, "1"),
+                (1f, 100f, "0"),
+                (5f, 30f, "0"),
+            }
+        )
         {
             drill.Player.hitPoints = 30f;
             drill.Hands.Run(wait).Press(Key.Digit1);

@@ -31,17 +31,29 @@ public sealed class MissionPanelTests
         drill.AwaitNextScene();
         GameStat stat = drill.Stat;
         Assert.Equal((0f, 0f), (drill.World.Audio.EffectsVolume, stat.Owner.Require<AudioSource>().Volume));
-        Assert.All([stat.MusicOffButton, stat.SoundOffButton, stat.AutoOn, stat.AutoAssistOff], shown => Assert.True(shown.Active));
+        Assert.All(
+            [stat.MusicOffButton, stat.SoundOffButton, stat.AutoOn, stat.AutoAssistOff],
+            shown => Assert.True(shown.Active)
+        );
         Assert.Equal(stat.ColorNames[2], stat.BloodParticle.StartColour);
 
         drill.Hands.Press(Key.Escape).Click("Sound Off");
-        Assert.Equal((1f, ProfileValues.SoundOn), (drill.World.Audio.EffectsVolume, drill.Profile.GetString(ProfileKeys.Sfx)));
+        Assert.Equal(
+            (1f, ProfileValues.SoundOn),
+            (drill.World.Audio.EffectsVolume, drill.Profile.GetString(ProfileKeys.Sfx))
+        );
     }
 
     [Fact]
     public void Damaged_stored_values_do_not_stop_a_mission()
     {
-        string[] keys = [ProfileKeys.BloodColor, ProfileKeys.EquippedTeammate, ProfileKeys.AutoAssist, ProfileKeys.SelectedWeapon];
+        string[] keys =
+        [
+            ProfileKeys.BloodColor,
+            ProfileKeys.EquippedTeammate,
+            ProfileKeys.AutoAssist,
+            ProfileKeys.SelectedWeapon,
+        ];
         var drill = new Drill(Quiet, profile => Array.ForEach(keys, key => profile.SetInt(key, 99)));
         drill.Die();
         drill.Mission.Revive.ReviveButtonWork();
@@ -80,7 +92,7 @@ public sealed class MissionPanelTests
     [Fact]
     public void The_weapon_panel_can_spend_a_kit_and_throw_a_grenade()
     {
-        var drill = new Drill(Quiet, FirstInstall.Apply);
+        var drill = new Drill(Quiet, FirstInstall.Write);
         drill.Player.hitPoints = 40f;
         drill.Hands.Run(2.5f).Press(Key.Tab).Click("Use a kit").Press(Key.Tab).Click("Grenade").Run(2.5f);
 

@@ -36,7 +36,10 @@ public sealed class MissionWinTests
         drill.Run(6f);
         RewardSummary shown = drill.Stat.Summary;
         Assert.Equal(("x 12", "600"), (shown.EnemiesKilledCountText.Text, shown.EnemiesKilledRewardText.Text));
-        Assert.Equal(("50", "30", "680"), (shown.HeadshotRewardText.Text, shown.CoinRewardText.Text, shown.TotalRewardText.Text));
+        Assert.Equal(
+            ("50", "30", "680"),
+            (shown.HeadshotRewardText.Text, shown.CoinRewardText.Text, shown.TotalRewardText.Text)
+        );
         Assert.Equal(680, drill.Profile.GetInt(ProfileKeys.Coins));
     }
 

@@ -21,7 +21,9 @@ internal static class SoldiersBench
     {
         var world = new World();
         LevelRow level = DrillYard.Level(Soldiers, [.. Enumerable.Range(0, Soldiers).Select(Hunter)]);
-        world.LoadSceneNow(new SceneDefinition(SceneNames.Dockyard, scene => Mission.Build(scene, DrillYard.Plan(level))));
+        world.LoadSceneNow(
+            new SceneDefinition(SceneNames.Dockyard, scene => Mission.Build(scene, DrillYard.Plan(level)))
+        );
 
         // Nobody dies, so that the fight stays as large as it began.
         GameStat.instance!.PlayerScr.invulnerable = true;

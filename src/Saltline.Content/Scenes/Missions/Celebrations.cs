@@ -30,7 +30,10 @@ internal static class Celebrations
         AddVictor(piece, Outfits.Player, new Spot(Vector3.Right * 0.6f, -10f), pace: 1f);
         CelebrationScript script = piece.Add<CelebrationScript>();
         var beside = new Spot(new Vector3(-0.7f, 0f, -0.2f), 12f);
-        script.Teammates = [.. Outfits.Teammates.Select(outfit => AddVictor(piece, outfit, beside, pace: 0.85f).Hidden())];
+        script.Teammates =
+        [
+            .. Outfits.Teammates.Select(outfit => AddVictor(piece, outfit, beside, pace: 0.85f).Hidden()),
+        ];
         script.Canvas = AddBanner(piece, script);
         AddCamera(piece, cameraMove);
         AddConfetti(piece, Theme.Amber);
@@ -54,7 +57,14 @@ internal static class Celebrations
         crane
             .AddChild(Boom)
             .AddChild(Lens, Vector3.Back * 3.6f)
-            .Add(new Camera { Depth = CameraDepth, FieldOfView = 50f, Layers = LayerMask.All.Without(Layers.Weapon) });
+            .Add(
+                new Camera
+                {
+                    Depth = CameraDepth,
+                    FieldOfView = 50f,
+                    Layers = LayerMask.All.Without(Layers.Weapon),
+                }
+            );
     }
 
     private static void AddConfetti(SceneObject piece, Colour colour) =>

@@ -82,7 +82,9 @@ public sealed class Mission
     private void AddLoadingScreen()
     {
         SceneObject canvas = Scene.AddCanvas("Mission Loading", CanvasOrder.Loading);
-        Stat.LoadingPanel = canvas.LoadingScreen("Loading", "Moving out", seconds: 9f, "Head shots deal triple damage.").Root;
+        Stat.LoadingPanel = canvas
+            .LoadingScreen("Loading", "Moving out", seconds: 9f, "Head shots deal triple damage.")
+            .Root;
         Stat.LoadingPanel.Add<ShowInterstitialAd>();
     }
 

@@ -53,7 +53,9 @@ public sealed partial class MissionLevel
         if (!brain.standWatch)
             brain.waypointGroup = AddRoute([post.At, .. post.Patrol]);
         if (post.ArrivesAfter > 0f)
-            (group ?? Root).Add(new OnEnemyAfterSomeTime { TimeToOnEnemy = post.ArrivesAfter, EnemyObject = soldier.Hidden() });
+            (group ?? Root).Add(
+                new OnEnemyAfterSomeTime { TimeToOnEnemy = post.ArrivesAfter, EnemyObject = soldier.Hidden() }
+            );
         return soldier;
     }
 
@@ -67,7 +69,9 @@ public sealed partial class MissionLevel
 
     private void AddLoosePoints()
     {
-        Root.Add(new CreateNewEnemyForPlayer { EnemyToInstantite = [.. Row.Replacements], Player = Mission.Rig.Object });
+        Root.Add(
+            new CreateNewEnemyForPlayer { EnemyToInstantite = [.. Row.Replacements], Player = Mission.Rig.Object }
+        );
         foreach (Spot point in Row.EnemyPoints)
             Place(new SceneObject("Enemy Point") { Tag = Tags.EnemyPoint }, point);
     }

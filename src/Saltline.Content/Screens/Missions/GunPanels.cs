@@ -7,7 +7,12 @@ internal static class GunPanels
     private const float CardWidth = 184f;
     private const float CardHeight = 108f;
 
-    private static readonly WeaponKind[] Offered = [WeaponKind.SubmachineGun, WeaponKind.PumpShotgun, WeaponKind.BurstRifle];
+    private static readonly WeaponKind[] Offered =
+    [
+        WeaponKind.SubmachineGun,
+        WeaponKind.PumpShotgun,
+        WeaponKind.BurstRifle,
+    ];
 
     public static void Add(Mission mission)
     {

@@ -31,7 +31,12 @@ internal static class MissionHud
         EnemyCounter counter = mission.Counter;
         SceneObject plate = mission.GamePlayCanvas.Plate(590f, PlateHeight, PlateHeight / 2f).At(Anchors.Top, 0f, Edge);
         plate.Named("Progress").Active = mission.Plan.Has(MissionParts.KillTarget);
-        counter.KillsText = plate.Text("").Bolded().Sized(84f, PlateHeight).At(Anchors.Left, 8f).Aligned(Anchors.Centre);
+        counter.KillsText = plate
+            .Text("")
+            .Bolded()
+            .Sized(84f, PlateHeight)
+            .At(Anchors.Left, 8f)
+            .Aligned(Anchors.Centre);
         plate.Icon(Icons.Clock, 18f, Theme.Muted).At(Anchors.Right, 74f);
         counter.TimerText = plate.Text("").Sized(58f, PlateHeight).At(Anchors.Right, 12f).Aligned(Anchors.Left);
 
@@ -43,17 +48,34 @@ internal static class MissionHud
         counter.ProgressPointer = pointer.Rect;
         counter.LastEnemy = mission
             .Scripts.AddChild("Last Enemy")
-            .Add(new AudioSource { Clip = UiSounds.Notice, PlayOnEnabled = true, Enabled = false });
+            .Add(
+                new AudioSource
+                {
+                    Clip = UiSounds.Notice,
+                    PlayOnEnabled = true,
+                    Enabled = false,
+                }
+            );
     }
 
     private static void AddButtons(Mission mission)
     {
         (GameStat stat, SceneObject canvas) = (mission.Stat, mission.PlayerCanvas);
-        canvas.HudButton("Pause", Icons.Pause, mission.Buttons.GamePause, Key.Escape, Size).At(Anchors.TopRight, Edge, Edge);
+        canvas
+            .HudButton("Pause", Icons.Pause, mission.Buttons.GamePause, Key.Escape, Size)
+            .At(Anchors.TopRight, Edge, Edge);
         if (mission.Plan.Has(MissionParts.GunChoice))
-            canvas.HudButton("Weapons", Icons.Rifle, stat.OpenInGameShop, Key.Tab, Size).At(Anchors.TopRight, Edge + Size + Theme.Gap, Edge);
+            canvas
+                .HudButton("Weapons", Icons.Rifle, stat.OpenInGameShop, Key.Tab, Size)
+                .At(Anchors.TopRight, Edge + Size + Theme.Gap, Edge);
 
-        stat.HealthButton = mission.Rig.Hud.Items.HudButton("Medical Kit", Icons.MedKit, stat.GiveHealth, Key.Digit1, Size);
+        stat.HealthButton = mission.Rig.Hud.Items.HudButton(
+            "Medical Kit",
+            Icons.MedKit,
+            stat.GiveHealth,
+            Key.Digit1,
+            Size
+        );
         stat.HealthButton.Owner.Active = mission.Plan.Has(MissionParts.MedKit);
         stat.HealthBoxCount = CombatHud.AddCount(stat.HealthButton.Owner);
     }
@@ -63,7 +85,9 @@ internal static class MissionHud
         SceneObject effect = mission.GamePlayCanvas.Group("Healing").Hidden();
         effect.Add(new WidgetGroup { FadeIn = 0.4f });
         effect.Add(new AudioSource { Clip = HandlingSounds.Heal, PlayOnEnabled = true });
-        effect.Box(Theme.Good.WithAlpha(0f), 0f).Across(Anchors.Bottom, 0f, 200f).EndColour = Theme.Good.WithAlpha(0.3f);
+        effect.Box(Theme.Good.WithAlpha(0f), 0f).Across(Anchors.Bottom, 0f, 200f).EndColour = Theme.Good.WithAlpha(
+            0.3f
+        );
         mission.Stat.HealthParticle = effect;
     }
 
@@ -75,7 +99,10 @@ internal static class MissionHud
             {
                 Fading = banner.Add<WidgetGroup>(),
                 Title = banner.Title("", Theme.Amber).Across(Anchors.Top, 8f, 42f, Theme.Margin),
-                Briefing = banner.Paragraph("", 600f, 72f, Theme.Ink).At(Anchors.Bottom, 0f, 10f).Aligned(Anchors.Centre),
+                Briefing = banner
+                    .Paragraph("", 600f, 72f, Theme.Ink)
+                    .At(Anchors.Bottom, 0f, 10f)
+                    .Aligned(Anchors.Centre),
             }
         );
     }

@@ -53,7 +53,10 @@ internal static class PauseScreen
                 Briefing = pause.Body.Paragraph("", SettingsWidth, 100f).At(Anchors.TopLeft, 0f, 30f),
             }
         );
-        AddSettings(mission, pause.Body.Column(8f, Anchors.Bottom).Sized(SettingsWidth, 210f).At(Anchors.BottomLeft, 0f, 74f));
+        AddSettings(
+            mission,
+            pause.Body.Column(8f, Anchors.Bottom).Sized(SettingsWidth, 210f).At(Anchors.BottomLeft, 0f, 74f)
+        );
         AddKeyList(pause.Body.Box(Theme.Night.WithAlpha(0.45f)).Sized(604f, 356f).At(Anchors.TopRight).Owner);
 
         SceneObject footer = pause.AddFooter();
@@ -84,7 +87,7 @@ internal static class PauseScreen
         );
 
         SceneObject swatches = AddLine(column, "Blood", Icons.Drop).Row(gap: 8f, Anchors.Right);
-        stat.BloodParticle = mission.Rig.Weapons.Owner.Require<WeaponEffects>().fleshImpact.Effect.GetBeneath<ParticleEmitter>(includeHidden: true)!;
+        stat.BloodParticle = GunfireEffects.BloodOf(mission.Rig.Weapons.Owner.Require<WeaponEffects>());
         stat.ColorNames = [.. BloodColours];
         stat.Ticks = [.. BloodColours.Select((colour, index) => AddSwatch(swatches, stat, colour, index))];
     }
@@ -99,14 +102,18 @@ internal static class PauseScreen
 
     private static (SceneObject On, SceneObject Off) AddSwitch(SceneObject line, Action<bool> set)
     {
-        (Button on, Button off) = line.Slot(76f, 34f).At(Anchors.Right).Toggle(line.Name, () => set(true), () => set(false));
+        (Button on, Button off) = line.Slot(76f, 34f)
+            .At(Anchors.Right)
+            .Toggle(line.Name, () => set(true), () => set(false));
         return (on.Owner, off.Owner);
     }
 
     /// <returns>Its tick.</returns>
     private static SceneObject AddSwatch(SceneObject row, GameStat stat, Colour colour, int index)
     {
-        SceneObject swatch = row.BareButton($"Blood {index + 1}", () => stat.SelectBloodColor(index)).Sized(32f, 32f).Owner;
+        SceneObject swatch = row.BareButton($"Blood {index + 1}", () => stat.SelectBloodColor(index))
+            .Sized(32f, 32f)
+            .Owner;
         swatch.Box(colour, 16f);
         return swatch.Icon(Icons.Tick, 18f, Theme.Ink).Owner;
     }
@@ -116,7 +123,8 @@ internal static class PauseScreen
         int rows = (KeyList.Length + 1) / 2;
         for (int i = 0; i < KeyList.Length; i++)
         {
-            SceneObject line = box.Slot(KeyColumnWidth, 34f).At(Anchors.TopLeft, 14f + i / rows * KeyColumnWidth, 8f + i % rows * 34f);
+            SceneObject line = box.Slot(KeyColumnWidth, 34f)
+                .At(Anchors.TopLeft, 14f + i / rows * KeyColumnWidth, 8f + i % rows * 34f);
             SceneObject caps = line.Row(gap: 3f, Anchors.Left);
             foreach (string key in KeyList[i].Keys.Split(' '))
                 caps.KeyCap(key);

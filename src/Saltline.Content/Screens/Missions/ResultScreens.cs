@@ -21,8 +21,20 @@ internal static class ResultScreens
         (GameStat stat, CampaignRewardedVideo videos) = (mission.Stat, mission.Videos);
         Dialog panel = AddResult(mission, "Complete Panel", "Mission accomplished", Theme.Amber, UiSounds.Win);
         RewardSummary summary = AddSummary(panel.Body);
-        (stat.MissionAccomplishedPanel, stat.Summary, videos.TotalText) = (panel.Root, summary, summary.TotalRewardText);
-        panel.Card.Add(new AudioSource { Clip = UiSounds.Tick, Volume = 0.5f, Loop = true, PlayOnEnabled = true });
+        (stat.MissionAccomplishedPanel, stat.Summary, videos.TotalText) = (
+            panel.Root,
+            summary,
+            summary.TotalRewardText
+        );
+        panel.Card.Add(
+            new AudioSource
+            {
+                Clip = UiSounds.Tick,
+                Volume = 0.5f,
+                Loop = true,
+                PlayOnEnabled = true,
+            }
+        );
         panel.Card.Add(
             new CompleteCounter
             {
@@ -34,10 +46,24 @@ internal static class ResultScreens
         );
 
         SceneObject offers = AddOfferColumn(panel.Body);
-        AddSingleOffer(mission, offers, "Double the reward", videos.LoadRewardedDoubleReward, videos.HandleShowResultDoubleReward);
-        AddSingleOffer(mission, offers, "Two revivals", videos.LoadRewardedRevival, videos.HandleShowResultRevivalCount);
+        AddSingleOffer(
+            mission,
+            offers,
+            "Double the reward",
+            videos.LoadRewardedDoubleReward,
+            videos.HandleShowResultDoubleReward
+        );
+        AddSingleOffer(
+            mission,
+            offers,
+            "Two revivals",
+            videos.LoadRewardedRevival,
+            videos.HandleShowResultRevivalCount
+        );
         AddShortcuts(offers, videos);
-        stat.NextButton = AddExits(mission, panel, retryIsMain: false).MainButton("Next", mission.Buttons.NextBtn, Icons.Right, Key.Enter).Owner;
+        stat.NextButton = AddExits(mission, panel, retryIsMain: false)
+            .MainButton("Next", mission.Buttons.NextBtn, Icons.Right, Key.Enter)
+            .Owner;
     }
 
     private static void AddFailScreen(Mission mission)
@@ -49,8 +75,20 @@ internal static class ResultScreens
 
         SceneObject offers = AddOfferColumn(screen.Body);
         if (mission.Plan.Has(MissionParts.GunChoice))
-            AddSingleOffer(mission, offers, "Try the best gun", videos.LoadRewardedGuns, videos.HandleShowResultTryWeapon);
-        AddSingleOffer(mission, offers, "Two revivals", videos.LoadRewardedRevival, videos.HandleShowResultRevivalCount);
+            AddSingleOffer(
+                mission,
+                offers,
+                "Try the best gun",
+                videos.LoadRewardedGuns,
+                videos.HandleShowResultTryWeapon
+            );
+        AddSingleOffer(
+            mission,
+            offers,
+            "Two revivals",
+            videos.LoadRewardedRevival,
+            videos.HandleShowResultRevivalCount
+        );
         AddShortcuts(offers, videos);
         AddExits(mission, screen, retryIsMain: true);
     }

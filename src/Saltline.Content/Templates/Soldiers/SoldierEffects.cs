@@ -28,29 +28,12 @@ internal static class SoldierEffects
 
     public static SceneObject Flames()
     {
-        var flames = new SceneObject("Flames")
-        {
-            LocalPosition = Vector3.Up * 0.7f,
-            LocalEuler = new Vector3(-90f, 0f, 0f),
-        };
-        flames.Add(
-            new ParticleEmitter
-            {
-                Material = new Material { Blend = Blend.Additive },
-                PlaysWhenShown = true,
-                Loops = true,
-                Rate = 60f,
-                MaxParticles = 64,
-                Lifetime = 0.7f,
-                StartSpeed = 1.2f,
-                StartSize = 0.6f,
-                Growth = 0.4f,
-                Variation = 0.3f,
-                Area = new Vector3(0.3f, 0.3f, 0.6f),
-                StartColour = Colour.Hex(0xFFB347),
-                EndColour = Colour.Hex(0xC8300E),
-            }
+        var flames = new SceneObject("Flames") { LocalPosition = Vector3.Up * 0.7f };
+        ParticleEmitter fire = flames.AddEmitter(
+            "Fire",
+            Emitters.Flames(count: 45, size: 0.22f, speed: 1.2f, lifetime: 0.7f)
         );
+        (fire.PlaysWhenShown, fire.Loops, fire.Area) = (true, true, new Vector3(0.25f, 0.25f, 0.65f));
         flames.Add(
             new AudioSource
             {
