@@ -3,10 +3,10 @@ namespace Saltline.Game;
 /// <summary>The bar and percentage line of a loading screen of fixed length.</summary>
 public static class LoadingProgress
 {
-    public static void Run(Slider bar, Label line, float seconds)
+    public static Tween Run(Slider bar, Label line, float seconds)
     {
         Show(0f);
-        bar.Owner.TweenValue(0f, 1f, seconds, Show);
+        return bar.Owner.TweenValue(0f, 1f, seconds, Show);
 
         void Show(float fraction)
         {

@@ -50,6 +50,7 @@ public static class ProfileKeys
     public const string IstPack = "IstPack";
     public const string FirtsAttack = "FirtsAttack";
     public const string FirtsGrab = "FirtsGrab";
+    public const string FirtsPunch = "FirtsPunch";
     public const string EnterLab = "EnterLab";
     public const string Grow = "Grow";
     public const string Zori = "Zori";

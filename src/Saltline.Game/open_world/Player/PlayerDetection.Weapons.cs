@@ -1,0 +1,171 @@
+namespace Saltline.Game;
+
+public sealed partial class PlayerDetection
+{
+    private const float PickupReturnSeconds = 5f;
+    private const float PunchCooldown = 0.5f;
+    private const float NearestSpawn = 5f;
+    private const float FarthestSpawn = 10f;
+
+    // What the player sees of the hands, the gun and the club, and the controls that go with each.
+    public SceneObject FPSHand = null!;
+    public SceneObject gunPlayer = null!;
+    public SceneObject PlayerWeapons = null!;
+    public SceneObject GunsControl = null!;
+    public SceneObject MeleControl = null!;
+    public SceneObject MeleHand = null!;
+    public SceneObject MeleWeapon = null!;
+    public SceneObject bat = null!;
+    public SceneObject hammer = null!;
+    public SceneObject pipe = null!;
+    public SceneObject punch = null!;
+    public SceneObject PunchBtn = null!;
+    public SceneObject Punch_Hand = null!;
+    public SceneObject[] WeaponTriggers = [];
+    public Template[] SpawnEnemy = [];
+    public SceneObject enemyParent = null!;
+    public AudioSource hitFx = null!;
+
+    /// <summary>The pickup last touched.</summary>
+    private SceneObject? Wtri;
+    private bool ispAttack;
+
+    /// <summary>The street enemies within punching reach, who enter and leave the list themselves.</summary>
+    public List<Enemy> enemies { get; } = [];
+
+    /// <summary>The pedestrians within punching reach.</summary>
+    public List<Pedistrains> pedist { get; } = [];
+
+    /// <summary>Whether street enemies may strike.</summary>
+    public bool IsAttack { get; private set; } = true;
+
+    /// <summary>On offer, or in use.</summary>
+    public WeaponType weapon { get; private set; }
+
+    public void ShowRewardedAttack() => mediation.IfExists()?.ShowRewardedVideo(GetWeapon);
+
+    public void ShowRewardedGunAttack() => mediation.IfExists()?.ShowRewardedVideo(GunAttack);
+
+    public void ShowRewardedMeleHandAttack() => mediation.IfExists()?.ShowRewardedVideo(MeleHandAttack);
+
+    public void ShowRewardedMeleWeaponAttack() => mediation.IfExists()?.ShowRewardedVideo(MeleWeaponAttack);
+
+    public void GetWeapon(WeaponType given)
+    {
+        weapon = given;
+        GetWeapon();
+    }
+
+    /// <summary>Switches the aim off, which only the end of a carry switches on again.</summary>
+    public void GetPunch()
+    {
+        isdetect = false;
+        if (ispikItem)
+            PutThrowButtonAway();
+        punch.Show();
+        ShowWithHint(PunchBtn, true, Punch_Hand, ProfileKeys.FirtsPunch);
+    }
+
+    public void PunchAttack()
+    {
+        if (ispAttack)
+            return;
+        ispAttack = true;
+        Anim.SetTrigger(HandsAnimation.Punch);
+        enemies.ForEach(Punch);
+        pedist.ForEach(Punch);
+        After(PunchCooldown, ResetPunchAttack);
+    }
+
+    /// <summary>The swing carries a collider, whose contact is the hit.</summary>
+    public void Attack()
+    {
+        Anim.SetTrigger(HandsAnimation.Attack);
+        hitFx.Play();
+    }
+
+    public void AttackCat() => Anim.SetTrigger(HandsAnimation.Push);
+
+    public void SpawnNewEnemy(float time) => After(time, Spawn);
+
+    public void Spawn()
+    {
+        Template template = Random.Pick(SpawnEnemy);
+        var offset = new Vector3(
+            Random.Range(NearestSpawn, FarthestSpawn),
+            0f,
+            Random.Range(NearestSpawn, FarthestSpawn)
+        );
+        Scene.Spawn(template, Owner.Position + offset, Quaternion.Identity, enemyParent);
+    }
+
+    public void EnjoyOpenWorld()
+    {
+        Spawn();
+        GetWeapon(WeaponType.Mele);
+        AllowAttacks();
+    }
+
+    public void AllowAttacks() => IsAttack = true;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.Tag != Tags.Weapons)
+            return;
+        (weapon, Wtri) = (other.Owner.Require<Special_Weapons>().weapon, other.Owner);
+        gameManager.WeaponPanel.Show();
+    }
+
+    private static void Punch(StreetFigure victim)
+    {
+        victim.HitReaction();
+        victim.PlayHit();
+    }
+
+    private void GunAttack() => PlayerControlStatus(isMele: false);
+
+    private void MeleHandAttack() => GetWeapon(WeaponType.Mele);
+
+    private void MeleWeaponAttack() => GetWeapon(WeaponType.Bat);
+
+    private void GetWeapon()
+    {
+        gameManager.WeaponPanel.Hide();
+        DisableWeaponTriggers();
+        PlayerControlStatus(isMele: weapon != WeaponType.Gun);
+        if (weapon == WeaponType.Gun)
+            return;
+        MeleAttackStatus(isWeapon: weapon != WeaponType.Mele);
+        hammer.Active = weapon == WeaponType.Hammer;
+        bat.Active = weapon == WeaponType.Bat;
+        pipe.Active = weapon == WeaponType.Pipe;
+    }
+
+    private void PlayerControlStatus(bool isMele)
+    {
+        MeleControl.Active = FPSHand.Active = isMele;
+        GunsControl.Active = gunPlayer.Active = !isMele;
+    }
+
+    private void MeleAttackStatus(bool isWeapon)
+    {
+        PlayerWeapons.Active = MeleWeapon.Active = isWeapon;
+        MeleHand.Active = !isWeapon;
+    }
+
+    private void DisableWeaponTriggers()
+    {
+        if (Wtri is null)
+            return;
+        Wtri.Hide();
+        After(PickupReturnSeconds, EnableAllTriggers);
+    }
+
+    private void EnableAllTriggers()
+    {
+        foreach (SceneObject pickup in WeaponTriggers)
+            pickup.Show();
+    }
+
+    private void ResetPunchAttack() => ispAttack = false;
+}
