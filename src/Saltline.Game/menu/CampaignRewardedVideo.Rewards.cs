@@ -110,7 +110,8 @@ public sealed partial class CampaignRewardedVideo
 
     public void ResetTimeAndGrenade()
     {
-        Scene.Find(ObjectNames.Player)?.Get<InputControl>()?.grenadeHold = true;
+        // Through the named control, since the next reading of the input would overwrite its flag.
+        Controls.Tap(ControlNames.ThrowGrenade);
         Time.Scale = 1f;
     }
 
