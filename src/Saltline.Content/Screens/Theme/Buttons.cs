@@ -47,6 +47,15 @@ public static class Buttons
         public (Button On, Button Off) Toggle(string name, Action? switchOn, Action? switchOff) =>
             (Switch(parent, name, true, switchOff), Switch(parent, name, false, switchOn).Hidden());
 
+        /// <summary>On a button with a text: room after that text for one that rules write, such as a price.</summary>
+        public Label Detail(float width)
+        {
+            Label text = parent.GetBeneath<Label>()!;
+            Label detail = text.Owner.Parent!.Text("", text.Colour).Bolded().Sized(width, IconSize);
+            detail.Owner.SiblingIndex = text.Owner.SiblingIndex + 1;
+            return detail;
+        }
+
         public SceneObject KeyCap(Key key) => parent.KeyCap(NameOf(key));
 
         public SceneObject KeyCap(string text)
