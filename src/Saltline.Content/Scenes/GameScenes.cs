@@ -3,5 +3,6 @@ namespace Saltline.Content;
 public static class GameScenes
 {
     /// <summary>In build order: the first scene and the open world load their neighbours by position.</summary>
-    public static IReadOnlyList<SceneDefinition> All { get; } = [new(SceneNames.First, FirstScene.Build)];
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [new(SceneNames.First, FirstScene.Build), new(SceneNames.Menu, MenuScene.Build)];
 }

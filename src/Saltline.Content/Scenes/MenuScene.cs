@@ -44,7 +44,14 @@ public static class MenuScene
 
         SceneObject sun = scene.Add("Sun");
         sun.Euler = new Vector3(24f, -48f, 0f);
-        sun.Add(new Light(LightKind.Sun) { Colour = Colour.Hex(0xFFDDB0), Intensity = 1.1f, ShadowReach = 36f });
+        sun.Add(
+            new Light(LightKind.Sun)
+            {
+                Colour = Colour.Hex(0xFFDDB0),
+                Intensity = 1.1f,
+                ShadowReach = 36f,
+            }
+        );
 
         SceneObject eye = scene.Add("Camera", new Vector3(-0.35f, 1.25f, -4.1f));
         eye.LookAt(new Vector3(-0.35f, 1.08f, 0f));
@@ -56,7 +63,15 @@ public static class MenuScene
     {
         menu.Owner.Add<AudioListener>();
         menu.SFX = menu.Owner.Add<AudioSource>();
-        menu.BGMusic = menu.Owner.Add(new AudioSource { Clip = Music.Menu, IsMusic = true, Loop = true, PlayOnEnabled = true });
+        menu.BGMusic = menu.Owner.Add(
+            new AudioSource
+            {
+                Clip = Music.Menu,
+                IsMusic = true,
+                Loop = true,
+                PlayOnEnabled = true,
+            }
+        );
         menu.MenuClick = menu.SettingClick = UiSounds.Click;
         menu.BackButtonClick = UiSounds.Tick;
         menu.LevelSelectionClick = UiSounds.Notice;

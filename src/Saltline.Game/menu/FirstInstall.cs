@@ -3,14 +3,12 @@ namespace Saltline.Game;
 /// <summary>What a new player's profile starts with. Every other key starts absent.</summary>
 public static class FirstInstall
 {
-    public const float Sensitivity = 2.15f;
-
     public static void Write(ProfileStore profile)
     {
         profile.SetInt(ProfileKeys.FirstInstall, 1);
         profile.SetInt(ProfileKeys.Grenades, 2);
         profile.SetInt(ProfileKeys.MedKits, 2);
-        profile.SetFloat(ProfileKeys.Sensitivity, Sensitivity);
+        profile.SetFloat(ProfileKeys.Sensitivity, LookSensitivity.Neutral);
         profile.SetString(ProfileKeys.Music, ProfileValues.MusicOn);
         profile.SetString(ProfileKeys.Sfx, ProfileValues.SoundOn);
         profile.SetInt(ProfileKeys.GunBought(0), 1);

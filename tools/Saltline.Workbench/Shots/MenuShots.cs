@@ -30,10 +30,24 @@ internal sealed class MenuShots : IShotList
     {
         shoot.Run(1f).Snap("home");
         shoot.Click("Team").Run(1f).Snap("team").Click("Bollard").Run(1f).Snap("team-locked").Click("Back");
-        shoot.Click("Talents").Snap("talents").Click("Upgrade").Run(5f).Snap("talent-won").Click("Continue").Click("Back");
+        shoot
+            .Click("Talents")
+            .Snap("talents")
+            .Click("Upgrade")
+            .Run(5f)
+            .Snap("talent-won")
+            .Click("Continue")
+            .Click("Back");
         shoot.Click("Ranking").Snap("ranking").Click("Progress").Run(1f).Snap("ranking-progress").Click("Back");
         shoot.Click("Profile").Snap("profile").Click("Back");
-        shoot.Click("Campaign").Run(3f).Snap("loading").Run(5f).Snap("campaign").Click("Cover Fire").Snap("campaign-short");
+        shoot
+            .Click("Campaign")
+            .Run(3f)
+            .Snap("loading")
+            .Run(5f)
+            .Snap("campaign")
+            .Click("Cover Fire")
+            .Snap("campaign-short");
         shoot.Click("Unlock").Run(1.5f).Snap("offer").Click("Watch").Run(3f).Snap("offer-loader");
     }
 

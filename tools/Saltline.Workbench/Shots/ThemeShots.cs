@@ -14,7 +14,9 @@ internal sealed class ThemeShots : IShotList
         sheet.Box(Theme.Slate, 0f);
         foreach ((int i, FieldInfo icon) in typeof(Icons).GetFields().Index())
         {
-            SceneObject cell = sheet.Slot(88f, 96f).At(Anchors.TopLeft, 24f + i % Columns * 88f, 24f + i / Columns * 96f);
+            SceneObject cell = sheet
+                .Slot(88f, 96f)
+                .At(Anchors.TopLeft, 24f + i % Columns * 88f, 24f + i / Columns * 96f);
             cell.Icon((Sprite)icon.GetValue(null)!, 48f).At(Anchors.Top);
             cell.Caption(icon.Name).At(Anchors.Top, 0f, 58f);
         }
@@ -25,7 +27,14 @@ internal sealed class ThemeShots : IShotList
         Studio.Set(scene);
         scene.Add("Camera", new Vector3(0f, 1.7f, -6f)).Add<Camera>();
         SceneObject post = Post(scene, 3f, 1f);
-        post.Add(new NavigationMarker { Icon = Icons.Flag, Colour = Theme.Amber, Height = 2.6f });
+        post.Add(
+            new NavigationMarker
+            {
+                Icon = Icons.Flag,
+                Colour = Theme.Amber,
+                Height = 2.6f,
+            }
+        );
         post.AddChild("Sign", new Vector3(0f, 1.2f, -0.55f)).Add(new Text3D { Text = "00:20" });
         Post(scene, -2f, 2f).WorldCanvas("Health", new Vector3(0f, 2.3f, 0f), 110f, 12f).Bar(Theme.Danger, 0.6f);
         Post(scene, 14f, -4f).Add(new OffScreenIndicator { Colour = Theme.Danger });

@@ -46,13 +46,23 @@ internal static class Quay
         kit.Use(Surfaces.Concrete).Span(new(-32f, -2f, -12f), new(24f, 0f, Edge));
         kit.Span(new(-70f, -2f, 66f), new(-4f, 0f, 130f));
         kit.Use(Surfaces.Hazard).Span(new(-32f, 0f, Edge - 0.5f), new(24f, 0.16f, Edge), 0.03f);
-        kit.Use(Surfaces.Plain, 0xD8B23A).Floor(new(0f, 0.006f, 2.4f), 40f, 0.12f).Floor(new(-1.5f, 0.006f, 7f), 0.12f, 9.1f);
+        kit.Use(Surfaces.Plain, 0xD8B23A)
+            .Floor(new(0f, 0.006f, 2.4f), 40f, 0.12f)
+            .Floor(new(-1.5f, 0.006f, 7f), 0.12f, 9.1f);
         kit.Use(Surfaces.TreadPlate).Cylinder(Vector3.Zero, 0.78f, 0.05f, sides: 28);
         kit.Use(Surfaces.Glow, Theme.Amber).Torus(new(0f, 0.045f, 0f), 0.78f, 0.014f, sides: 40);
 
         kit.Use(Surfaces.PaintedMetal, Steel);
         for (float x = -6f; x < 14f; x += 4f)
-            kit.Lathe(new(x, 0f, Edge - 1.1f), 10, (0.26f, 0f), (0.18f, 0.12f), (0.17f, 0.42f), (0.27f, 0.52f), (0f, 0.62f));
+            kit.Lathe(
+                new(x, 0f, Edge - 1.1f),
+                10,
+                (0.26f, 0f),
+                (0.18f, 0.12f),
+                (0.17f, 0.42f),
+                (0.27f, 0.52f),
+                (0f, 0.62f)
+            );
     }
 
     private static void Containers(MeshKit kit)
@@ -77,10 +87,12 @@ internal static class Quay
         kit.Pair(() =>
         {
             kit.Use(Surfaces.PaintedMetal, Colour.Hex(colour).Shade(0.8f));
-            kit.Block(new(1.14f, 0f, -2.95f), new(0.17f, 2.59f, 0.17f)).Block(new(1.14f, 0f, 2.95f), new(0.17f, 2.59f, 0.17f));
+            kit.Block(new(1.14f, 0f, -2.95f), new(0.17f, 2.59f, 0.17f))
+                .Block(new(1.14f, 0f, 2.95f), new(0.17f, 2.59f, 0.17f));
             kit.Use(Surfaces.Metal, 0xA9AFB5);
             foreach (float x in (float[])[0.25f, 0.75f])
-                kit.Rod(new(x, 0.1f, -3.03f), new(x, 2.5f, -3.03f), 0.02f).Box(new(x - 0.08f, 1.05f, -3.04f), new(0.2f, 0.04f, 0.03f));
+                kit.Rod(new(x, 0.1f, -3.03f), new(x, 2.5f, -3.03f), 0.02f)
+                    .Box(new(x - 0.08f, 1.05f, -3.04f), new(0.2f, 0.04f, 0.03f));
         });
     }
 
@@ -96,7 +108,10 @@ internal static class Quay
         kit.Use(Surfaces.Cloth, 0xA8946A);
         for (int bag = 0; bag < 9; bag++)
         {
-            int layer = bag < 4 ? 0 : bag < 7 ? 1 : 2;
+            int layer =
+                bag < 4 ? 0
+                : bag < 7 ? 1
+                : 2;
             float along = bag - layer * 3.5f + (layer == 2 ? 1f : 0f);
             using (kit.At(-0.7f + 0.54f * along, 0.1f + 0.19f * layer, 4.6f, yaw: bag * 37 % 14 - 7))
                 kit.Box(Vector3.Zero, new(0.56f, 0.22f, 0.36f), 0.08f);
@@ -129,9 +144,13 @@ internal static class Quay
 
     private static void Ship(MeshKit kit)
     {
-        kit.Use(Surfaces.Plating, 0x27384C).Plan(SeaLevel, 2.6f, (-14f, 0f), (-8f, -4f), (24f, -4f), (24f, 4f), (-8f, 4f));
-        kit.Use(Surfaces.Plating, Rust).Plan(SeaLevel, -0.5f, (-14.2f, 0f), (-8f, -4.1f), (24.1f, -4.1f), (24.1f, 4.1f), (-8f, 4.1f));
-        kit.Use(Surfaces.PaintedMetal, 0xECE8DE).Block(new(19f, 2.6f, 0f), new(6f, 7f, 7f)).Block(new(18.6f, 9.6f, 0f), new(5f, 1.8f, 8.4f));
+        kit.Use(Surfaces.Plating, 0x27384C)
+            .Plan(SeaLevel, 2.6f, (-14f, 0f), (-8f, -4f), (24f, -4f), (24f, 4f), (-8f, 4f));
+        kit.Use(Surfaces.Plating, Rust)
+            .Plan(SeaLevel, -0.5f, (-14.2f, 0f), (-8f, -4.1f), (24.1f, -4.1f), (24.1f, 4.1f), (-8f, 4.1f));
+        kit.Use(Surfaces.PaintedMetal, 0xECE8DE)
+            .Block(new(19f, 2.6f, 0f), new(6f, 7f, 7f))
+            .Block(new(18.6f, 9.6f, 0f), new(5f, 1.8f, 8.4f));
         kit.Rod(new(-9f, 2.6f, 0f), new(-9f, 9f, 0f), 0.14f).Rod(new(18f, 11f, 0f), new(18f, 15f, 0f), 0.1f);
         kit.Use(Surfaces.Window).Block(new(18.6f, 10.3f, 0f), new(5.1f, 0.7f, 8.5f));
         uint[] colours = [Ochre, Teal, Rust, Cream, Rust, Teal];
@@ -165,10 +184,17 @@ internal static class Quay
         kit.Use(Surfaces.Metal, 0x2A323C).Cylinder(new(0f, 0.94f, 0f), 0.44f, 0.055f, sides: 40);
 
         kit.Use(Surfaces.PaintedMetal, 0x56633F);
-        foreach (Vector3 foot in (Vector3[])[new(-1.05f, 0.94f, 0.95f), new(-1.02f, 1.14f, 0.97f), new(0.95f, 0.94f, 1.1f)])
-            kit.Block(foot, new(0.42f, 0.16f, 0.22f), 0.012f).Block(foot + Vector3.Up * 0.16f, new(0.44f, 0.035f, 0.24f), 0.01f);
+        foreach (
+            Vector3 foot in (Vector3[])[new(-1.05f, 0.94f, 0.95f), new(-1.02f, 1.14f, 0.97f), new(0.95f, 0.94f, 1.1f)]
+        )
+            kit.Block(foot, new(0.42f, 0.16f, 0.22f), 0.012f)
+                .Block(foot + Vector3.Up * 0.16f, new(0.44f, 0.035f, 0.24f), 0.01f);
         kit.Use(Surfaces.Metal, 0xC9A04A);
         using (kit.At(-0.78f, 0.94f, 0.45f))
-            kit.Row(5, new(0.04f, 0f, 0.012f), () => kit.Lathe(Vector3.Zero, 8, (0.011f, 0f), (0.011f, 0.06f), (0.006f, 0.075f), (0f, 0.11f)));
+            kit.Row(
+                5,
+                new(0.04f, 0f, 0.012f),
+                () => kit.Lathe(Vector3.Zero, 8, (0.011f, 0f), (0.011f, 0.06f), (0.006f, 0.075f), (0f, 0.11f))
+            );
     }
 }

@@ -33,19 +33,35 @@ public static class Avatars
         );
 
     private static Action<Pen> Helmet(uint colour) =>
-        p => p.Ink(colour).Fill("11.5 24 q 10 6 24 6 q 38 6 36.5 24 33.5 24 33 19 15 19 14.5 24").Ink(0, 0.3f).Box(12.3f, 15f, 23.4f, 2f);
+        p =>
+            p.Ink(colour)
+                .Fill("11.5 24 q 10 6 24 6 q 38 6 36.5 24 33.5 24 33 19 15 19 14.5 24")
+                .Ink(0, 0.3f)
+                .Box(12.3f, 15f, 23.4f, 2f);
 
     private static Action<Pen> Beret(uint colour) =>
-        p => p.Ink(colour).Fill("14 17.5 q 11 8 23 7.5 q 38 7.5 38.5 18.5 33.5 17.5").Ink(Theme.Amber).Star(19f, 13f, 5, 2.4f, 1f);
+        p =>
+            p.Ink(colour)
+                .Fill("14 17.5 q 11 8 23 7.5 q 38 7.5 38.5 18.5 33.5 17.5")
+                .Ink(Theme.Amber)
+                .Star(19f, 13f, 5, 2.4f, 1f);
 
     private static Action<Pen> Hair(uint colour) =>
         p => p.Ink(colour).Fill("11.5 33 q 9 8 24 8 q 39 8 36.5 33 33 33 33 20 q 25 19 21 14.5 q 19 19 15 20.5 15 33");
 
     private static Action<Pen> Hood(uint colour) =>
-        p => p.Ink(colour).Fill("12 26 q 11 8 24 8 q 37 8 36 26 33 26 33 19.3 15 19.3 15 26; 12 26 36 26 q 35 37 24 38 q 13 37 12 26");
+        p =>
+            p.Ink(colour)
+                .Fill(
+                    "12 26 q 11 8 24 8 q 37 8 36 26 33 26 33 19.3 15 19.3 15 26; 12 26 36 26 q 35 37 24 38 q 13 37 12 26"
+                );
 
     private static Action<Pen> Beard(uint colour) =>
-        p => p.Ink(colour).Fill("14.5 25 18 28 30 28 33.5 25 q 34 37 24 37 q 14 37 14.5 25").White(0.6f).Line("21.8 31 26.2 31", 0.9f);
+        p =>
+            p.Ink(colour)
+                .Fill("14.5 25 18 28 30 28 33.5 25 q 34 37 24 37 q 14 37 14.5 25")
+                .White(0.6f)
+                .Line("21.8 31 26.2 31", 0.9f);
 
     private static void Shades(Pen p) =>
         p.Ink(0x14181D).Box(16f, 21f, 7.2f, 5f, 2f).Box(24.8f, 21f, 7.2f, 5f, 2f).Line("14.8 22 33.2 22", 1f);

@@ -35,7 +35,10 @@ internal static class CampaignPage
 
         menu.LevelProgress = [.. maps.Select(_ => card.Slot(230f, 40f).At(Anchors.TopRight, Theme.Margin + 2f, 34f))];
         (Label Text, Image Bar)[] progress = [.. menu.LevelProgress.Select(slot => Progress(slot, "Levels unlocked"))];
-        (Label Text, Image Bar) total = Progress(card.Slot(250f, 40f).At(Anchors.BottomLeft, Theme.Margin + 2f, 26f), "Dockyard, Sniper, Cover Fire");
+        (Label Text, Image Bar) total = Progress(
+            card.Slot(250f, 40f).At(Anchors.BottomLeft, Theme.Margin + 2f, 26f),
+            "Dockyard, Sniper, Cover Fire"
+        );
         progress = [.. progress[..3], total, progress[3]];
         menu.ProgressText = [.. progress.Select(entry => entry.Text)];
         menu.ProgressBars = [.. progress.Select(entry => entry.Bar)];
@@ -46,9 +49,23 @@ internal static class CampaignPage
     private static SceneObject AddMapButton(MenuScript menu, SceneObject list, CampaignMap map)
     {
         (string name, _, Sprite picture) = Places[map.Number - 1];
-        SceneObject button = list.BareButton(name, () => menu.ModeSelectionButtonsWork(map.Number), Key.Digit0 + map.Number).Sized(330f, 136f).Owner;
-        button.Add(new Image { Sprite = picture, Stretches = true, CornerRadius = Theme.CardRadius });
-        button.Box(Theme.Night.WithAlpha(0f), Theme.CardRadius).Across(Anchors.Bottom, 0f, 76f).EndColour = Theme.Night.WithAlpha(0.95f);
+        SceneObject button = list.BareButton(
+                name,
+                () => menu.ModeSelectionButtonsWork(map.Number),
+                Key.Digit0 + map.Number
+            )
+            .Sized(330f, 136f)
+            .Owner;
+        button.Add(
+            new Image
+            {
+                Sprite = picture,
+                Stretches = true,
+                CornerRadius = Theme.CardRadius,
+            }
+        );
+        button.Box(Theme.Night.WithAlpha(0f), Theme.CardRadius).Across(Anchors.Bottom, 0f, 76f).EndColour =
+            Theme.Night.WithAlpha(0.95f);
         button.Text(name).Bolded().Shadowed().At(Anchors.BottomLeft, 16f, 14f);
         button.Caption($"{map.Levels} levels", Theme.Ink).At(Anchors.BottomRight, 16f, 15f);
         button.KeyCap(Key.Digit0 + map.Number).At(Anchors.TopLeft, 10f, 10f);
@@ -73,7 +90,9 @@ internal static class CampaignPage
         {
             (int row, int column) = Math.DivRem(level, Columns);
             Button button = board.BareButton($"Level {map.Number}-{level + 1}", () => set.Menu.SelectLevel(level));
-            button.At(Anchors.TopLeft, column * (TileWidth + Theme.Gap), row * (TileHeight + Theme.Gap)).Sized(TileWidth, TileHeight);
+            button
+                .At(Anchors.TopLeft, column * (TileWidth + Theme.Gap), row * (TileHeight + Theme.Gap))
+                .Sized(TileWidth, TileHeight);
             button.Interactable = false;
             DressLevel(button.Owner);
         }
@@ -90,7 +109,14 @@ internal static class CampaignPage
 
     private static void DressLevel(SceneObject button)
     {
-        button.Add(new Image { Colour = Theme.Raised, EndColour = Theme.Raised.Shade(0.86f), CornerRadius = Theme.Radius });
+        button.Add(
+            new Image
+            {
+                Colour = Theme.Raised,
+                EndColour = Theme.Raised.Shade(0.86f),
+                CornerRadius = Theme.Radius,
+            }
+        );
         SceneObject marker = button.Border(Theme.Amber, width: 3f).Named("Marker").Hidden().Owner;
         marker.Icon(Icons.Play, 22f, Theme.Amber).At(Anchors.BottomRight, 12f, 12f);
         button.Title("").At(Anchors.TopLeft, 14f, 14f);
@@ -107,8 +133,13 @@ internal static class CampaignPage
     private static void AddFooter(MenuSet set, SceneObject card)
     {
         const string Prize = "Every level but Raid Storm's, for one sortie";
-        SceneObject footer = card.Row(align: Anchors.Right).Across(Anchors.Bottom, Theme.Margin, Theme.ButtonHeight, Theme.Margin + 2f);
-        footer.Button("Try any level", set.Offer(new VideoOffer(Prize, set.Video.LoadRewardedLevels, set.Video.ShowResultUnlockAnyLevel)), Icons.Video);
+        SceneObject footer = card.Row(align: Anchors.Right)
+            .Across(Anchors.Bottom, Theme.Margin, Theme.ButtonHeight, Theme.Margin + 2f);
+        footer.Button(
+            "Try any level",
+            set.Offer(new VideoOffer(Prize, set.Video.LoadRewardedLevels, set.Video.ShowResultUnlockAnyLevel)),
+            Icons.Video
+        );
         footer.MainButton("Play", set.Menu.StartLevel, Icons.Play, Key.Enter);
     }
 }

@@ -14,7 +14,10 @@ internal static class DailyPage
 
         SceneObject week = card.Row().Across(Anchors.Top, 96f, 250f);
         daily.rewardButton = [.. DailyReward.Gifts.Select((gift, day) => AddDay(week, daily, gift, day))];
-        daily.rewardPopups = [.. DailyReward.Gifts.Select(gift => Panels.Notice($"{NameOf(gift)} claimed", Icons.Gift, UiSounds.Reward))];
+        daily.rewardPopups =
+        [
+            .. DailyReward.Gifts.Select(gift => Panels.Notice($"{NameOf(gift)} claimed", Icons.Gift, UiSounds.Reward)),
+        ];
 
         var offer = new VideoOffer("The next reward, right now", set.Video.LoadRewardedCoins, daily.HandleShowResult);
         SceneObject foot = card.Slot(340f, Theme.ButtonHeight).At(Anchors.Bottom, 0f, 26f);
@@ -22,7 +25,8 @@ internal static class DailyPage
         daily.skipButton = foot.Button("Skip the wait", set.Offer(offer), Icons.Video).Inset().Hidden().Owner;
     }
 
-    private static string NameOf(DailyGift gift) => gift.Gun is { } gun ? GunShop.Guns[gun].Name : $"{gift.Coins:#,#} coins";
+    private static string NameOf(DailyGift gift) =>
+        gift.Gun is { } gun ? GunShop.Guns[gun].Name : $"{gift.Coins:#,#} coins";
 
     /// <summary>Its children are the gift, the mark of a claimed day, and the highlight of a due one.</summary>
     private static Button AddDay(SceneObject week, DailyReward daily, DailyGift gift, int day)

@@ -20,13 +20,21 @@ internal static class HomePage
         bar.IconButton("Quit", Icons.Power, set.Go(MenuPages.Quit), Key.Escape);
         AddPlayerCard(set, page);
         AddWaysToPlay(set, page.Column(align: Anchors.Left).At(Anchors.Left, 48f, 20f).Sized(LeftWidth, 500f));
-        AddExtras(set, page.Column(10f, Anchors.BottomRight).At(Anchors.BottomRight, Theme.Margin, Theme.Margin).Sized(RightWidth, 500f));
+        AddExtras(
+            set,
+            page.Column(10f, Anchors.BottomRight)
+                .At(Anchors.BottomRight, Theme.Margin, Theme.Margin)
+                .Sized(RightWidth, 500f)
+        );
         set.Menu.VersionText = page.Caption("").At(Anchors.BottomLeft, 48f, Theme.Margin);
     }
 
     private static void AddPlayerCard(MenuSet set, SceneObject page)
     {
-        SceneObject card = page.BareButton("Profile", set.Go(MenuPages.StatOpen)).At(Anchors.TopLeft, 48f, 20f).Sized(270f, 60f).Owner;
+        SceneObject card = page.BareButton("Profile", set.Go(MenuPages.StatOpen))
+            .At(Anchors.TopLeft, 48f, 20f)
+            .Sized(270f, 60f)
+            .Owner;
         card.Plate(270f, 60f);
         set.AddAvatar(card, 48f).At(Anchors.Left, 6f);
         set.AddName(card.Text("").Bolded().At(Anchors.TopLeft, 66f, 13f).Sized(170f, 18f));
@@ -41,7 +49,9 @@ internal static class HomePage
         column.Slot(0f, 12f);
         column.MainButton("Campaign", set.Go(MenuPages.Campaign), Icons.Flag, Key.Enter).Sized(LeftWidth, 72f);
         column.Button("Bot match", set.Click + set.Menu.MultiplayerBtnClick, Icons.Helmet).Sized(LeftWidth, 56f);
-        column.Button("Open world", () => set.Scene.World.LoadScene(SceneNames.OpenWorldMenu), Icons.Plant).Sized(LeftWidth, 56f);
+        column
+            .Button("Open world", () => set.Scene.World.LoadScene(SceneNames.OpenWorldMenu), Icons.Plant)
+            .Sized(LeftWidth, 56f);
         column.Slot(0f, 2f);
 
         SceneObject row = column.Row().Sized(LeftWidth, TileSize);
@@ -64,7 +74,9 @@ internal static class HomePage
         progress.Text("Campaign").Bolded().At(Anchors.TopLeft, 82f, 20f);
         progress.Caption("of the first three maps").At(Anchors.BottomLeft, 82f, 18f);
 
-        Button daily = column.Button("Daily reward", set.Go(MenuPages.DailyRewardsOpen), Icons.Gift).Sized(RightWidth, 50f);
+        Button daily = column
+            .Button("Daily reward", set.Go(MenuPages.DailyRewardsOpen), Icons.Gift)
+            .Sized(RightWidth, 50f);
         set.Menu.DailyRewardButton = daily;
         set.Menu.LockedImageOfDailyReward = Lock(daily);
         column.Button("Ranking", set.Go(MenuPages.RankingOpen), Icons.Trophy).Sized(RightWidth, 50f);
@@ -73,9 +85,13 @@ internal static class HomePage
     private static void AddPromotions(MenuSet set, SceneObject column)
     {
         Sprite[] pictures = [Postcards.Rooftops, Postcards.Town, Postcards.Fort];
-        SceneObject poster = column.Slot(RightWidth, RightWidth * Postcards.Height / Postcards.Width).Named("Promotion");
+        SceneObject poster = column
+            .Slot(RightWidth, RightWidth * Postcards.Height / Postcards.Width)
+            .Named("Promotion");
         poster.Add(new Image { CornerRadius = Theme.Radius });
-        CrossPromo promo = poster.Add(new CrossPromo { Icons = pictures, IconURLs = [.. pictures.Select(_ => set.Settings.PromotionLink)] });
+        CrossPromo promo = poster.Add(
+            new CrossPromo { Icons = pictures, IconURLs = [.. pictures.Select(_ => set.Settings.PromotionLink)] }
+        );
         poster.Add(new Button { Clicked = set.Click + promo.OpenCrossPromoLink });
         poster.Border(Theme.Edge);
         poster.KeyCap("AD").At(Anchors.TopRight, 6f, 6f);
@@ -92,5 +108,6 @@ internal static class HomePage
         return tile;
     }
 
-    private static SceneObject Lock(Button button) => button.Owner.Icon(Icons.Lock, 16f).At(Anchors.TopRight, 6f, 6f).Owner;
+    private static SceneObject Lock(Button button) =>
+        button.Owner.Icon(Icons.Lock, 16f).At(Anchors.TopRight, 6f, 6f).Owner;
 }

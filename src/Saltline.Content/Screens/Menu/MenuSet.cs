@@ -64,7 +64,14 @@ internal sealed class MenuSet
     public static SceneObject Tile(SceneObject tile)
     {
         tile.Add(new Image { Colour = Theme.Night.WithAlpha(0.55f), CornerRadius = Theme.Radius });
-        tile.Add(new Image { Colour = Theme.Edge, CornerRadius = Theme.Radius, Rim = 1f });
+        tile.Add(
+            new Image
+            {
+                Colour = Theme.Edge,
+                CornerRadius = Theme.Radius,
+                Rim = 1f,
+            }
+        );
         return tile;
     }
 
@@ -86,7 +93,9 @@ internal sealed class MenuSet
         page.Add(new WidgetGroup { FadeIn = 0.15f });
         page.Add(new Image { Colour = Theme.Night.WithAlpha(dimming) });
         TopBar(page);
-        page.Button("Back", back, Icons.Left, Key.Escape).At(Anchors.TopLeft, Theme.Margin, 20f).Sized(150f, Wallet.Height);
+        page.Button("Back", back, Icons.Left, Key.Escape)
+            .At(Anchors.TopLeft, Theme.Margin, 20f)
+            .Sized(150f, Wallet.Height);
         page.Title(title).At(Anchors.TopLeft, 196f, 30f);
         return page;
     }

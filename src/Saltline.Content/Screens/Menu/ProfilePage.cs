@@ -27,22 +27,30 @@ internal static class ProfilePage
     {
         RankingScript ranking = set.Ranking;
         area.Caption("Name").At(Anchors.TopLeft, 0f, 2f);
-        ranking.InputText = area.Slot(400f, 46f).At(Anchors.TopLeft, 0f, 22f).InputField("Name", RankingScript.LongestName, _ => ranking.SetName());
+        ranking.InputText = area.Slot(400f, 46f)
+            .At(Anchors.TopLeft, 0f, 22f)
+            .InputField("Name", RankingScript.LongestName, _ => ranking.SetName());
         ranking.InputText.Owner.Parent!.Inset();
         ranking.CharacterLimitText = area.Caption("").At(Anchors.TopLeft, 414f, 40f);
 
         area.Caption("Player id").At(Anchors.TopLeft, 0f, 92f);
         area.Text(RankingScript.PlayerId).At(Anchors.TopLeft, 0f, 120f);
         Action copy = ranking.CopyToClipBoard;
-        area.IconButton("Copy id", Icons.Copy, copy + (() => set.Scene.Spawn(Copied)), size: 38f).At(Anchors.TopLeft, 186f, 108f);
+        area.IconButton("Copy id", Icons.Copy, copy + (() => set.Scene.Spawn(Copied)), size: 38f)
+            .At(Anchors.TopLeft, 186f, 108f);
     }
 
     private static void AddPortraits(MenuSet set, SceneObject body)
     {
         body.Caption("Portrait").At(Anchors.TopLeft, 0f, 186f);
         SceneObject row = body.Row(10f, Anchors.Left).Across(Anchors.Top, 210f, 68f);
-        set.Ranking.PlayerTicks = [.. Avatars.All.Select((portrait, number) => AddPortrait(set, row, portrait, number))];
-        body.MainButton("Use", set.Click + set.Ranking.OKIcon, Icons.Tick, Key.Enter).At(Anchors.TopRight, 0f, 219f).Sized(168f, Theme.ButtonHeight);
+        set.Ranking.PlayerTicks =
+        [
+            .. Avatars.All.Select((portrait, number) => AddPortrait(set, row, portrait, number)),
+        ];
+        body.MainButton("Use", set.Click + set.Ranking.OKIcon, Icons.Tick, Key.Enter)
+            .At(Anchors.TopRight, 0f, 219f)
+            .Sized(168f, Theme.ButtonHeight);
     }
 
     /// <summary>Returns its tick.</summary>

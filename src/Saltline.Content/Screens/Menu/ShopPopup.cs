@@ -28,7 +28,14 @@ internal static class ShopPopup
     private static void AddGifts(MenuSet set, SceneObject row, Label balance)
     {
         IncrementInCoins counter = set.Menu.Owner.Add(new IncrementInCoins { CoinsText = balance });
-        Button pocket = Gift(row, $"{IncrementInCoins.Coins} coins", Icons.Gift, "Collect", null, set.Click + counter.DoIncrement);
+        Button pocket = Gift(
+            row,
+            $"{IncrementInCoins.Coins} coins",
+            Icons.Gift,
+            "Collect",
+            null,
+            set.Click + counter.DoIncrement
+        );
         pocket.Clicked += () => pocket.Interactable = false;
 
         Gift(row, set.CoinOffer.Prize, Icons.Coin, "Watch for coins", Icons.Video, set.Offer(set.CoinOffer));
@@ -61,7 +68,8 @@ internal static class ShopPopup
         SceneObject price = tile.Box(Theme.Raised).Across(Anchors.Bottom, 14f, 46f, margin: 14f).Owner.Row(gap: 9f);
         price.Icon(Icons.Coin, 22f, Theme.Amber);
         price.Text($"{gun.Price:#,#}").Bolded();
-        Button select = tile.MainButton("Select", leave + pick + menu.SelectGun, Icons.Tick).Across(Anchors.Bottom, 14f, 46f, margin: 14f);
+        Button select = tile.MainButton("Select", leave + pick + menu.SelectGun, Icons.Tick)
+            .Across(Anchors.Bottom, 14f, 46f, margin: 14f);
         tile.Add(
             new CheckGunUnlocking
             {

@@ -19,7 +19,11 @@ internal static class TalentsPage
         ("Quick Fingers", Icons.Reload),
     ];
 
-    private static readonly Template InOrder = Panels.Notice("Talents come in order: press Upgrade", Icons.Info, UiSounds.Tick);
+    private static readonly Template InOrder = Panels.Notice(
+        "Talents come in order: press Upgrade",
+        Icons.Info,
+        UiSounds.Tick
+    );
 
     private static readonly AudioClip Hopping = Synth.Clip(
         nameof(Hopping),
@@ -41,15 +45,25 @@ internal static class TalentsPage
         SceneObject page = set.Page("Talents", set.Go(MenuPages.TalentsClose) + bar.ShowItems);
         set.Menu.TalentsPanel = talents.TalentsPanel = page;
         page.Add(new Animator(Drawing) { Enabled = false });
-        page.Add(new AudioSource { Clip = Hopping, PlayOnEnabled = true, Enabled = false });
+        page.Add(
+            new AudioSource
+            {
+                Clip = Hopping,
+                PlayOnEnabled = true,
+                Enabled = false,
+            }
+        );
 
         SceneObject card = MenuSet.PageCard(page, 770f, 560f);
-        card.Text($"Each talent adds {Talents.LevelPerTalent} to your combat level.", Theme.Muted).At(Anchors.Top, 0f, 30f);
+        card.Text($"Each talent adds {Talents.LevelPerTalent} to your combat level.", Theme.Muted)
+            .At(Anchors.Top, 0f, 30f);
         foreach (int button in Enumerable.Range(0, Badges.Length))
             AddTile(set, card, button);
 
         talents.TalentsCount = card.Text("Upgraded 0 times").At(Anchors.BottomLeft, 30f, 42f);
-        talents.UpgradeButton = card.MainButton("Upgrade", talents.UnlocksTalent, Icons.Coin, Key.Enter).At(Anchors.BottomRight, 28f, Theme.Margin).Sized(320f, Theme.ButtonHeight);
+        talents.UpgradeButton = card.MainButton("Upgrade", talents.UnlocksTalent, Icons.Coin, Key.Enter)
+            .At(Anchors.BottomRight, 28f, Theme.Margin)
+            .Sized(320f, Theme.ButtonHeight);
         talents.TalentPrice = talents.UpgradeButton.Owner.Detail(64f);
         talents.TalentPrice.Text = Talents.Table[0].Cost.ToString();
         AddRewardPanel(set);
@@ -61,7 +75,11 @@ internal static class TalentsPage
     {
         Keyframes clip = Keyframes.Once(Talents.UpgradeState, Talents.UpgradeTime);
         foreach (int button in Enumerable.Range(0, Badges.Length))
-            clip.Drive(LightOf(button), AnimatedField.Shown, t => new Vector3((int)(t * Hops) % Badges.Length == button ? 1f : 0f));
+            clip.Drive(
+                LightOf(button),
+                AnimatedField.Shown,
+                t => new Vector3((int)(t * Hops) % Badges.Length == button ? 1f : 0f)
+            );
         return clip.Build();
     }
 
@@ -71,7 +89,9 @@ internal static class TalentsPage
         (string name, Sprite icon) = Badges[index];
         (int row, int column) = Math.DivRem(index, Columns);
         Button button = card.BareButton(name, () => set.Scene.Spawn(InOrder));
-        button.At(Anchors.Top, (column - 1) * (TileWidth + Theme.Gap), 76f + row * (TileHeight + Theme.Gap)).Sized(TileWidth, TileHeight);
+        button
+            .At(Anchors.Top, (column - 1) * (TileWidth + Theme.Gap), 76f + row * (TileHeight + Theme.Gap))
+            .Sized(TileWidth, TileHeight);
         button.Dims = false;
 
         SceneObject tile = MenuSet.Tile(button.Owner);
@@ -100,17 +120,27 @@ internal static class TalentsPage
         Dialog dialog = set.Canvas.Dialog("Talent Reward", "New talent", 420f, 380f);
         dialog.Root.Add(new UiSound { onShown = UiSounds.Reward });
         set.Talents.UpgradeRewardPanel = dialog.Root;
-        set.Talents.RewardsPanel = [.. Badges.Select(badge => Badge(dialog.Body, badge.Name, badge.Icon, Theme.Amber, Theme.Ink).Hidden())];
+        set.Talents.RewardsPanel =
+        [
+            .. Badges.Select(badge => Badge(dialog.Body, badge.Name, badge.Icon, Theme.Amber, Theme.Ink).Hidden()),
+        ];
         dialog.Body.Text($"Combat level +{Talents.LevelPerTalent}", Theme.Muted).At(Anchors.Top, 0f, 172f);
         dialog.AddFooter().MainButton("Continue", set.Click + set.Talents.CloseRewardPanel, key: Key.Enter);
     }
 
     private static ShowTalentBarOnStart AddTalentBar(MenuSet set)
     {
-        SceneObject bar = set.Menu.MainMenu.Plate(360f, 56f, 28f).At(Anchors.Bottom, 60f, Theme.Margin).Named("Talent Bar").Hidden();
+        SceneObject bar = set
+            .Menu.MainMenu.Plate(360f, 56f, 28f)
+            .At(Anchors.Bottom, 60f, Theme.Margin)
+            .Named("Talent Bar")
+            .Hidden();
         SceneObject row = bar.Row();
         row.Text("Talents").Bolded();
-        SceneObject[] items = [.. Talents.Table.Select(talent => row.Icon(Badges[talent.Button].Icon, 28f, Theme.Amber).Hidden().Owner)];
+        SceneObject[] items =
+        [
+            .. Talents.Table.Select(talent => row.Icon(Badges[talent.Button].Icon, 28f, Theme.Amber).Hidden().Owner),
+        ];
         return set.Menu.Owner.Add(new ShowTalentBarOnStart { TalentBar = bar, TalentItems = items });
     }
 }

@@ -8,9 +8,36 @@ internal static class TeamPage
 
     private static readonly Mate[] Mates =
     [
-        new("Wren", "Scout", WeaponKind.Carbine, Avatar: 2, Health: 0.5f, Damage: 0.55f, FireRate: 0.9f, Accuracy: 0.85f),
-        new("Bollard", "Gunner", WeaponKind.MachineGun, Avatar: 1, Health: 1f, Damage: 0.85f, FireRate: 0.7f, Accuracy: 0.4f),
-        new("Marlin", "Rifleman", WeaponKind.AssaultRifle, Avatar: 5, Health: 0.7f, Damage: 0.65f, FireRate: 0.65f, Accuracy: 0.7f),
+        new(
+            "Wren",
+            "Scout",
+            WeaponKind.Carbine,
+            Avatar: 2,
+            Health: 0.5f,
+            Damage: 0.55f,
+            FireRate: 0.9f,
+            Accuracy: 0.85f
+        ),
+        new(
+            "Bollard",
+            "Gunner",
+            WeaponKind.MachineGun,
+            Avatar: 1,
+            Health: 1f,
+            Damage: 0.85f,
+            FireRate: 0.7f,
+            Accuracy: 0.4f
+        ),
+        new(
+            "Marlin",
+            "Rifleman",
+            WeaponKind.AssaultRifle,
+            Avatar: 5,
+            Health: 0.7f,
+            Damage: 0.65f,
+            FireRate: 0.65f,
+            Accuracy: 0.7f
+        ),
     ];
 
     private static readonly Lazy<AnimationGraph> Standing = new(() => AnimationGraph.OfClips(HumanClips.Rifle.Idle));
@@ -27,7 +54,14 @@ internal static class TeamPage
 
         team.CharacterObjects = AddFigures(set.Scene.Add("Team Figures"), page);
         SceneObject greeter = set.Scene.Add("Teammate");
-        greeter.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Centre = new Vector3(0f, 0.9f, 0f) });
+        greeter.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.35f,
+                Height = 1.8f,
+                Centre = new Vector3(0f, 0.9f, 0f),
+            }
+        );
         greeter.Add<TeamClick>();
         team.MenuCharacters = AddFigures(greeter, set.Menu.MainMenu);
 
@@ -54,7 +88,9 @@ internal static class TeamPage
     private static void AddChoice(MenuSet set, SceneObject list, int number)
     {
         (TeamSelector team, Mate mate) = (set.Team, Mates[number]);
-        SceneObject button = list.BareButton(mate.Name, set.Click + (() => team.CharacterClick(number))).Sized(CardWidth, 100f).Owner;
+        SceneObject button = list.BareButton(mate.Name, set.Click + (() => team.CharacterClick(number)))
+            .Sized(CardWidth, 100f)
+            .Owner;
         button.Box(Theme.Slate.WithAlpha(0.95f), Theme.CardRadius);
         button.Border(Theme.Edge, Theme.CardRadius);
         button.Icon(Avatars.All[mate.Avatar], 76f).At(Anchors.Left, 12f).CornerRadius = Theme.Radius;
@@ -80,11 +116,22 @@ internal static class TeamPage
         // Either button, when shown, covers this line.
         SceneObject foot = sheet.Slot(InnerWidth, Theme.ButtonHeight).At(Anchors.Bottom, 0f, Theme.Margin);
         foot.Text("Goes into missions with you", Theme.Good);
-        team.EquipButton = foot.MainButton("Take along", set.Click + team.EquipTeammate, Icons.Tick, Key.Enter).Inset().Owner;
+        team.EquipButton = foot.MainButton("Take along", set.Click + team.EquipTeammate, Icons.Tick, Key.Enter)
+            .Inset()
+            .Owner;
         Button locked = foot.Button("Locked", team.BuyTeammate, Icons.Lock).Inset();
         (locked.Interactable, locked.Dims) = (false, false);
         team.BuyButton = locked.Owner;
     }
 
-    private sealed record Mate(string Name, string Role, WeaponKind Gun, int Avatar, float Health, float Damage, float FireRate, float Accuracy);
+    private sealed record Mate(
+        string Name,
+        string Role,
+        WeaponKind Gun,
+        int Avatar,
+        float Health,
+        float Damage,
+        float FireRate,
+        float Accuracy
+    );
 }

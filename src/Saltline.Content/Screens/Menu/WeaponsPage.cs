@@ -16,7 +16,9 @@ internal static class WeaponsPage
         {
             States =
             [
-                new(Keyframes.Loop("Float", 4f).Move(Lift, t => Vector3.Up * 0.008f * MathF.Sin(t * MathF.Tau)).Build()),
+                new(
+                    Keyframes.Loop("Float", 4f).Move(Lift, t => Vector3.Up * 0.008f * MathF.Sin(t * MathF.Tau)).Build()
+                ),
                 new(Keyframes.Loop("Held", 1f).Scale(Lift, (0f, 1.08f)).Build()),
             ],
             Transitions =
@@ -47,7 +49,9 @@ internal static class WeaponsPage
         Action back = () => menu.WeaponSelectionWork(MenuPages.Back);
         SceneObject page = set.Page("Weapons", back + Leave(menu), dimming: 0f, menu.WeaponsCanvas);
         page.Show();
-        page.Box(Theme.Night.WithAlpha(0f), 0f).Across(Anchors.Bottom, 0f, 260f).EndColour = Theme.Night.WithAlpha(0.9f);
+        page.Box(Theme.Night.WithAlpha(0f), 0f).Across(Anchors.Bottom, 0f, 260f).EndColour = Theme.Night.WithAlpha(
+            0.9f
+        );
         page.Caption("Drag the gun to turn it", Theme.Ink).Shadowed().At(Anchors.Bottom, -170f, 196f);
 
         SceneObject stage = menu.WeaponSelection = AddStage(set.Scene);
@@ -55,10 +59,16 @@ internal static class WeaponsPage
         menu.GlowOfGuns.Add(new Animator(Flare));
         menu.Guns = [.. GunShop.Guns.Select(gun => AddCard(set, stage, page, gun))];
         menu.GunBoughtPrefab = Panels.Notice("New gun bought", Icons.Rifle, UiSounds.Reward);
-        menu.AdScr = menu.Owner.Add(new RewardedVideoGunUnlocking { RewardPopup = Panels.Notice("New gun earned", Icons.Rifle, UiSounds.Reward) });
+        menu.AdScr = menu.Owner.Add(
+            new RewardedVideoGunUnlocking
+            {
+                RewardPopup = Panels.Notice("New gun earned", Icons.Rifle, UiSounds.Reward),
+            }
+        );
     }
 
-    private static SceneObject CameraCanvas(SceneObject holder) => holder.Add(new Canvas { Mode = CanvasMode.Camera }).Owner;
+    private static SceneObject CameraCanvas(SceneObject holder) =>
+        holder.Add(new Canvas { Mode = CanvasMode.Camera }).Owner;
 
     private static SceneObject AddStage(Scene scene)
     {
@@ -66,7 +76,9 @@ internal static class WeaponsPage
         SceneObject eye = stage.AddChild("Armoury Camera", new Vector3(0.3f, 0.62f, -2.3f));
         eye.LookAt(Quay.Turntable + new Vector3(0.3f, 0.2f, 0f));
         eye.Add(new Camera { FieldOfView = 30f, IsMain = true });
-        stage.AddChild("Lamp", new Vector3(-0.5f, 1.1f, -0.9f)).Add(new Light(LightKind.Point) { Intensity = 1.6f, Range = 3f });
+        stage
+            .AddChild("Lamp", new Vector3(-0.5f, 1.1f, -0.9f))
+            .Add(new Light(LightKind.Point) { Intensity = 1.6f, Range = 3f });
         return stage;
     }
 
@@ -86,7 +98,14 @@ internal static class WeaponsPage
             }
         );
         AddModel(holder, WeaponModels.Of(gun.Kind));
-        holder.Add(new ModelPointer { Down = card.Grab, Dragged = card.Drag, Up = card.LetGo });
+        holder.Add(
+            new ModelPointer
+            {
+                Down = card.Grab,
+                Dragged = card.Drag,
+                Up = card.LetGo,
+            }
+        );
 
         SceneObject canvas = CameraCanvas(holder.AddChild("Sheet"));
         OnRack(canvas.Border(Theme.Amber, width: 2.5f).Owner, gun);
@@ -109,7 +128,9 @@ internal static class WeaponsPage
     {
         (int row, int column) = Math.DivRem(gun.Number, RackColumns);
         float x = (column - (RackColumns - 1 - row) / 2f) * (RackWidth + RackGap);
-        return widget.At(Anchors.Bottom, x, Theme.Margin + (1 - row) * (RackHeight + RackGap)).Sized(RackWidth, RackHeight);
+        return widget
+            .At(Anchors.Bottom, x, Theme.Margin + (1 - row) * (RackHeight + RackGap))
+            .Sized(RackWidth, RackHeight);
     }
 
     /// <summary>Returns its lock.</summary>
@@ -136,10 +157,16 @@ internal static class WeaponsPage
         Action reward = (Action)set.Video.ShowResultGuns + menu.UnlockGunsCheck;
         var offer = new VideoOffer($"Two videos earn the {gun.Name}", set.Video.LoadRewardedGuns, reward);
         SceneObject actions = sheet.Column(10f, Anchors.Bottom).Inset(Theme.Margin);
-        card.WatchVideo = actions.Button("Videos left", menu.WatchVideoToUnlockGun + set.Offer(offer), Icons.Video).Sized(InnerWidth, 50f).Owner;
+        card.WatchVideo = actions
+            .Button("Videos left", menu.WatchVideoToUnlockGun + set.Offer(offer), Icons.Video)
+            .Sized(InnerWidth, 50f)
+            .Owner;
         card.WatchVideoCount = card.WatchVideo.Detail(36f);
         card.BuyButton = actions.MainButton("Buy", menu.BuyGun, Icons.Coin).Sized(InnerWidth, 50f).Owner;
         card.PriceText = card.BuyButton.Detail(Basics.WidthOf($"{gun.Price:#,#}", Theme.BodyType, bold: true));
-        card.SelectButton = actions.MainButton("Select", menu.SelectGun + Leave(menu), Icons.Tick, Key.Enter).Sized(InnerWidth, 50f).Owner;
+        card.SelectButton = actions
+            .MainButton("Select", menu.SelectGun + Leave(menu), Icons.Tick, Key.Enter)
+            .Sized(InnerWidth, 50f)
+            .Owner;
     }
 }
