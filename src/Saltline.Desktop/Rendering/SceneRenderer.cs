@@ -22,7 +22,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly OutlinePainter outlines;
     private readonly Lighting lighting;
     private readonly Sky sky;
-    private readonly EdgeSmoother? smoother;
+    private readonly ScenePicture picture;
     private Scene? scene;
     private int staticVersion;
 
@@ -34,7 +34,7 @@ internal sealed class SceneRenderer : IDisposable
         outlines = new OutlinePainter(painter, cache);
         lighting = new Lighting(quality, cache, scenery, painter);
         sky = new Sky(quality, cache, stream);
-        smoother = quality == Quality.High ? new EdgeSmoother(stream) : null;
+        picture = new ScenePicture(quality, stream);
     }
 
     public void Draw(World world)
@@ -45,8 +45,7 @@ internal sealed class SceneRenderer : IDisposable
         if (!cameras.IsEmpty)
             lighting.BeginFrame(world, cameras[0]);
 
-        smoother?.Begin(world.ScreenSize);
-        Rlgl.Viewport(0, 0, (int)world.ScreenSize.X, (int)world.ScreenSize.Y);
+        picture.Begin(world.ScreenSize);
         GpuState.Solid();
         Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
         Rlgl.ClearScreenBuffers();
@@ -54,7 +53,7 @@ internal sealed class SceneRenderer : IDisposable
             WarmUp(cameras[0]);
         foreach (Camera camera in cameras)
             Draw(camera);
-        smoother?.End();
+        picture.End();
     }
 
     public void Dispose()
@@ -63,7 +62,7 @@ internal sealed class SceneRenderer : IDisposable
         painter.Dispose();
         lighting.Dispose();
         sky.Dispose();
-        smoother?.Dispose();
+        picture.Dispose();
     }
 
     /// <summary>A camera with a sky of its own hides all that the cameras before it would draw.</summary>

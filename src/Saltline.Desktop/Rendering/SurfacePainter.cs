@@ -13,7 +13,7 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
     private int pass;
 
     /// <summary>In pixels. Thinner triangles are left out.</summary>
-    private float Thinnest => quality == Quality.High ? 0.2f : 0.4f;
+    private float Thinnest => quality == Quality.High ? 0.2f : 0.5f;
 
     private float FaintestGloss => quality == Quality.High ? 0f : 0.4f;
 

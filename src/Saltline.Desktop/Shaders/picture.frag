@@ -9,6 +9,9 @@ float brightness(float x, float y) { return dot(at(vec2(x, y)), vec3(0.35, 0.45,
 
 // Blurs along an edge and never across it; faint edges, such as those of textures, are left sharp.
 void main() {
+#ifdef LOW_QUALITY
+    result = textureLod(picture, point, 0.0);
+#else
     float rising = brightness(0.5, 0.5) - brightness(-0.5, -0.5);
     float falling = brightness(0.5, -0.5) - brightness(-0.5, 0.5);
     vec2 along = vec2(falling - rising, rising + falling);
@@ -20,4 +23,5 @@ void main() {
 
     vec2 fromCentre = point - 0.5;
     result = vec4(colour * (1.0 - 0.3 * dot(fromCentre, fromCentre)), 1.0);
+#endif
 }
