@@ -82,8 +82,9 @@ public sealed class MissionPanelTests
     public void The_weapon_panel_hands_out_owned_guns_only()
     {
         var drill = new Drill(Quiet, profile => profile.SetInt(ProfileKeys.GunBought((int)WeaponKind.Revolver), 1));
-        drill.Hands.Run(2.5f).Press(Key.Tab).Click(WeaponNames.Of(WeaponKind.MachineGun));
-        Assert.Equal((0f, 1), (drill.World.Time.Scale, drill.Mission.Rig.Weapons.currentWeapon));
+        drill.Hands.Run(2.5f).Press(Key.Tab);
+        Dictionary<int, Button> cards = drill.Stat.InAppPanel.Require<SwitchWeapon>().Cards;
+        Assert.Equal([1, (int)WeaponKind.Revolver], cards.Keys.Where(slot => cards[slot].Interactable));
 
         drill.Hands.Click(WeaponNames.Of(WeaponKind.Revolver)).Run(1f);
         Assert.Equal((1f, (int)WeaponKind.Revolver), (drill.World.Time.Scale, drill.Mission.Rig.Weapons.currentWeapon));
