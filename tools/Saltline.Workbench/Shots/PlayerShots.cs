@@ -62,26 +62,25 @@ internal sealed class PlayerShots : IShotList
             .Run(2.5f)
             .Press(Key.Y)
             .Run(1f)
-            .Snap("-ready")
+            .Snap("ready")
             .Press(Key.MouseLeft, 0.42f)
-            .Snap("-firing")
-            .Press(Key.W, 2.4f)
-            .Run(0.02f)
-            .Snap("-moving")
+            .Snap("firing")
+            .Press(Key.W, 1f)
+            .Snap("moving")
             .Press(Key.C)
             .Run(1.2f)
-            .Snap("-crouched")
+            .Snap("crouched")
             .Press(Key.Z)
             .Run(1.5f)
-            .Snap("-prone");
+            .Snap("prone");
 
     private static void Swim(Shoot shoot) =>
         shoot
             .Run(2.5f)
             .Do(_ => CameraControl.Main.playerObj.Position = new Vector3(2f, 0.5f, -17f))
             .Run(0.8f)
-            .Snap("-surface")
+            .Snap("surface")
             .Press(Key.C, 1.3f)
             .Run(1f)
-            .Snap("-below");
+            .Snap("below");
 }

@@ -32,14 +32,14 @@ public sealed class CombatHud
 
         SceneObject health = Corner(Root.Plate(PlateWidth, HealthHeight), Anchors.BottomLeft).Named("Health");
         health.Icon(Icons.Heart, 22f, Theme.Danger).At(Anchors.Left, 14f);
-        HealthBar = health.Slot(142f, 10f).At(Anchors.Left, 46f).Bar(Theme.Ink);
+        HealthBar = health.Slot(136f, 10f).At(Anchors.Left, 46f).Bar(Theme.Ink);
         HealthText = health.Text("100%").Bolded().At(Anchors.Right, 14f);
         Items = ButtonRow("Items", Anchors.BottomLeft, HealthHeight);
 
         SceneObject gun = Corner(Root.Plate(PlateWidth, GunHeight), Anchors.BottomRight).Named("Gun");
         GunImage = gun.Icon(null, 0f).Sized(104f, 48f).At(Anchors.Left, 12f);
         GunName = gun.Caption("").At(Anchors.TopRight, 14f, 7f).Sized(124f, 18f);
-        GunAmmo = gun.Title("").At(Anchors.BottomRight, 14f, 5f).Sized(124f, 38f);
+        GunAmmo = gun.Title("").At(Anchors.Right, 14f, 8f).Sized(124f, 40f);
 
         Actions = ButtonRow("Actions", Anchors.BottomRight, GunHeight);
         Grenade = Actions.TouchButton(ControlNames.ThrowGrenade, Icons.Grenade, Key.G, ButtonSize);

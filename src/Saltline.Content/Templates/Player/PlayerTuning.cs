@@ -36,7 +36,7 @@ public static class PlayerTuning
         {
             leanObj = lean,
             leanDistance = 0.6f,
-            clipMask = Surroundings,
+            clipMask = Surroundings.Without(Layers.Npc),
             standingCapsuleheight = Height,
             standingCamHeight = EyeHeight - Height / 2f,
             walkSpeed = WalkSpeed,
@@ -102,7 +102,7 @@ public static class PlayerTuning
             pickupReticle = Icons.Hand,
             painFadeComponent = hud.Damage.Pain,
             levelLoadFadeRef = hud.Damage.LevelFade,
-            painScreenKickAmt = 30f,
+            painScreenKickAmt = 45f,
             reachDistance = 3f,
             rayMask = Surroundings.Without(Layers.IgnoreAim),
             blockParticles = AddBlockSparks(body),

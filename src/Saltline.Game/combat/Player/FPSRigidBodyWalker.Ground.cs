@@ -40,6 +40,10 @@ public sealed partial class FPSRigidBodyWalker
         }
         capsuleTooSteep = inWater = false;
         lowpos = Owner.Position.Y;
+
+        // Otherwise the speed gained up stairs or a ramp would throw the player off the top.
+        if (grounded && !(jumping || climbing || swimming) && body.Velocity.Y > 0f)
+            body.Velocity = body.Velocity.Flat();
     }
 
     private void Touch(Collision collision)

@@ -53,6 +53,18 @@ public sealed class PlayerCharacterTests
     }
 
     [Fact]
+    public void Without_its_walker_the_rig_can_be_carried_about_and_still_shoots()
+    {
+        range.Walker.Enabled = false;
+        range.Rig.Object.Require<Body>().IsKinematic = true;
+        range.Rig.Object.Position += new Vector3(5f, 0f, 5f);
+        range.Hold(0.5f, Key.W, Key.MouseLeft);
+
+        Assert.Equal(0f, Vector3.Distance(new Vector3(5f, 0f, 5f), Body.Owner.Position), 0.05f);
+        Assert.True(range.Weapon.bulletsLeft < range.Weapon.bulletsPerClip);
+    }
+
+    [Fact]
     public void The_aimed_weapon_points_where_the_player_looks_and_holds_still_in_a_pause()
     {
         range.Turn(40f, 30f);

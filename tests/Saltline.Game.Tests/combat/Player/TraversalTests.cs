@@ -75,6 +75,19 @@ public sealed class TraversalTests
     }
 
     [Fact]
+    public void A_ladder_leads_out_of_the_water()
+    {
+        TestRange range = InDeepWater();
+        range.Block(new Vector3(0f, 0f, 17f), new Vector3(10f, Surface + 1.5f, 30f));
+        range.Scene.Add(Climbs.Ladder(new Vector3(0f, Surface - 1.5f, 2f), 3f, 0f));
+        range.Turn(0f, 20f);
+        range.Hold(4f, Key.W);
+
+        Assert.Equal(Surface + 1.5f, range.Feet.Y, 0.05f);
+        Assert.True(range.Walker is { inWater: false, swimming: false, climbing: false, hideWeapon: false });
+    }
+
+    [Fact]
     public void An_edge_climb_pulls_a_jumper_up_once_for_each_approach()
     {
         TestRange range = BeforeWall(2.4f, () => Climbs.Edge(new Vector3(0f, 2.4f, 2f), 2f, 2.4f, 0f));

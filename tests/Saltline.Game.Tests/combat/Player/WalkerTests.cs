@@ -117,6 +117,35 @@ public sealed class WalkerTests
     }
 
     [Fact]
+    public void A_runner_keeps_to_the_ground_at_the_top_of_stairs_and_can_stand_on_them()
+    {
+        const float Rise = 0.2f;
+        const int Steps = 10;
+        var range = new TestRange(r =>
+        {
+            for (int step = 1; step <= Steps; step++)
+                r.Block(new Vector3(0f, 0f, 30f + step * 0.33f), new Vector3(4f, step * Rise, 30f));
+        });
+        float highest = 0f;
+        range.Down(Key.W);
+        for (int frame = 0; frame < 210; frame++)
+        {
+            range.World.Step();
+            highest = MathF.Max(highest, range.Feet.Y);
+        }
+        Assert.True(range.Walker.canRun);
+        Assert.InRange(highest, Steps * Rise - 0.01f, Steps * Rise + 0.15f);
+
+        range.Up(Key.W);
+        range.Run(0.5f);
+        range.PutFeetAt(new Vector3(0f, 1.2f, 16.6f));
+        range.Run(0.5f);
+        Vector3 halfway = range.Feet;
+        range.Run(2f);
+        Assert.Equal(0f, Vector3.Distance(halfway, range.Feet), 0.02f);
+    }
+
+    [Fact]
     public void A_jump_rises_about_a_metre_and_gives_no_second_in_the_air()
     {
         var range = new TestRange();
