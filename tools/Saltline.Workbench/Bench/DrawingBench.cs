@@ -9,11 +9,15 @@ internal static class DrawingBench
     private const int Frames = 150;
     private const int WarmUps = 60;
 
-    public static IEnumerable<Figure> Measure() => [.. Measure(Quality.Low, 60), .. Measure(Quality.High, 30)];
-
-    private static IEnumerable<Figure> Measure(Quality quality, double target)
+    public static IEnumerable<Figure> Measure()
     {
-        using var window = new Window(new WindowSettings(new Size(1280, 720), quality) { Paced = false });
+        using var window = new Window(new WindowSettings(new Size(1280, 720), Quality.Low) { Paced = false });
+        return [.. Measure(window, Quality.Low, 60), .. Measure(window, Quality.High, 30)];
+    }
+
+    private static IEnumerable<Figure> Measure(Window window, Quality quality, double target)
+    {
+        window.ChangeQuality(quality);
         foreach (Shot shot in Shot.All().Where(shot => shot.IsBusy))
         {
             World world = shot.Stage(window.Size, save: (_, _) => { });
