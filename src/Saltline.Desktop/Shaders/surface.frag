@@ -74,7 +74,9 @@ vec3 allLight(float sun) {
     float enclosed = enclosure();
     vec3 sum = light.rgb * (1.0 - 0.78 * enclosed);
 #ifdef OVERLAID
-    vec3 laid = texture(overlay, place.xz * toOverlay.xy + toOverlay.zw).rgb;
+    // Caustics fall aslant, or they would run down walls in stripes.
+    vec2 plan = place.xz + place.y * 0.8 * (1.0 - overlayShape.w);
+    vec3 laid = texture(overlay, plan * toOverlay.xy + toOverlay.zw).rgb;
     sum = sum * mix(vec3(1.0), laid * laid, overlayShape.w) + laid * overlayShape.rgb;
 #endif
 #if defined LAMP

@@ -85,7 +85,7 @@ public sealed partial class MapKit
         return this;
     }
 
-    /// <summary>A point light. They are dear: keep few within reach of each other.</summary>
+    /// <summary>A point light that never changes, and so costs next to nothing.</summary>
     public MapKit Lamp(Vector3 position, uint rgb = 0xFFC98A, float intensity = 2.5f, float range = 11f) =>
         Attach(
             "Lamp",
@@ -97,6 +97,7 @@ public sealed partial class MapKit
                         Colour = Colour.Hex(rgb),
                         Intensity = intensity,
                         Range = range,
+                        IsStatic = true,
                     }
                 )
         );
