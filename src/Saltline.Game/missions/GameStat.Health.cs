@@ -17,6 +17,9 @@ public sealed partial class GameStat
     {
         After(ReviveScript.Beat, FailFunction2);
         WeaponCamera?.Enabled = false;
+
+        // Else its keys would spend a kit, or open a panel, in the moment before the fail screen.
+        PlayerCanvas.Enabled = false;
     }
 
     public void FailFunction2() => Open(FailScreen);

@@ -59,9 +59,9 @@ public sealed class MissionWinTests
     {
         var drill = new Drill(Short);
         drill.Win();
-        for (int i = 0; i < 2; i++)
-            drill.Hands.Click("Double the reward").Run(13f);
+        drill.Hands.Click("Double the reward").Run(13f);
 
+        Assert.False(drill.World.Scene.Find("Double the reward")!.Require<Button>().Interactable);
         Assert.Equal((200, "200"), (drill.Profile.GetInt(ProfileKeys.Coins), drill.Stat.Summary.TotalRewardText.Text));
     }
 

@@ -42,8 +42,8 @@ public sealed class WeaponModel
     public Vector3 MagazinePivot => far.Value.Marks.MagazinePivot;
     public Vector3 ActionPivot => near.Value.Marks.ActionPivot;
 
-    /// <summary>The light model, in one piece.</summary>
-    public Model Whole => far.Value.Body;
+    /// <summary>In full detail, with nothing that moves.</summary>
+    public Model Whole => new([.. near.Value.Body.Parts, .. near.Value.Magazine.Parts, .. near.Value.Action.Parts]);
 
     public Bounds Bounds => far.Value.Body.Bounds;
     public float Length => Bounds.Size.Z;

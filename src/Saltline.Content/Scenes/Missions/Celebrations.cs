@@ -73,7 +73,12 @@ internal static class Celebrations
             .Add(
                 new ParticleEmitter
                 {
-                    Material = new Material { Unlit = true, Blend = Blend.Transparent },
+                    Material = new Material
+                    {
+                        Texture = Texture.White,
+                        Unlit = true,
+                        Blend = Blend.Transparent,
+                    },
                     PlaysWhenShown = true,
                     Loops = true,
                     Rate = 40f,

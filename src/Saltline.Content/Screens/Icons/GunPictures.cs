@@ -49,7 +49,7 @@ public static class GunPictures
             if (area == 0f)
                 return;
 
-            float light = 0.75f + 0.85f * MathF.Max(Vector3.Dot(mesh.Normals[corners[0]], ToLight), 0f);
+            float light = 0.55f + 0.9f * MathF.Max(Vector3.Dot(mesh.Normals[corners[0]], ToLight), 0f);
             Vector4 colour = mesh.Colours[corners[0]].Shade(light).WithAlpha(1f).ToVector();
             (Vector3 least, Vector3 most) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
             for (int y = (int)least.Y; y <= most.Y; y++)

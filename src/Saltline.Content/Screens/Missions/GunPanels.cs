@@ -26,7 +26,7 @@ internal static class GunPanels
         Dialog panel = mission.Panels.Dialog("Weapon Panel", "Your weapons", 1020f, 530f, close: stat.CloseInGameShop);
         stat.InAppPanel = panel.Root;
         panel.Root.BareButton("Close With Tab", stat.CloseInGameShop, Key.Tab).Sized(0f, 0f);
-        panel.Card.Caption("Each comes fully loaded.").At(Anchors.TopLeft, Theme.Margin, 30f);
+        panel.Card.Caption("Buy the dimmed ones in the armoury.").At(Anchors.TopLeft, Theme.Margin, 30f);
 
         SwitchWeapon switcher = panel.Root.Add(new SwitchWeapon { StatScr = stat });
         for (int slot = (int)WeaponKind.AssaultRifle; slot <= (int)WeaponKind.RotaryGun; slot++)
@@ -45,7 +45,7 @@ internal static class GunPanels
         Button card = body.BareButton(WeaponNames.Of(kind), () => switcher.ChangeWeapon(slot))
             .Sized(CardWidth, CardHeight)
             .At(Anchors.TopLeft, column * (CardWidth + 13f), row * (CardHeight + Theme.Gap));
-        card.Owner.Box(Theme.Raised.Shade(1.5f)).EndColour = Theme.Raised;
+        card.Owner.Box(Theme.Raised.Shade(2.3f)).EndColour = Theme.Raised;
         card.Owner.Border(Theme.Edge);
         card.Owner.Icon(GunPictures.Of(kind), 0f).Inset(10f, 8f, 10f, 32f);
         card.Owner.Caption(WeaponNames.Of(kind), Theme.Ink).Bolded().Across(Anchors.Bottom, 6f, 22f);
@@ -69,7 +69,7 @@ internal static class GunPanels
     public static SceneObject AddShowcase(SceneObject body, WeaponKind kind)
     {
         SceneObject showcase = body.Group(kind.ToString()).Across(Anchors.Top, 0f, 196f);
-        showcase.Box(Theme.Raised.Shade(1.5f)).EndColour = Theme.Raised;
+        showcase.Box(Theme.Raised.Shade(2.3f)).EndColour = Theme.Raised;
         showcase.Icon(GunPictures.Of(kind), 0f).Inset(24f, 14f, 24f, 44f);
         showcase.Text(WeaponNames.Of(kind), Theme.Amber).Bolded().Across(Anchors.Bottom, 10f, 28f);
         return showcase;

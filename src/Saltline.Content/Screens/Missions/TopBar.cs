@@ -3,7 +3,7 @@ namespace Saltline.Content;
 /// <summary>The strip of menu shortcuts over a mission's pause and result panels.</summary>
 internal static class TopBar
 {
-    public const float Height = 60f;
+    private const float Height = 70f;
 
     public static void Add(Mission mission, SceneObject screen)
     {

@@ -41,7 +41,18 @@ internal static class SentryBodies
             piece.Add(new BoxCollider { Size = size });
             piece.Add(new Body { Mass = 3f });
         }
+        Burst(wreck.FindChild(Housing)!, Emitters.Flames(count: 14, size: 0.5f, speed: 4f, lifetime: 0.5f));
+        Burst(
+            wreck.FindChild(Housing)!,
+            Emitters.Cloud(Colour.Hex(0x2A2A2C, 0.7f), count: 10, size: 0.5f, speed: 2f, lifetime: 2f)
+        );
         wreck.Add<RemoveBody>();
         return wreck;
+    }
+
+    private static void Burst(SceneObject piece, ParticleEmitter emitter)
+    {
+        (emitter.PlaysWhenShown, emitter.OpeningBurst) = (true, (int)emitter.Rate);
+        piece.AddEmitter("Burst", emitter);
     }
 }

@@ -31,7 +31,7 @@ internal static class SoldierEffects
         var flames = new SceneObject("Flames") { LocalPosition = Vector3.Up * 0.7f };
         ParticleEmitter fire = flames.AddEmitter(
             "Fire",
-            Emitters.Flames(count: 45, size: 0.22f, speed: 1.2f, lifetime: 0.7f)
+            Emitters.Flames(count: 80, size: 0.34f, speed: 1.2f, lifetime: 0.7f)
         );
         (fire.PlaysWhenShown, fire.Loops, fire.Area) = (true, true, new Vector3(0.25f, 0.25f, 0.65f));
         flames.Add(

@@ -9,7 +9,7 @@ public sealed record SoldierKind(string Name, Outfit? Outfit, WeaponKind Weapon,
     public float RunSpeed { get; init; } = HumanClips.RunSpeed;
 
     /// <summary>A hit deals between this and twice this.</summary>
-    public float Damage { get; init; } = 2.5f;
+    public float Damage { get; init; } = 3f;
 
     /// <summary>How far its aim strays along each axis, in metres, at any distance.</summary>
     public float Inaccuracy { get; init; } = 0.7f;

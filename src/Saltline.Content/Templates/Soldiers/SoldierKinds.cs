@@ -28,7 +28,7 @@ public static class SoldierKinds
         {
             HitPoints = 280f,
             RunSpeed = 2.8f,
-            Damage = 2f,
+            Damage = 2.8f,
             Inaccuracy = 0.8f,
             ShotInterval = 0.1f,
             Burst = 9,
@@ -63,7 +63,7 @@ public static class SoldierKinds
         {
             HitPoints = 180f,
             RunSpeed = 0f,
-            Damage = 1.5f,
+            Damage = 2.2f,
             ShotInterval = 0.09f,
             Burst = 6,
             Pause = 1.2f,

@@ -77,9 +77,12 @@ public sealed partial class AI
 
     internal void TargetNpc(AI? npc) => SetTarget(npc?.Owner, npc, npc?.eyeHeight ?? 0f);
 
+    /// <summary>A comrade's stray bullet is forgiven, or any squad would end up fighting itself.</summary>
     internal void TurnOn(SceneObject? attacker)
     {
         AI? npc = attacker?.Get<AI>();
+        if (npc?.factionNum == factionNum)
+            return;
         SetTarget(attacker, npc, npc?.eyeHeight ?? targetEyeHeight);
         damaged = true;
     }

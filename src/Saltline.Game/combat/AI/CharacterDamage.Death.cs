@@ -34,6 +34,8 @@ public sealed partial class CharacterDamage
         if (dieSound is not null)
             PlayAudioAtPos.PlayClipAt(dieSound, Owner.Position, 1f, 1f, 1f, 1f, 500f);
         AIComponent.LeaveFight();
+        if (isEnemy)
+            AIManager.Instance.IfExists()?.SpawnEnemy();
         if (HasRig)
         {
             Collapse();
@@ -51,8 +53,6 @@ public sealed partial class CharacterDamage
         animator.SetInt(NpcAnimation.AnimState, NpcAnimation.Dead);
         if (DeathSound is not null)
             Scene.Spawn(DeathSound);
-        if (isEnemy)
-            AIManager.Instance.IfExists()?.SpawnEnemy();
         if (explosionCheck)
             After(BlastDelay, () => Blast(bodies, 2.5f, 4.5f));
         ScheduleRemoval(Owner);

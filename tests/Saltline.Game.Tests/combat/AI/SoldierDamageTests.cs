@@ -66,6 +66,20 @@ public sealed class SoldierDamageTests
         Assert.Equal(left, soldier.CharacterDamageComponent!.hitPoints);
     }
 
+    [Theory]
+    [InlineData(Factions.Friends, true)]
+    [InlineData(Factions.Outlaws, true)]
+    [InlineData(Factions.Enemies, false)]
+    public void A_soldier_turns_on_whoever_hits_it_unless_that_is_a_comrade(int faction, bool turns)
+    {
+        var drill = new Drill(Level(2, Drill.Distant(2)));
+        (AI victim, AI shooter) = (drill.Soldier(0), drill.Soldier(1));
+        shooter.ChangeFaction(faction);
+
+        victim.CharacterDamageComponent!.ApplyDamage(5f, Vector3.Zero, Vector3.Zero, shooter.Owner, false, false);
+        Assert.Equal((turns, 95f), (victim.TargetAIComponent == shooter, victim.CharacterDamageComponent.hitPoints));
+    }
+
     [Fact]
     public void A_friend_turns_on_the_player_only_once_it_was_already_badly_hurt()
     {
