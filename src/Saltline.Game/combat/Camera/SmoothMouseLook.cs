@@ -37,7 +37,6 @@ public sealed class SmoothMouseLook : Component
     /// <summary>The view's pitch with its recoil, positive upwards.</summary>
     public float inputY { get; private set; }
 
-    public float horizontalDelta { get; private set; }
     public float playerMovedTime { get; set; }
 
     /// <summary>Under free aim the weapon takes the look input, and passes on only what it cannot use.</summary>
@@ -73,7 +72,6 @@ public sealed class SmoothMouseLook : Component
         if (!Controls.CursorLocked)
             return;
 
-        float previousX = rotationX;
         Vector2 step = dzAiming || cameraControl.rotating ? Vector2.Zero : LookStep();
         rotationX += step.X;
         rotationY += step.Y;
@@ -81,7 +79,6 @@ public sealed class SmoothMouseLook : Component
         rotationX = ClampAngle(rotationX, minimumX, maximumX);
         rotationY = ClampAngle(rotationY, minimumY - recoilY, maximumY - recoilY);
         inputY = rotationY + recoilY;
-        horizontalDelta = Maths.AngleDifference(previousX, rotationX);
 
         if (Time.Now < playerMovedTime + 0.1f)
             return;

@@ -17,9 +17,6 @@ public sealed partial class FPSPlayer
 
     public bool zoomed { get; set; }
 
-    /// <summary>Zoomed under free aim, where the weapon stays at the hip.</summary>
-    public bool dzAiming { get; set; }
-
     private void CastAimRay()
     {
         bool onFlesh =
