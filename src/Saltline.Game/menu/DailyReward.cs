@@ -86,7 +86,7 @@ public sealed class DailyReward() : WallClockTimer(ProfileKeys.FirstDay, Profile
         (int Hours, int Minutes, int Seconds) wait = (
             whole / 3600,
             whole % 3600 / 60,
-            Maths.RoundToInt(secondsLeft % 60f)
+            Math.Min(Maths.RoundToInt(secondsLeft % 60f), 59)
         );
         if (wait == shownWait)
             return;

@@ -176,7 +176,7 @@ internal static class Quay
 
     private static void Armoury(MeshKit kit)
     {
-        kit.Use(Surfaces.Corrugated, 0x5C7188).Span(new(-5f, 0f, 1.5f), new(5f, 3.4f, 1.7f));
+        kit.Use(Surfaces.Corrugated, 0xC4CCD0).Span(new(-5f, 0f, 1.5f), new(5f, 3.4f, 1.7f));
         kit.Use(Surfaces.PaintedMetal, Steel);
         foreach (float x in (float[])[-1.5f, 1.3f, 2.9f])
             kit.Block(new(x, 0f, 1.44f), new(0.14f, 3.4f, 0.14f), 0.015f);

@@ -48,9 +48,6 @@ public sealed class WeaponModel
     public Bounds Bounds => far.Value.Body.Bounds;
     public float Length => Bounds.Size.Z;
 
-    /// <summary>The whole weapon as one light mesh.</summary>
-    public Model Distant => far.Value.Body;
-
     /// <summary>In full detail, with the magazine and the moving part (slide, pump, bolt, barrels) as children.</summary>
     public SceneObject Create()
     {

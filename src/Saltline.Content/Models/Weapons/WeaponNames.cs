@@ -27,4 +27,10 @@ public static class WeaponNames
             WeaponKind.MarksmanRifle => "Lookout",
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
+
+    /// <summary>The kind in words, such as "Pump shotgun".</summary>
+    public static string ClassOf(WeaponKind kind) =>
+        string.Concat(
+            kind.ToString().Select((c, i) => i > 0 && char.IsUpper(c) ? $" {char.ToLowerInvariant(c)}" : $"{c}")
+        );
 }

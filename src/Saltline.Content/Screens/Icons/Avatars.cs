@@ -6,11 +6,11 @@ public static class Avatars
     public static readonly Sprite[] All =
     [
         Portrait(0x2F6F9F, 0xE2AE88, Helmet(0x56633F)),
-        Portrait(0xB4562E, 0x8A5A3C, Beret(0x26303B), Beard(0x221A16)),
-        Portrait(0x3E8A68, 0xF0C4A2, Hair(0xB5602C), Shades),
+        Portrait(0xB4562E, 0x8A5A3C, Beret(0x3F8FD6), Beard(0x221A16)),
+        Portrait(0x3E8A68, 0xF0C4A2, Hair(0xB5602C)),
         Portrait(0x6A4FA3, 0xC98F66, Hood(0x242B34)),
         Portrait(0xC2922B, 0x6E4630, Helmet(0x39434F), Shades),
-        Portrait(0x2B8C96, 0xE8B894, Beret(0xA83232)),
+        Portrait(0x1F5F68, 0xD9A57E, Beret(0x5C9BD8), Shades),
         Portrait(0x9C3D5B, 0xB57D56, Hair(0x1F1A18)),
         Portrait(0x56657A, 0xEBC0A0, Helmet(0xB9A272), Beard(0x8A6A45)),
     ];

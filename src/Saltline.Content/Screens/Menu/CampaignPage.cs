@@ -6,7 +6,9 @@ internal static class CampaignPage
     private const int Columns = 5;
     private const float CardWidth = 880f;
     private const float CardHeight = 580f;
-    private const float BoardHeight = 368f;
+    private const float Margin = 26f;
+    private const float BoardTop = 112f;
+    private const float BoardHeight = 364f;
     private const float TileWidth = 156f;
     private const float TileHeight = 82f;
 
@@ -33,10 +35,10 @@ internal static class CampaignPage
         SceneObject[] videos = [.. menu.LevelButtonsParentObject.Select(board => board.Children[^1])];
         (menu.videoBtn1, menu.videoBtn2, menu.videoBtn3, menu.videoBtn4) = (videos[0], videos[1], videos[2], videos[3]);
 
-        menu.LevelProgress = [.. maps.Select(_ => card.Slot(230f, 40f).At(Anchors.TopRight, Theme.Margin + 2f, 34f))];
+        menu.LevelProgress = [.. maps.Select(_ => card.Slot(230f, 40f).At(Anchors.TopRight, Margin, 34f))];
         (Label Text, Image Bar)[] progress = [.. menu.LevelProgress.Select(slot => Progress(slot, "Levels unlocked"))];
         (Label Text, Image Bar) total = Progress(
-            card.Slot(250f, 40f).At(Anchors.BottomLeft, Theme.Margin + 2f, 26f),
+            card.Slot(250f, 40f).At(Anchors.BottomLeft, Margin, 26f),
             "Dockyard, Sniper, Cover Fire"
         );
         progress = [.. progress[..3], total, progress[3]];
@@ -75,17 +77,25 @@ internal static class CampaignPage
 
     private static SceneObject AddHeading(SceneObject card, CampaignMap map)
     {
-        (string name, string brief, _) = Places[map.Number - 1];
+        (string name, string brief, Sprite picture) = Places[map.Number - 1];
         SceneObject sheet = card.Group(name + " Levels").Hidden();
-        sheet.Title(name).At(Anchors.TopLeft, Theme.Margin + 2f, 28f);
-        sheet.Text(brief, Theme.Muted).At(Anchors.TopLeft, Theme.Margin + 2f, 68f);
+        sheet.Title(name).At(Anchors.TopLeft, Margin, 28f);
+        sheet.Text(brief, Theme.Muted).At(Anchors.TopLeft, Margin, 68f);
+
+        // A short map leaves room for its picture below the levels.
+        float taken = map.Levels / Columns * (TileHeight + Theme.Gap);
+        if (taken < BoardHeight)
+        {
+            Image view = sheet.Box(Colour.White).Across(Anchors.Top, BoardTop + taken, BoardHeight - taken, Margin);
+            (view.Sprite, view.Crops) = (picture, true);
+        }
         return sheet;
     }
 
     /// <summary>The level buttons, then the video button, which the menu moves onto the next locked level.</summary>
     private static SceneObject AddBoard(MenuSet set, SceneObject sheet, CampaignMap map)
     {
-        SceneObject board = sheet.Group("Board").Across(Anchors.Top, 112f, BoardHeight, Theme.Margin + 2f);
+        SceneObject board = sheet.Group("Board").Across(Anchors.Top, BoardTop, BoardHeight, Margin);
         foreach (int level in Enumerable.Range(0, map.Levels))
         {
             (int row, int column) = Math.DivRem(level, Columns);
@@ -134,7 +144,7 @@ internal static class CampaignPage
     {
         const string Prize = "Every level but Raid Storm's, for one sortie";
         SceneObject footer = card.Row(align: Anchors.Right)
-            .Across(Anchors.Bottom, Theme.Margin, Theme.ButtonHeight, Theme.Margin + 2f);
+            .Across(Anchors.Bottom, Theme.Margin, Theme.ButtonHeight, Margin);
         footer.Button(
             "Try any level",
             set.Offer(new VideoOffer(Prize, set.Video.LoadRewardedLevels, set.Video.ShowResultUnlockAnyLevel)),

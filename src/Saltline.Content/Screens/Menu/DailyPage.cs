@@ -26,7 +26,7 @@ internal static class DailyPage
     }
 
     private static string NameOf(DailyGift gift) =>
-        gift.Gun is { } gun ? GunShop.Guns[gun].Name : $"{gift.Coins:#,#} coins";
+        gift.Gun is { } gun ? WeaponTable.ShopGuns[gun].Name : $"{gift.Coins:#,#} coins";
 
     /// <summary>Its children are the gift, the mark of a claimed day, and the highlight of a due one.</summary>
     private static Button AddDay(SceneObject week, DailyReward daily, DailyGift gift, int day)
@@ -37,7 +37,7 @@ internal static class DailyPage
         SceneObject face = MenuSet.Tile(button.Owner).Group("Gift");
         face.Text($"Day {day + 1}", Theme.Muted).Bolded().At(Anchors.Top, 0f, 20f);
         if (gift.Gun is { } gun)
-            face.Icon(GunShop.Guns[gun].Picture, 126f, Theme.Ink).At(Anchors.Centre, 0f, -28f);
+            face.Icon(WeaponTable.ShopGuns[gun].Icon, 126f).At(Anchors.Centre, 0f, -28f);
         else
             face.Icon(Icons.Coin, 64f, Theme.Amber).At(Anchors.Centre, 0f, -28f);
         face.Text(NameOf(gift)).Bolded().Across(Anchors.Top, 150f, 26f, margin: 8f);

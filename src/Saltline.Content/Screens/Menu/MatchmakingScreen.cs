@@ -7,9 +7,8 @@ internal static class MatchmakingScreen
 
     public static void Build(MenuSet set)
     {
-        SceneObject screen = set.Menu.MultiplayerLoading = set
-            .Canvas.Screen("Matchmaking", dimming: 0.88f)
-            .WithBanners();
+        SceneObject screen = set.Menu.MultiplayerLoading = set.Canvas.Screen("Matchmaking", dimming: 1f).WithBanners();
+        screen.Require<Image>().EndColour = Theme.Raised.Shade(0.8f);
         MultiplayerLoading search = screen.Add(
             new MultiplayerLoading
             {

@@ -86,8 +86,8 @@ internal static class MenuPopups
 
         SceneObject row = dialog.Body.Row(gap: 10f).Across(Anchors.Top, 0f, 60f);
         menu.Stars = [.. Enumerable.Range(1, 5).Select(AddStar)];
-        ShopGun gift = GunShop.Guns[(int)WeaponKind.RotaryGun];
-        dialog.Body.Icon(gift.Picture, 0f, Theme.Ink).At(Anchors.Top, 0f, 88f).Sized(200f, 74f);
+        WeaponRow gift = WeaponTable.ShopGuns[(int)WeaponKind.RotaryGun];
+        dialog.Body.Icon(gift.Icon, 0f).At(Anchors.Top, 0f, 76f).Sized(282f, 94f);
         dialog.Body.Text($"Rate the game and keep the {gift.Name}.", Theme.Muted).At(Anchors.Top, 0f, 184f);
 
         Action rate = () => menu.OpenHyperLinks(set.Settings.RateLink);

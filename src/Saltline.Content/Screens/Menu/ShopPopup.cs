@@ -22,7 +22,7 @@ internal static class ShopPopup
 
         SceneObject guns = shop.Body.Row().Across(Anchors.Bottom, 0f, 228f);
         foreach (WeaponKind kind in Featured)
-            AddGun(set, guns, GunShop.Guns[(int)kind]);
+            AddGun(set, guns, WeaponTable.ShopGuns[(int)kind]);
     }
 
     private static void AddGifts(MenuSet set, SceneObject row, Label balance)
@@ -52,18 +52,18 @@ internal static class ShopPopup
         return tile.MainButton(action, take, icon).Across(Anchors.Bottom, 14f, 46f, margin: 14f);
     }
 
-    private static void AddGun(MenuSet set, SceneObject row, ShopGun gun)
+    private static void AddGun(MenuSet set, SceneObject row, WeaponRow gun)
     {
         MenuScript menu = set.Menu;
         Action leave = set.Go(MenuPages.ShopClose) + (() => menu.TalentsPanel.Hide());
-        Action pick = () => menu.GunClicked(gun.Number + 1);
+        Action pick = () => menu.GunClicked((int)gun.Kind + 1);
 
         Button button = row.BareButton($"View {gun.Name}", leave + set.Go(MenuPages.Weapons) + pick);
         button.Sized((InnerWidth - 3f * Theme.Gap) / 4f, 228f).Dims = false;
         SceneObject tile = MenuSet.Tile(button.Owner);
-        tile.Icon(gun.Picture, 0f, Theme.Ink).At(Anchors.Top, 0f, 26f).Sized(180f, 66f);
+        tile.Icon(gun.Icon, 0f).At(Anchors.Top, 0f, 26f).Sized(210f, 70f);
         tile.Text(gun.Name).Bolded().At(Anchors.Top, 0f, 112f);
-        tile.Caption(gun.Class).At(Anchors.Top, 0f, 136f);
+        tile.Caption(WeaponNames.ClassOf(gun.Kind)).At(Anchors.Top, 0f, 136f);
 
         SceneObject price = tile.Box(Theme.Raised).Across(Anchors.Bottom, 14f, 46f, margin: 14f).Owner.Row(gap: 9f);
         price.Icon(Icons.Coin, 22f, Theme.Amber);
@@ -73,7 +73,7 @@ internal static class ShopPopup
         tile.Add(
             new CheckGunUnlocking
             {
-                GunNumber = gun.Number,
+                GunNumber = (int)gun.Kind,
                 Price = price.Parent!,
                 ShopIcon = tile.Icon(Icons.Cart, 18f, Theme.Muted).At(Anchors.TopRight, 10f, 10f).Owner,
                 SelectGunButton = select.Hidden().Owner,

@@ -117,7 +117,7 @@ internal static class TalentsPage
 
     private static void AddRewardPanel(MenuSet set)
     {
-        Dialog dialog = set.Canvas.Dialog("Talent Reward", "New talent", 420f, 380f);
+        Dialog dialog = set.Talents.TalentsPanel.Dialog("Talent Reward", "New talent", 420f, 380f);
         dialog.Root.Add(new UiSound { onShown = UiSounds.Reward });
         set.Talents.UpgradeRewardPanel = dialog.Root;
         set.Talents.RewardsPanel =

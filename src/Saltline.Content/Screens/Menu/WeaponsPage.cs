@@ -57,7 +57,7 @@ internal static class WeaponsPage
         SceneObject stage = menu.WeaponSelection = AddStage(set.Scene);
         menu.GlowOfGuns = Quay.Halo.Value.AddTo(stage.AddChild("Glow"));
         menu.GlowOfGuns.Add(new Animator(Flare));
-        menu.Guns = [.. GunShop.Guns.Select(gun => AddCard(set, stage, page, gun))];
+        menu.Guns = [.. WeaponTable.ShopGuns.Select(gun => AddCard(set, stage, page, gun))];
         menu.GunBoughtPrefab = Panels.Notice("New gun bought", Icons.Rifle, UiSounds.Reward);
         menu.AdScr = menu.Owner.Add(
             new RewardedVideoGunUnlocking
@@ -82,22 +82,22 @@ internal static class WeaponsPage
         return stage;
     }
 
-    private static GunScript AddCard(MenuSet set, SceneObject stage, SceneObject page, ShopGun gun)
+    private static GunScript AddCard(MenuSet set, SceneObject stage, SceneObject page, WeaponRow gun)
     {
         SceneObject holder = stage.AddChild(gun.Name + " Card", new Vector3(0f, 0.3f, 0f)).Hidden();
         GunScript card = holder.Add(
             new GunScript
             {
-                GunNumber = gun.Number,
+                GunNumber = (int)gun.Kind,
                 GunPriceForCoins = gun.Price,
-                DamageValue = gun.Damage,
-                ClipSize = gun.Clip,
-                Accuracy = gun.Accuracy,
+                DamageValue = gun.DamageFigure,
+                ClipSize = gun.ClipFigure,
+                Accuracy = gun.AccuracyFigure,
                 Anim = holder.Add(new Animator(Handling)),
                 LockButton = AddRackButton(set.Menu, page, gun),
             }
         );
-        AddModel(holder, WeaponModels.Of(gun.Kind));
+        AddModel(holder, gun.Model);
         holder.Add(
             new ModelPointer
             {
@@ -124,9 +124,9 @@ internal static class WeaponsPage
         holder.Add(new SphereCollider { Radius = 0.5f });
     }
 
-    private static SceneObject OnRack(SceneObject widget, ShopGun gun)
+    private static SceneObject OnRack(SceneObject widget, WeaponRow gun)
     {
-        (int row, int column) = Math.DivRem(gun.Number, RackColumns);
+        (int row, int column) = Math.DivRem((int)gun.Kind, RackColumns);
         float x = (column - (RackColumns - 1 - row) / 2f) * (RackWidth + RackGap);
         return widget
             .At(Anchors.Bottom, x, Theme.Margin + (1 - row) * (RackHeight + RackGap))
@@ -134,20 +134,20 @@ internal static class WeaponsPage
     }
 
     /// <summary>Returns its lock.</summary>
-    private static SceneObject AddRackButton(MenuScript menu, SceneObject page, ShopGun gun)
+    private static SceneObject AddRackButton(MenuScript menu, SceneObject page, WeaponRow gun)
     {
-        SceneObject button = OnRack(page.BareButton(gun.Name, () => menu.GunClicked(gun.Number + 1)).Owner, gun);
-        button.Box(Theme.Slate.WithAlpha(0.92f));
+        SceneObject button = OnRack(page.BareButton(gun.Name, () => menu.GunClicked((int)gun.Kind + 1)).Owner, gun);
+        button.Box(Theme.Raised.Shade(1.3f)).EndColour = Theme.Slate;
         button.Border(Theme.Edge);
-        button.Icon(gun.Picture, 0f, Theme.Ink).At(Anchors.Top, 0f, 8f).Sized(100f, 37f);
+        button.Icon(gun.Icon, 0f).At(Anchors.Top, 0f, 5f).Sized(132f, 44f);
         button.Caption(gun.Name).At(Anchors.Bottom, 0f, 10f);
         return button.Icon(Icons.Lock, 15f, Theme.Amber).At(Anchors.TopRight, 6f, 6f).Owner;
     }
 
-    private static void AddSheet(MenuSet set, SceneObject sheet, GunScript card, ShopGun gun)
+    private static void AddSheet(MenuSet set, SceneObject sheet, GunScript card, WeaponRow gun)
     {
         sheet.Title(gun.Name).Across(Anchors.Top, 20f, 40f, Theme.Margin).Aligned(Anchors.Left);
-        sheet.Text(gun.Class, Theme.Amber).At(Anchors.TopLeft, Theme.Margin, 68f);
+        sheet.Text(WeaponNames.ClassOf(gun.Kind), Theme.Amber).At(Anchors.TopLeft, Theme.Margin, 68f);
         SceneObject bars = sheet.Column(10f, Anchors.Top).Across(Anchors.Top, 110f, 150f);
         card.DamageBar = MenuSet.StatBar(bars, "Damage", Icons.Skull, InnerWidth);
         card.ClipBar = MenuSet.StatBar(bars, "Magazine", Icons.Ammo, InnerWidth);

@@ -29,6 +29,9 @@ public sealed class Image : Widget
     /// <summary>Lets a sprite lose its proportions to cover the whole rectangle.</summary>
     public bool Stretches { get; set; }
 
+    /// <summary>Lets a sprite lose its edges to cover the whole rectangle.</summary>
+    public bool Crops { get; set; }
+
     public float CornerRadius { get; set; }
 
     /// <summary>Above 0, only a rim of this width is drawn.</summary>
@@ -47,7 +50,7 @@ public sealed class Image : Widget
         if (area.IsEmpty || FillAmount == 0f || (Colour.A <= 0f && EndColour is not { A: > 0f }))
             return;
 
-        if (Sprite is not null && !Stretches)
+        if (Sprite is not null && !Stretches && !Crops)
             area = Area.Around(
                 area.Centre,
                 Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y)
@@ -71,6 +74,12 @@ public sealed class Image : Widget
         var brush = new Brush(Colour, EndColour ?? Colour, area, GradesAcross ? Vector2.UnitX : Vector2.UnitY);
         if (Sprite is null)
             return brush;
+
+        if (Crops)
+        {
+            Vector2 needed = area.Size / Sprite.Size;
+            area = Area.Around(area.Centre, Sprite.Size * MathF.Max(needed.X, needed.Y));
+        }
 
         Area uv = painter.UvOf(Sprite, area);
         Matrix3x2 toUv = Matrix3x2.CreateScale(uv.Size / area.Size);
