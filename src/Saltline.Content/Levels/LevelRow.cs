@@ -24,6 +24,9 @@ public sealed record Post(SoldierKind Kind, Spot At)
     /// <summary>The further points of a route that starts at the post, and is walked there and back.</summary>
     public IReadOnlyList<Spot> Patrol { get; init; } = [];
 
+    /// <summary>Walks its route once, and stands at the end.</summary>
+    public bool PatrolsOnce { get; init; }
+
     /// <summary>Goes straight for the player.</summary>
     public bool Hunts { get; init; }
 

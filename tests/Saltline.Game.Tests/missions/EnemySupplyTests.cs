@@ -74,6 +74,42 @@ public sealed class EnemySupplyTests
     }
 
     [Fact]
+    public void A_spawner_keeps_two_on_its_route_until_it_has_sent_them_all()
+    {
+        Spot[] route = [(-30f, 0f, -45f), (30f, 0f, -45f)];
+        var drill = new Drill(
+            Level(9) with
+            {
+                Extras = level => level.AddSpawner(Points[0], Rifleman, 3, level.AddRoute(route)),
+            }
+        );
+        drill.Run(16f);
+        Assert.Equal(2, drill.Living.Count(soldier => soldier.Owner.Position.X > -10f));
+        Assert.Equal(2, drill.Living.Count);
+
+        drill.Living.ForEach(Drill.Kill);
+        drill.Run(12f);
+        Assert.Single(drill.Living);
+    }
+
+    [Theory]
+    [InlineData(8, 0)]
+    [InlineData(9, 1)]
+    public void The_content_check_reports_a_level_with_no_enemy_to_spare(int target, int faults)
+    {
+        LevelRow row = Level(target, [.. Drill.Distant(2), new Post(Friendly, Points[1])]) with
+        {
+            EnemyPoints = Points,
+            Extras = level => level.AddWaves([Points[0]], new GateWave(Rifleman, 2), new GateWave(Sentry, 1)),
+        };
+        var scene = new SceneDefinition(SceneNames.Dockyard, built => Mission.Build(built, Plan(row)));
+        var check = new ContentCheck();
+
+        check.Examine(scene, [scene]);
+        Assert.Equal(faults, check.Faults.Count);
+    }
+
+    [Fact]
     public void A_wave_starts_only_when_the_one_before_is_dead()
     {
         Spot[] gates = [Points[0], Points[2]];

@@ -7,6 +7,9 @@ namespace Saltline.Workbench;
 internal static class DrillYard
 {
     private const float Side = 100f;
+    private const string Briefing =
+        "Clear the yard. Move with W A S D, aim with the mouse and fire with the left button. Soldiers miss a moving "
+        + "target, and the red markers show where the remaining ones are.";
 
     private static readonly NavMeshCache Navigation = new();
 
@@ -27,10 +30,7 @@ internal static class DrillYard
 
     /// <summary>The player starts in the middle and faces along z.</summary>
     public static LevelRow Level(int killTarget, params Post[] soldiers) =>
-        new("Drill", "Clear the yard. Markers show where the remaining soldiers are.", (0f, 0f, 0f), killTarget)
-        {
-            Soldiers = soldiers,
-        };
+        new("Drill", Briefing, (0f, 0f, 0f), killTarget) { Soldiers = soldiers };
 
     public static MissionPlan Plan(params LevelRow[] levels) =>
         new(Map: 1, Build, levels) { Celebration = (0f, 0f, -20f, 180f) };

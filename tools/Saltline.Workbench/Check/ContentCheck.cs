@@ -29,6 +29,7 @@ internal sealed class ContentCheck
                 Log = log,
             }
         );
+        world.SceneBuilt += scene => Faults.UnionWith(SupplyCheck.FaultsOf(scene));
         world.SceneBuilt += scene => Examine(scene.AllObjects(), scene.Name);
         try
         {

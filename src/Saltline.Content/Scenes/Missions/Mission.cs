@@ -85,7 +85,7 @@ public sealed class Mission
         Stat.LoadingPanel = canvas
             .LoadingScreen("Loading", "Moving out", seconds: 9f, "Head shots deal triple damage.")
             .Root;
-        Stat.LoadingPanel.Add<ShowInterstitialAd>();
+        Stat.LoadingPanel.WithInterstitial().WithMediumRectangle();
     }
 
     private void AddLevels()

@@ -49,6 +49,7 @@ public sealed partial class MissionLevel
         soldiers.Add(soldier);
         AI brain = soldier.Require<AI>();
         brain.huntPlayer = post.Hunts;
+        brain.patrolOnce = post.PatrolsOnce;
         brain.standWatch = post.Patrol.Count == 0;
         if (!brain.standWatch)
             brain.waypointGroup = AddRoute([post.At, .. post.Patrol]);

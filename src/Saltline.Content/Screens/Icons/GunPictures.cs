@@ -22,7 +22,10 @@ public static class GunPictures
     private static Sprite Paint(WeaponKind kind)
     {
         Model model = WeaponModels.Of(kind).Whole;
-        var sheet = new Sheet(model.Bounds);
+
+        // The bow is held upright, and would be a sliver in so wide a picture.
+        Matrix4x4 turn = Matrix4x4.CreateRotationX(kind == WeaponKind.Bow ? -MathF.PI / 2f : 0f);
+        var sheet = new Sheet(model.Bounds.Transformed(turn), turn);
         foreach ((Mesh mesh, _) in model.Parts)
         {
             for (int i = 0; i < mesh.Indices.Length; i += 3)
@@ -31,7 +34,7 @@ public static class GunPictures
         return new Sprite(Texture.Paint(Width, Height, sheet.ColourAt, repeats: false));
     }
 
-    private sealed class Sheet(Bounds bounds)
+    private sealed class Sheet(Bounds bounds, Matrix4x4 turn)
     {
         private const int Columns = Width * Fineness;
         private const int Rows = Height * Fineness;
@@ -85,7 +88,7 @@ public static class GunPictures
         /// <summary>To a column, a row and a nearness that is above 0.</summary>
         private Vector3 Project(Vector3 point)
         {
-            Vector3 offset = point - bounds.Centre;
+            Vector3 offset = Vector3.Transform(point, turn) - bounds.Centre;
             return new Vector3(Columns / 2f + offset.Z * scale, Rows / 2f - offset.Y * scale, 1f + offset.X);
         }
     }

@@ -47,6 +47,36 @@ internal static class SoldierEffects
         return flames.Hidden();
     }
 
+    /// <summary>A hidden puff of dust for the body to fall into.</summary>
+    public static SceneObject AddDust(SceneObject root)
+    {
+        ParticleEmitter dust = Emitters.Cloud(
+            Colour.Hex(0xB8AE9C, 0.3f),
+            count: 8,
+            size: 0.35f,
+            speed: 1.5f,
+            lifetime: 1.4f
+        );
+        (dust.PlaysWhenShown, dust.FadeIn) = (true, 0.4f);
+        return root.AddEmitter("Dust", dust).Owner.Hidden();
+    }
+
+    /// <summary>Heard alike at any distance, so that the player knows of a kill.</summary>
+    public static SceneObject KillSound()
+    {
+        var sound = new SceneObject("Kill Sound");
+        sound.Add(
+            new AudioSource
+            {
+                Clip = ImpactSounds.BodyFall,
+                Volume = 0.5f,
+                PlayOnEnabled = true,
+            }
+        );
+        sound.Add(new Fleeting { Seconds = 1.5f });
+        return sound;
+    }
+
     public static void AddHealthBar(CharacterDamage health, Colour side)
     {
         SceneObject bar = health.Owner.WorldCanvas("Health", Vector3.Up * BarHeight, 64f, 7f);

@@ -97,6 +97,7 @@ public static class SoldierTemplates
                 isEnemy = kind.IsEnemy,
                 hitPoints = kind.HitPoints,
                 bodyStayTime = BodyStayTime,
+                DeathSound = kind.IsEnemy ? SoldierEffects.KillSound : null,
             }
         );
 
@@ -137,6 +138,7 @@ public static class SoldierTemplates
             new DieScript
             {
                 AnimatedObject = root,
+                WolfParticle = SoldierEffects.AddDust(root),
                 Droppage = [.. kind.Drops.Select(drop => Carry(root, drop()))],
                 IndicatorScr = root.Add(new OffScreenIndicator { Colour = EnemyColour, Height = MarkerHeight }),
             }

@@ -118,6 +118,20 @@ public sealed class SoldierBrainTests
     }
 
     [Fact]
+    public void An_alerted_soldier_shoots_a_player_who_leans_round_a_corner()
+    {
+        var post = new Post(Rifleman with { RunSpeed = 0f, Inaccuracy = 0.1f }, (9.9f, 0f, 22f, 180f));
+        var drill = new Drill(Level(1, post) with { Start = (10.4f, 0f, 8.5f) });
+        drill.Run(2f);
+        Drill.Hit(drill.Soldier(), 1f);
+        drill.Run(2f);
+        Assert.False(drill.Soldier().targetVisible);
+
+        drill.Hands.Hold(Key.Q);
+        drill.Await(() => drill.Player.hitPoints < 100f, 6f);
+    }
+
+    [Fact]
     public void A_frozen_soldier_neither_moves_nor_fires()
     {
         var drill = new Drill(Level(1, new Post(Shotgunner, (0f, 0f, 14f)) { Hunts = true }));

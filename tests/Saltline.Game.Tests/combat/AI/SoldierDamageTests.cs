@@ -124,6 +124,18 @@ public sealed class SoldierDamageTests
         drill.Await(() => wreck.IsDestroyed, 6f);
     }
 
+    [Fact]
+    public void The_flame_thrower_held_on_a_soldier_burns_and_counts_it_once()
+    {
+        var drill = new Drill(Level(3, new Post(Rifleman, (0f, 0f, 6f))));
+        drill.Mission.Rig.Weapons.RevivalGun((int)WeaponKind.FlameThrower);
+        drill.Run(2f);
+
+        drill.Mission.Rig.Weapons.CurrentWeaponBehaviorComponent!.FlameFlagTrue();
+        drill.Run(3f);
+        Assert.Equal((true, 1), (drill.Soldier().BurnFire!.Active, drill.Kills));
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(1000f)]
