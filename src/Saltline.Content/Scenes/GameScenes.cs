@@ -4,5 +4,9 @@ public static class GameScenes
 {
     /// <summary>In build order: the first scene and the open world load their neighbours by position.</summary>
     public static IReadOnlyList<SceneDefinition> All { get; } =
-    [new(SceneNames.First, FirstScene.Build), new(SceneNames.Menu, MenuScene.Build)];
+    [
+        new(SceneNames.First, FirstScene.Build),
+        new(SceneNames.Menu, MenuScene.Build),
+        new(SceneNames.Dockyard, DockyardScene.Build),
+    ];
 }

@@ -15,6 +15,12 @@ public static class WorldSounds
         0.2f,
         s => s.Bed(80f, 500f, 0.8f, 2).Bed(700f, 4000f, 0.3f, 2)
     );
+    public static readonly AudioClip Gulls = Synth.Loop(
+        nameof(Gulls),
+        13f,
+        0.12f,
+        s => Cry(Cry(s, 1f, calls: 4, pitch: 1750f, gain: 1f), 8.2f, calls: 2, pitch: 2050f, gain: 0.5f)
+    );
     public static readonly AudioClip Fire = Synth.Loop(
         nameof(Fire),
         3f,
@@ -84,6 +90,14 @@ public static class WorldSounds
         0.45f,
         s => s.Tone(0f, 55f, 0.2f, 1f, 520f, attack: 0.45f).Noise(0f, 150f, 900f, 0.2f, 0.4f, 0.45f)
     );
+
+    /// <summary>A run of falling calls, each a little lower than the last.</summary>
+    private static Synth Cry(Synth synth, float start, int calls, float pitch, float gain)
+    {
+        for (int i = 0; i < calls; i++, start += 0.34f, pitch *= 0.96f)
+            synth.Tone(start, pitch, 0.3f, gain, pitch * 0.62f, attack: 0.05f, wave: Wave.Triangle);
+        return synth;
+    }
 
     /// <summary>So many low beats in one second.</summary>
     private static void Throb(Synth synth, int beats, float decay)

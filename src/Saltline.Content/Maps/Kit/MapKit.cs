@@ -63,6 +63,12 @@ public sealed partial class MapKit
         return Tagged(TagsBySurface.GetValueOrDefault(surface, Tags.Stone));
     }
 
+    public MapKit Paint(uint rgb)
+    {
+        Draw.Paint(rgb);
+        return this;
+    }
+
     /// <summary>Overrides the surface's own tag until the next <see cref="Use(Surface)"/>.</summary>
     public MapKit Tagged(string surfaceTag)
     {

@@ -1,0 +1,11 @@
+namespace Saltline.Content;
+
+/// <summary>The first campaign: twenty levels in the harbour.</summary>
+public static class DockyardScene
+{
+    public static void Build(Scene scene) =>
+        Mission.Build(
+            scene,
+            new MissionPlan(Map: 1, DockyardMap.AddTo, DockyardLevels.All) { Celebration = (0f, 0f, 26f, 180f) }
+        );
+}
