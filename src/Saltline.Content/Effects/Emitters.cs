@@ -5,6 +5,9 @@ public static class Emitters
 {
     private const float AllRound = 180f;
 
+    // Added light would be lost against a sunny wall, so what burns is painted over it, too bright.
+    private static readonly Colour Glaring = Colour.White.Shade(1.35f);
+
     /// <summary>Gives the emitter a child of its own, which points up.</summary>
     public static ParticleEmitter AddEmitter(this SceneObject parent, string name, ParticleEmitter emitter)
     {
@@ -51,7 +54,7 @@ public static class Emitters
     public static ParticleEmitter Sparks(int count, float size, float speed, float lifetime) =>
         new()
         {
-            Material = { Blend = Blend.Additive },
+            Material = { Unlit = true, Colour = Glaring },
             Rate = count,
             StartColour = Colour.Hex(0xFFF0B8),
             EndColour = Colour.Hex(0xFF7A1C),
@@ -80,7 +83,8 @@ public static class Emitters
     public static ParticleEmitter Flames(int count, float size, float speed, float lifetime)
     {
         ParticleEmitter flames = Cloud(Colour.Hex(0xFFD860), count, size, speed, lifetime);
-        (flames.Material.Unlit, flames.EndColour) = (true, Colour.Hex(0xD8340A));
+        (flames.Material.Unlit, flames.Material.Colour) = (true, Glaring);
+        flames.EndColour = Colour.Hex(0xE8480C);
         (flames.Gravity, flames.FadeOut, flames.Spin) = (-0.25f, 0.55f, 160f);
         return flames;
     }
@@ -88,7 +92,7 @@ public static class Emitters
     public static ParticleEmitter Tracer(uint colour, float size, float speed) =>
         new()
         {
-            Material = { Blend = Blend.Additive },
+            Material = { Unlit = true, Colour = Glaring },
             Rate = 1f,
             StartColour = Colour.Hex(colour),
             StartSize = size,

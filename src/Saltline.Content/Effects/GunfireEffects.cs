@@ -17,7 +17,7 @@ public static class GunfireEffects
             dirtImpact = Crumbling(root.AddChild("Dirt"), 0xB49A70, 0x5A4630, ImpactSounds.Dirt, PoolEntry.DirtMark),
             stoneImpact = Crumbling(
                 root.AddChild("Stone"),
-                0xCFCAC0,
+                0xE6E2DA,
                 0x77736C,
                 ImpactSounds.Stone,
                 PoolEntry.StoneMark
@@ -28,7 +28,7 @@ public static class GunfireEffects
             waterImpact = Water(root.AddChild("Water")),
             fleshImpact = Flesh(root.AddChild("Flesh")),
             // The player's tracers are given a direction of twice the length, and so fly twice as fast.
-            playerTracerParticles = root.AddEmitter("Own Tracers", Emitters.Tracer(0xFFD98A, 0.035f, 55f)),
+            playerTracerParticles = root.AddEmitter("Own Tracers", Emitters.Tracer(0xFFC860, 0.05f, 45f)),
             npcTracerParticles = root.AddEmitter("Tracers", Emitters.Tracer(0xFF9A48, 0.07f, 85f)),
             bubbleParticles = root.AddEmitter("Bubbles", Bubbles()),
             explosion = Explosion(root.AddChild("Explosion")),
@@ -43,15 +43,15 @@ public static class GunfireEffects
         PoolEntry mark
     )
     {
-        effect.AddEmitter("Dust", Emitters.Cloud(Colour.Hex(dust, 0.6f), 4, 0.17f, 1.5f, 0.7f));
-        effect.AddEmitter("Chips", Emitters.Chips(chips, 7, 0.035f, 2.2f));
+        effect.AddEmitter("Dust", Emitters.Cloud(Colour.Hex(dust, 0.75f), 4, 0.24f, 1.6f, 0.7f));
+        effect.AddEmitter("Chips", Emitters.Chips(chips, 7, 0.05f, 2.2f));
         return new(effect, sounds, sounds, [(int)mark], [(int)PoolEntry.Slash]);
     }
 
     private static SurfaceImpact Metal(SceneObject effect)
     {
         effect.AddEmitter("Flash", Emitters.Flash(0.4f, 0.07f));
-        effect.AddEmitter("Sparks", Emitters.Sparks(8, 0.025f, 3f, 0.3f));
+        effect.AddEmitter("Sparks", Emitters.Sparks(8, 0.035f, 3f, 0.3f));
         effect.AddEmitter("Smoke", Emitters.Cloud(Colour.Hex(0x9A9A9A, 0.35f), 2, 0.12f, 0.7f, 0.5f));
         return new(effect, ImpactSounds.Metal, ImpactSounds.Metal, [(int)PoolEntry.MetalMark], [(int)PoolEntry.Slash]);
     }
@@ -96,17 +96,17 @@ public static class GunfireEffects
     {
         ParticleEmitter smoke = effect.AddEmitter(
             "Smoke",
-            Emitters.Cloud(Colour.Hex(0x3A3632, 0.8f), 16, 1.2f, 7f, 2.6f)
+            Emitters.Cloud(Colour.Hex(0x3A3632, 0.8f), 18, 1.6f, 7f, 2.6f)
         );
         (smoke.Spread, smoke.Gravity, smoke.FadeIn) = (80f, -0.45f, 0.12f);
-        effect.AddEmitter("Fire", Emitters.Flames(20, 1f, 8f, 0.55f)).Spread = 95f;
-        effect.AddEmitter("Flash", Emitters.Flash(9f, 0.14f));
+        effect.AddEmitter("Fire", Emitters.Flames(22, 1.3f, 9f, 0.6f)).Spread = 95f;
+        effect.AddEmitter("Flash", Emitters.Flash(6f, 0.1f));
         effect.AddEmitter("Sparks", Emitters.Sparks(40, 0.07f, 14f, 0.8f)).Spread = 85f;
         effect.AddEmitter("Debris", Emitters.Chips(0x2A2622, 22, 0.13f, 9f, 1.3f));
 
         var glow = new Light(LightKind.Point)
         {
-            Colour = Colour.Hex(0xFFA850),
+            Colour = Colour.Hex(0xFFA850).Shade(0.7f),
             Range = 14f,
             Enabled = false,
         };

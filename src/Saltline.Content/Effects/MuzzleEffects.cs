@@ -66,9 +66,9 @@ public static class MuzzleEffects
     {
         SceneObject jet = parent.AddChild("Flame", nozzle);
         jet.Hide();
-        ParticleEmitter flames = jet.Add(Emitters.Flames(0, 0.11f, 15f, 0.6f));
+        ParticleEmitter flames = jet.Add(Emitters.Flames(0, 0.2f, 14f, 0.65f));
         (flames.PlaysWhenShown, flames.Loops, flames.Rate) = (true, true, 150f);
-        (flames.Spread, flames.Drag, flames.Growth) = (3.5f, 1.1f, 15f);
+        (flames.Spread, flames.Drag, flames.Growth) = (6f, 1.1f, 12f);
         jet.Add(
             new AudioSource
             {
@@ -82,7 +82,7 @@ public static class MuzzleEffects
                 new Light(LightKind.Point)
                 {
                     Colour = Colour.Hex(0xFF8A30),
-                    Intensity = 3f,
+                    Intensity = 1.5f,
                     Range = 8f,
                 }
             );

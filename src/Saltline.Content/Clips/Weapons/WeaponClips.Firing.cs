@@ -73,16 +73,16 @@ internal sealed partial class WeaponClips
                 Gun,
                 (0f, 0f),
                 (0.06f, 0.04f, -0.02f, -0.06f),
-                (StrikeTime, -0.1f, 0.07f, 0.24f),
-                (0.26f, -0.11f, 0.06f, 0.2f),
+                (StrikeTime, -0.08f, 0.04f, 0.18f),
+                (0.26f, -0.09f, 0.03f, 0.15f),
                 (MeleeTime, 0f)
             )
             .Turn(
                 Gun,
                 (0f, 0f),
                 (0.06f, -6f, -12f, 10f),
-                (StrikeTime, -12f, -58f, 48f),
-                (0.26f, -10f, -54f, 44f),
+                (StrikeTime, -18f, -46f, 32f),
+                (0.26f, -16f, -43f, 30f),
                 (MeleeTime, 0f)
             );
 
@@ -94,9 +94,9 @@ internal sealed partial class WeaponClips
         const float Middle = -0.14f;
         return Keyframes
             .Once(name, row.Interval)
-            .Move(Gun, (0f, 0f), (WoundUp, Middle - 0.24f * side, 0.12f, -0.03f), (StrikeTime, Middle, 0.09f, 0.18f))
-            .Move(Gun, (Through, Middle + 0.28f * side, -0.05f, 0.08f), (row.Interval, 0f))
-            .Turn(Gun, (0f, 0f), (WoundUp, 15f, -35f * side, 35f * side), (StrikeTime, 50f, 0f, 25f * side))
-            .Turn(Gun, (Through, 55f, 50f * side, 0f), (row.Interval, 0f));
+            .Move(Gun, (0f, 0f), (WoundUp, Middle - 0.24f * side, 0.08f, 0f), (StrikeTime, Middle, 0.06f, 0.1f))
+            .Move(Gun, (Through, Middle + 0.28f * side, -0.06f, 0.04f), (row.Interval, 0f))
+            .Turn(Gun, (0f, 0f), (WoundUp, -8f, -12f * side, 15f + 35f * side), (StrikeTime, 10f, 0f, 10f - 35f * side))
+            .Turn(Gun, (Through, 8f, 20f * side, 5f - 45f * side), (row.Interval, 0f));
     }
 }

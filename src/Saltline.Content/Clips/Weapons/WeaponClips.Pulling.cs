@@ -8,7 +8,7 @@ internal sealed partial class WeaponClips
     public const float ThrowTime = 0.16f;
 
     private static readonly Vector3 Drawn = Vector3.Back * 0.2f;
-    private static readonly Vector3 Cocked = new(0.07f, 0.08f, -0.04f);
+    private static readonly Vector3 Cocked = new(0.06f, 0.01f, -0.03f);
     private static readonly Vector3 CockedAngles = new(-28f, 8f, -10f);
 
     // The string is one piece that is scaled about its nock, so stretching it also has to shift it.
@@ -64,8 +64,8 @@ internal sealed partial class WeaponClips
         var down = new Vector3(-0.1f, -0.45f, 0.1f);
         return Keyframes
             .Once(WeaponTriggers.Fire, row.Interval)
-            .Move(Gun, (0f, Cocked), (ThrowTime * 0.7f, -0.08f, 0.14f, 0.2f), (ThrowTime + 0.05f, down))
-            .Turn(Gun, (0f, CockedAngles), (ThrowTime, 30f, -10f, 0f))
+            .Move(Gun, (0f, Cocked), (ThrowTime * 0.7f, -0.08f, 0.07f, 0.2f), (ThrowTime + 0.05f, down))
+            .Turn(Gun, (0f, CockedAngles), (ThrowTime, 10f, -10f, 0f))
             .Move(LeftHand, _ => down)
             .Move(Magazine, _ => down);
     }

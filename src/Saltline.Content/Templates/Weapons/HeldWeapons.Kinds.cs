@@ -67,9 +67,10 @@ internal sealed partial class HeldWeapons
     private void AddMuzzle(WeaponBehavior weapon, WeaponRow row)
     {
         Vector3 muzzle = row.Model.Muzzle;
-        float width = row.IsSilent ? 0.07f : 0.2f + 0.06f * MathF.Sqrt(row.Kick);
+        bool muffled = row.IsSilent || row.Handling == Handling.Flame;
+        float width = (HipOf(weapon) + muzzle).Z * (muffled ? 0.06f : 0.22f + 0.06f * MathF.Sqrt(row.Kick));
         weapon.muzzleFlash = MuzzleEffects.AddFlash(weapon.Owner.AddChild("Muzzle Flash", muzzle), width).Owner;
-        if (!row.IsSilent)
+        if (!muffled)
         {
             weapon.MuzzleParticle = MuzzleEffects.AddSpit(weapon.Owner, muzzle, width);
             weapon.muzzleLightObj = MuzzleEffects.AddLight(weapon.Owner, muzzle);
@@ -88,7 +89,7 @@ internal sealed partial class HeldWeapons
         Vector3 port = row.Model.EjectionPort + Vector3.Right * 0.01f;
         weapon.shellEjectPosition = weapon.Owner.AddChild("Shell Port", InWorldView(port, HipOf(weapon)));
         weapon.shellEjectPositionZoom = weapon.Owner.AddChild("Zoomed Shell Port", InWorldView(port, SightsOf(weapon)));
-        (weapon.spawnShell, weapon.shellRBPoolIndex, weapon.shellScale) = (true, (int)shell, new Vector3(1.3f));
+        (weapon.spawnShell, weapon.shellRBPoolIndex) = (true, (int)shell);
         (weapon.shellForce, weapon.shellSide, weapon.shellUp, weapon.shellForward) = (
             2.4f * EffectPool.ShellMass,
             0.9f,
@@ -104,7 +105,7 @@ internal sealed partial class HeldWeapons
     {
         Vector3 nozzle = InWorldView(row.Model.Muzzle, HipOf(weapon));
         weapon.FirePrefab = MuzzleEffects.AddFlameJet(weapon.Owner, nozzle);
-        weapon.MuzzleParticle!.DestroyNow();
+
         weapon.MuzzleParticle = MuzzleEffects.AddFlameJet(weapon.Owner, nozzle);
         (weapon.isFlamer, weapon.canZoom, weapon.useTracers, weapon.force) = (true, false, false, 0);
     }
@@ -115,10 +116,11 @@ internal sealed partial class HeldWeapons
         (weapon.doReload, weapon.nonReloadWeapon, weapon.ammo) = (false, true, 1);
         weapon.bulletsPerClip = weapon.bulletsToReload = 1;
         (weapon.haveWeapon, weapon.droppable, weapon.canZoom) = (isKnife, !isKnife, isKnife);
-        (weapon.zoomIsBlock, weapon.blockSound, weapon.blockRoll) = (isKnife, HandlingSounds.Block, 70f);
+        (weapon.zoomIsBlock, weapon.blockSound, weapon.blockRoll) = (isKnife, HandlingSounds.Block, 48f);
         (weapon.zoomFOV, weapon.zoomSensitivity, weapon.hitCancelsBlock) = (72f, 1f, false);
-        (weapon.backstabXPosition, weapon.backstabYPosition, weapon.backstabZPosition) = (0.2f, -0.03f, 0.42f);
-        weapon.backstabRoll = 110f;
+        (weapon.backstabXPosition, weapon.backstabYPosition, weapon.backstabZPosition) = (0.24f, -0.06f, 0.4f);
+        weapon.backstabRoll = 35f;
+        weapon.weaponMesh.FindBeneath(WeaponModel.LeftHandName)!.Hide();
         weapon.lightOn = weapon.useZoomSwitch = !isKnife;
     }
 

@@ -13,12 +13,9 @@ internal readonly record struct Holding(Vector3 Hip, Vector3 Aimed, Vector3 Runn
                 Behind(row, 0.42f),
                 new(0.04f, -0.06f, -0.04f)
             ),
-            Handling.Bow => new(new(-0.13f, -0.17f, 0.7f), Behind(row, 0.72f), new(0f, -0.08f, 0f)),
-            Handling.Knife or Handling.Grenade => new(
-                new(0.19f, -0.17f, 0.44f),
-                new(0.1f, -0.07f, 0.42f),
-                new(0f, -0.05f, 0f)
-            ),
+            Handling.Bow => new(new(0.13f, -0.19f, 0.72f), Behind(row, 0.72f), new(0f, -0.08f, 0f)),
+            Handling.Grenade => new(new(0.16f, -0.08f, 0.46f), default, new(0f, -0.1f, 0f)),
+            Handling.Knife => new(new(0.19f, -0.17f, 0.44f), new(0.11f, -0.12f, 0.42f), new(0f, -0.05f, 0f)),
             Handling.Lamp => new(new(0.19f, -0.21f, 0.48f), default, new(0f, -0.05f, 0f)),
             Handling.Rotary or Handling.Flame => new(
                 new(0.17f, -0.23f, 0.42f),
