@@ -5,6 +5,7 @@ public sealed partial class GameStat
     private const float CelebrationDelay = 5f;
     private const float SniperDelay = 3f;
     private const float ShortDelay = 0.1f;
+    private const float WithdrawalInterval = 0.5f;
 
     /// <summary>The set-pieces, hidden until one is drawn. "Sniper" and "CoverFire" need none.</summary>
     public SceneObject[] CelebrationPrefab = [];
@@ -51,7 +52,8 @@ public sealed partial class GameStat
 
     public void CompleteFunction()
     {
-        WithdrawSurvivors();
+        // Again and again, since spawners and late arrivals do not know of the win.
+        Repeat(0f, WithdrawalInterval, WithdrawSurvivors);
         Scene.Atmosphere.Fog = false;
         Fire1.Hide();
         GamePlayCanvas.Enabled = true;

@@ -46,11 +46,13 @@ public sealed class MissionWinTests
     [Fact]
     public void A_survivor_cannot_kill_a_player_who_has_won()
     {
-        var drill = new Drill(Level(1, Drill.Distant(2)));
+        Post[] posts = Drill.Distant(3);
+        var drill = new Drill(Level(1, posts[0], posts[1], posts[2] with { ArrivesAfter = 12f }));
         Drill.Kill(drill.Soldier());
         drill.Die();
 
         drill.Await(() => drill.Stat.MissionAccomplishedPanel.Active, 11f);
+        drill.Run(3f);
         Assert.Empty(drill.Living);
     }
 
