@@ -40,7 +40,7 @@ public sealed record SoldierKind(string Name, Outfit? Outfit, WeaponKind Weapon,
     public bool HasAimAssist { get; init; } = true;
 
     /// <summary>Pickups, of which it leaves one: from the first half on even levels, the second on odd ones.</summary>
-    public IReadOnlyList<Template> Drops { get; init; } = [];
+    public IReadOnlyList<Template> Drops { get; init; } = [Pickups.Health, Pickups.Coin, Pickups.Health, Pickups.Ammo];
 
     public bool IsEnemy => Faction != Factions.Friends;
 }

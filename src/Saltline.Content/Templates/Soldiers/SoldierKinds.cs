@@ -20,6 +20,7 @@ public static class SoldierKinds
             ShootRange = 8f,
             StandTime = 9f,
             CrouchTime = 1.5f,
+            Drops = [Pickups.Health, Pickups.DroppedGun, Pickups.Coin, Pickups.GunAndAmmo],
         };
 
     /// <summary>Slow and hard to kill, with long bursts and long pauses to shoot back in.</summary>
@@ -27,6 +28,7 @@ public static class SoldierKinds
         new(nameof(Heavy), Outfits.Heavy, WeaponKind.MachineGun, GunSounds.MachineGun)
         {
             HitPoints = 280f,
+            Drops = [Pickups.GunAndHealth, Pickups.Health],
             RunSpeed = 2.8f,
             Damage = 2.8f,
             Inaccuracy = 0.8f,

@@ -1,0 +1,92 @@
+using static Saltline.Game.Tests.PropTests;
+using static Saltline.Workbench.DrillYard;
+
+namespace Saltline.Game.Tests;
+
+public sealed class ObjectiveTests
+{
+    [Fact]
+    public void An_objective_holds_the_player_for_ten_seconds_and_only_the_last_one_wins_the_level()
+    {
+        var drill = new Drill(
+            Level(1, Statue((20f, 0f, 30f))) with
+            {
+                WonByObjective = true,
+                Extras = level =>
+                {
+                    level.AddBomb((0f, 0f, 1.2f));
+                    level.AddHostagePair((0f, 0f, 6f));
+                },
+            }
+        );
+        var tally = drill.Level.Root.Require<CountOfBombs>();
+        drill.Run(2.5f);
+        Drill.Kill(drill.Soldier());
+        drill.Hands.Press(Key.S, 9f);
+        Assert.Equal((0, 0f), (tally.DiffusedBombs, MathF.Round(drill.Player.Owner.Position.Z, 1)));
+
+        drill.Run(1f);
+        Assert.Equal((1, 7f), (tally.DiffusedBombs, drill.Mission.Rig.Walker.walkSpeed));
+        Assert.Null(drill.World.Scene.Find("Bomb"));
+        Assert.True(drill.Stat.PlayerCanvas.Enabled);
+
+        SceneObject pair = drill.World.Scene.Find("Pair")!;
+        drill.Hands.Press(Key.W, 2f);
+        drill.Await(() => drill.Stat.MissionAccomplishedPanel.Active, 21f);
+        Assert.InRange(pair.Position.Z, 18f, 24f);
+    }
+
+    [Fact]
+    public void Each_wave_comes_when_one_soldier_of_the_earlier_ones_is_left()
+    {
+        SceneObject reward = null!;
+        Drill drill = Yard(level => level.AddSurvivalWaves(reward = Pickups.Coin(), Drill.Distant(3), Drill.Distant(2), Drill.Distant(2)));
+        List<int> living = [];
+        while (drill.Living.Count > 0)
+        {
+            Drill.Kill(drill.Living[0]);
+            drill.Run(0.1f);
+            living.Add(drill.Living.Count);
+        }
+        Assert.Equal([2, 3, 2, 3, 2, 1, 0], living);
+        Assert.Equal(1, drill.Stat.TotalNumberOfCoinsPickedUp);
+    }
+
+    [Fact]
+    public void The_flame_burst_charges_burns_hands_the_gun_back_and_charges_again()
+    {
+        FlamerScript flamer = null!;
+        Drill drill = Yard(level => flamer = level.Mission.AddFlameThrower(), soldiers: Statue((0f, 0f, 4f)));
+        drill.Run(19f);
+        Assert.Equal("00:9", flamer.RemainingTime!.Text);
+        drill.Run(9f);
+        Assert.Equal("Ready", flamer.RemainingTime.Text);
+        Assert.Equal(0.99f, flamer.Filler.FillAmount, 0.001f);
+
+        drill.Hands.Press(Key.Digit2).Run(6f);
+        Assert.Equal((1, WeaponSlots.FlameThrower), (drill.Kills, drill.Mission.Rig.Weapons.currentWeapon));
+        drill.Run(2f);
+        Assert.Equal(WeaponSlots.DefaultRifle, drill.Mission.Rig.Weapons.currentWeapon);
+        Assert.Equal(("00:22", false), (flamer.RemainingTime.Text, flamer.FlamerButtonInner.Active));
+    }
+
+    [Fact]
+    public void The_flame_throwers_video_makes_it_owned_with_a_button_of_its_own()
+    {
+        Drill drill = Yard(level => level.Mission.AddFlameThrower(), soldiers: Statue((0f, 0f, 4f)));
+        drill.Hands.Press(Key.Digit2).Run(0.3f).Click("Watch").Run(10f).Press(Key.F, 0.5f);
+        Assert.Equal((1, 1), (drill.Profile.GetInt(ProfileKeys.GunBought(WeaponSlots.FlameThrower)), drill.Kills));
+    }
+
+    [Fact]
+    public void The_air_strikes_video_readies_it_and_the_strike_deals_two_hundred_to_everyone()
+    {
+        Post heavy = Statue((30f, 0f, 30f));
+        Drill drill = Yard(level => level.Mission.AddAirStrike(), soldiers: [Statue((20f, 0f, 30f)), heavy with { Kind = heavy.Kind with { HitPoints = 300f } }]);
+        drill.Hands.Press(Key.Digit3).Run(0.3f);
+        Assert.Equal(0f, drill.World.Time.Scale);
+
+        drill.Hands.Click("Watch").Run(9f).Press(Key.Digit3).Run(2.1f);
+        Assert.Equal((1, 100f), (drill.Kills, drill.Soldier(1).CharacterDamageComponent!.hitPoints));
+    }
+}
