@@ -11,7 +11,10 @@ internal static class AirStrike
     private const string Flight = "Flight";
 
     private static readonly AnimationGraph Passing = AnimationGraph.OfClips(
-        Keyframes.Once("Passing", Seconds).Move(Flight, time => new Vector3(0f, time * time, (time - Overhead) * Speed)).Build()
+        Keyframes
+            .Once("Passing", Seconds)
+            .Move(Flight, time => new Vector3(0f, time * time, (time - Overhead) * Speed))
+            .Build()
     );
 
     public static SceneObject Create()
@@ -25,7 +28,12 @@ internal static class AirStrike
         foreach (float side in (float[])[-1f, 1f])
             flight.AddChild(PropModels.Jet.Value.Create("Jet")).LocalPosition = new Vector3(side * 9f, 0f, side * 6f);
         for (int i = 0; i < Blasts; i++)
-            AddBlast(strike, new Vector3((i % 3 - 1) * 9f, 0f, 14f + i * 6f), FirstBlast + i * 0.09f, isHeard: i % 3 == 0);
+            AddBlast(
+                strike,
+                new Vector3((i % 3 - 1) * 9f, 0f, 14f + i * 6f),
+                FirstBlast + i * 0.09f,
+                isHeard: i % 3 == 0
+            );
         return strike;
     }
 

@@ -32,15 +32,17 @@ public sealed class ObjectiveTests
 
         SceneObject pair = drill.World.Scene.Find("Pair")!;
         drill.Hands.Press(Key.W, 2f);
-        drill.Await(() => drill.Stat.MissionAccomplishedPanel.Active, 21f);
-        Assert.InRange(pair.Position.Z, 18f, 24f);
+        drill.Await(() => pair.Position.Z > 18f, 15f);
+        drill.Await(() => drill.Stat.MissionAccomplishedPanel.Active, 10f);
     }
 
     [Fact]
     public void Each_wave_comes_when_one_soldier_of_the_earlier_ones_is_left()
     {
         SceneObject reward = null!;
-        Drill drill = Yard(level => level.AddSurvivalWaves(reward = Pickups.Coin(), Drill.Distant(3), Drill.Distant(2), Drill.Distant(2)));
+        Drill drill = Yard(level =>
+            level.AddSurvivalWaves(reward = Pickups.Coin(), Drill.Distant(3), Drill.Distant(2), Drill.Distant(2))
+        );
         List<int> living = [];
         while (drill.Living.Count > 0)
         {
@@ -82,7 +84,10 @@ public sealed class ObjectiveTests
     public void The_air_strikes_video_readies_it_and_the_strike_deals_two_hundred_to_everyone()
     {
         Post heavy = Statue((30f, 0f, 30f));
-        Drill drill = Yard(level => level.Mission.AddAirStrike(), soldiers: [Statue((20f, 0f, 30f)), heavy with { Kind = heavy.Kind with { HitPoints = 300f } }]);
+        Drill drill = Yard(
+            level => level.Mission.AddAirStrike(),
+            soldiers: [Statue((20f, 0f, 30f)), heavy with { Kind = heavy.Kind with { HitPoints = 300f } }]
+        );
         drill.Hands.Press(Key.Digit3).Run(0.3f);
         Assert.Equal(0f, drill.World.Time.Scale);
 

@@ -15,7 +15,10 @@ public sealed class PickupTests
         drill.Player.hitPoints = 75f;
         Template[] pickups = [Pickups.Ammo, Pickups.Coin, Pickups.Health];
         Assert.All(pickups, pickup => Assert.False(Take(pickup).Active));
-        Assert.Equal((rounds + 10, 1, 90f), (InHand.bulletsLeft, drill.Stat.TotalNumberOfCoinsPickedUp, drill.Player.hitPoints));
+        Assert.Equal(
+            (rounds + 10, 1, 90f),
+            (InHand.bulletsLeft, drill.Stat.TotalNumberOfCoinsPickedUp, drill.Player.hitPoints)
+        );
 
         Take(Pickups.Health);
         Assert.Equal(100f, drill.Player.hitPoints);
@@ -57,7 +60,9 @@ public sealed class PickupTests
     [Fact]
     public void A_range_target_falls_when_shot_down_and_stands_up_whole()
     {
-        var target = drill.Level.Place(ShootingRange.Target(), (0f, 0.3f, 3f, 180f)).GetBeneath<TargetTrainingHealth>()!;
+        var target = drill
+            .Level.Place(ShootingRange.Target(), (0f, 0.3f, 3f, 180f))
+            .GetBeneath<TargetTrainingHealth>()!;
         drill.Hands.Hold(Key.MouseLeft);
         drill.Await(() => target.Owner.Up.Y < 0.05f, 12f);
         drill.World.Controls.Devices.SetKey(Key.MouseLeft, false);

@@ -15,6 +15,10 @@ internal static class Shortcut
     /// <param name="prepare">Changes the profile just before the scene loads.</param>
     public static void Into(World world, SceneDefinition scene, int level = 1, Action<ProfileStore>? prepare = null)
     {
+        // The first scene and the menu are shown as a new player finds them.
+        if (scene.Name is not (SceneNames.First or SceneNames.Menu))
+            FirstInstall.Write(world.Profile);
+
         int map = Array.IndexOf(Maps, scene.Name) + 1;
         if (map > 0)
         {

@@ -4,7 +4,27 @@ internal sealed class PropShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
-            new("props", Build, shoot => shoot.Run(9f).Snap("all").Do(Use<SpawnAirStrike>(strike => strike.SpawnPrefab())).Run(2.35f).Snap("air-strike").Run(4f).Do(Use<ExplosiveObject>(barrel => barrel.ApplyDamage(100f))).Run(3f).Snap("wreck").Press(Key.W, 0.6f).Run(3f).Snap("defusing").Press(Key.Digit2).Run(0.5f).Snap("offer")),
+            new(
+                "props",
+                Build,
+                shoot =>
+                    shoot
+                        .Run(9f)
+                        .Snap("all")
+                        .Do(Use<SpawnAirStrike>(strike => strike.SpawnPrefab()))
+                        .Run(2.35f)
+                        .Snap("air-strike")
+                        .Run(4f)
+                        .Do(Use<ExplosiveObject>(barrel => barrel.ApplyDamage(100f)))
+                        .Run(3f)
+                        .Snap("wreck")
+                        .Press(Key.W, 0.6f)
+                        .Run(3f)
+                        .Snap("defusing")
+                        .Press(Key.Digit2)
+                        .Run(0.5f)
+                        .Snap("offer")
+            ),
         ];
 
     private static Action<World> Use<T>(Action<T> use)
@@ -12,7 +32,10 @@ internal sealed class PropShots : IShotList
 
     private static void Build(Scene scene)
     {
-        var mission = Mission.Build(scene, DrillYard.Plan(DrillYard.Level(1) with { Extras = LayOut, WonByObjective = true }));
+        var mission = Mission.Build(
+            scene,
+            DrillYard.Plan(DrillYard.Level(1) with { Extras = LayOut, WonByObjective = true })
+        );
         mission.AddFlameThrower();
         mission.AddAirStrike();
     }
@@ -22,7 +45,16 @@ internal sealed class PropShots : IShotList
         level.AddBomb((0f, 0f, 3.5f));
         level.AddHostage((-3f, 0f, 7f, 180f));
         level.AddHostagePair((3f, 0f, 8f, 180f));
-        Template[] near = [Pickups.Ammo, Pickups.Coin, Pickups.Health, () => Destructibles.Mine(), Pickups.Cans, Pickups.GunAndHealth, Pickups.PlacedGun];
+        Template[] near =
+        [
+            Pickups.Ammo,
+            Pickups.Coin,
+            Pickups.Health,
+            () => Destructibles.Mine(),
+            Pickups.Cans,
+            Pickups.GunAndHealth,
+            Pickups.PlacedGun,
+        ];
         foreach ((int i, Template template) in near.Index())
             level.Place(template(), (i * 1.6f - 4.4f, 0f, i == 3 ? 6.5f : 5f));
         level.Place(Destructibles.Barrel(), (-2f, 0f, 13f));

@@ -31,7 +31,11 @@ internal static class PropModels
         kit.Use(Surfaces.Metal, Olive).Box(Vector3.Zero, new Vector3(0.44f, 0.24f, 0.2f), 0.02f);
         kit.Paint(0xE9B949);
         using (kit.At(-0.15f, 0.12f, 0f))
-            kit.Row(5, Vector3.Right * 0.075f, () => kit.Lathe(Vector3.Zero, 6, (0.028f, 0f), (0.028f, 0.1f), (0f, 0.19f)));
+            kit.Row(
+                5,
+                Vector3.Right * 0.075f,
+                () => kit.Lathe(Vector3.Zero, 6, (0.028f, 0f), (0.028f, 0.1f), (0f, 0.19f))
+            );
     });
 
     public static readonly Lazy<Model> Coin = MeshKit.Lazy(kit =>
@@ -54,7 +58,8 @@ internal static class PropModels
 
     public static readonly Lazy<Model> Cans = MeshKit.Lazy(kit =>
     {
-        kit.Use(Surfaces.Metal, 0x3F8FC4).Around(3, Vector3.Up, () => kit.Cylinder(Vector3.Right * 0.09f, 0.05f, 0.16f, 8));
+        kit.Use(Surfaces.Metal, 0x3F8FC4)
+            .Around(3, Vector3.Up, () => kit.Cylinder(Vector3.Right * 0.09f, 0.05f, 0.16f, 8));
         kit.Paint(Red).Rod(new Vector3(0.2f, 0.05f, 0.12f), new Vector3(0.34f, 0.05f, 0.2f), 0.05f);
     });
 
@@ -69,15 +74,20 @@ internal static class PropModels
         kit.Rod(new Vector3(0.14f, 0.6f, 0.08f), new Vector3(0.14f, 1f, 0.08f), 0.008f, 4);
     });
 
-    public static readonly Lazy<Model> Lamp = MeshKit.Lazy(kit => kit.Use(Surfaces.Glow, 0xFF3020).Sphere(Vector3.Zero, 0.035f, 6));
+    public static readonly Lazy<Model> Lamp = MeshKit.Lazy(kit =>
+        kit.Use(Surfaces.Glow, 0xFF3020).Sphere(Vector3.Zero, 0.035f, 6)
+    );
 
     public static readonly Lazy<Model> Rope = MeshKit.Lazy(kit =>
     {
-        kit.Use(Surfaces.Cloth, 0xC9AE76).Rod(new Vector3(-0.6f, 0.55f, -0.2f), new Vector3(0.6f, 0.55f, -0.2f), 0.025f, 5);
+        kit.Use(Surfaces.Cloth, 0xC9AE76)
+            .Rod(new Vector3(-0.6f, 0.55f, -0.2f), new Vector3(0.6f, 0.55f, -0.2f), 0.025f, 5);
         kit.Use(Surfaces.Planks).Cylinder(Vector3.Back * 0.25f, 0.08f, 1.1f, 6);
     });
 
-    public static readonly Lazy<Model> Halo = MeshKit.Lazy(kit => kit.Use(Surfaces.Glow, Theme.Amber).Torus(Vector3.Up * 0.05f, 1.3f, 0.03f, 28, 4));
+    public static readonly Lazy<Model> Halo = MeshKit.Lazy(kit =>
+        kit.Use(Surfaces.Glow, Theme.Amber).Torus(Vector3.Up * 0.05f, 1.3f, 0.03f, 28, 4)
+    );
 
     public static readonly Lazy<Model> GunStand = MeshKit.Lazy(kit =>
     {
@@ -90,7 +100,18 @@ internal static class PropModels
     {
         kit.Use(Surfaces.Metal, Steel).Block(Vector3.Zero, new Vector3(0.06f, 0.9f, 0.04f));
         kit.Use(Surfaces.Plain, 0xEDE6D6)
-            .Extrude(0.04f, 0f, (-0.26f, 0.8f), (0.26f, 0.8f), (0.32f, 1.45f), (0.12f, 1.55f), (0.13f, 1.8f), (-0.13f, 1.8f), (-0.12f, 1.55f), (-0.32f, 1.45f));
+            .Extrude(
+                0.04f,
+                0f,
+                (-0.26f, 0.8f),
+                (0.26f, 0.8f),
+                (0.32f, 1.45f),
+                (0.12f, 1.55f),
+                (0.13f, 1.8f),
+                (-0.13f, 1.8f),
+                (-0.12f, 1.55f),
+                (-0.32f, 1.45f)
+            );
         using (kit.At(0f, 1.2f, 0f, pitch: 90f))
             kit.Paint(Red).Torus(Vector3.Zero, 0.17f, 0.03f, 14, 4).Cylinder(Vector3.Down * 0.03f, 0.07f, 0.06f);
     });
@@ -103,9 +124,11 @@ internal static class PropModels
 
     public static readonly Lazy<Model> ConveyorFrame = MeshKit.Lazy(kit =>
     {
-        kit.Use(Surfaces.PaintedMetal, 0xD9A521).Pair(() => kit.Block(new Vector3(0.5f, 0.6f, 0f), new Vector3(0.08f, 0.26f, 6f)));
+        kit.Use(Surfaces.PaintedMetal, 0xD9A521)
+            .Pair(() => kit.Block(new Vector3(0.5f, 0.6f, 0f), new Vector3(0.08f, 0.26f, 6f)));
         using (kit.At(0f, 0f, -2.6f))
-            kit.Paint(Steel).Row(3, Vector3.Forward * 2.6f, () => kit.Block(Vector3.Zero, new Vector3(0.9f, 0.6f, 0.12f)));
+            kit.Paint(Steel)
+                .Row(3, Vector3.Forward * 2.6f, () => kit.Block(Vector3.Zero, new Vector3(0.9f, 0.6f, 0.12f)));
     });
 
     public static readonly Lazy<Model> ConveyorBelt = MeshKit.Lazy(kit =>

@@ -22,13 +22,20 @@ public static class Objectives
 
     // The path takes the hostages up a second after it is shown, when they are on their feet.
     private static readonly AnimationGraph Escape = AnimationGraph.OfClips(
-        Keyframes.Once("Escape", EscapeSeconds).Move(Runner, time => Vector3.Forward * MathF.Max(time - 1f, 0f) * HumanClips.RunSpeed).Build()
+        Keyframes
+            .Once("Escape", EscapeSeconds)
+            .Move(Runner, time => Vector3.Forward * MathF.Max(time - 1f, 0f) * HumanClips.RunSpeed)
+            .Build()
     );
 
     private static readonly AnimationGraph Working = AnimationGraph.OfClips(
         Keyframes
             .Once("Working", BombDiffusal.WorkSeconds)
-            .Drive("Fill", AnimatedField.OfFloat<Image>("Fill", bar => bar.FillAmount, (bar, value) => bar.FillAmount = value), time => new Vector3(time / BombDiffusal.WorkSeconds))
+            .Drive(
+                "Fill",
+                AnimatedField.OfFloat<Image>("Fill", bar => bar.FillAmount, (bar, value) => bar.FillAmount = value),
+                time => new Vector3(time / BombDiffusal.WorkSeconds)
+            )
             .Build()
     );
 
@@ -41,7 +48,13 @@ public static class Objectives
         SceneObject bomb = level.Place(PropModels.Bomb.Value.Create("Bomb"), at);
         bomb.Tag = Tags.Metal;
         bomb.Add(new BoxCollider { Centre = Vector3.Up * 0.3f, Size = new Vector3(0.9f, 0.6f, 0.6f) });
-        bomb.Add(new LEDScript { TimeToChangeLED = 0.25f, LedImages = [AddLamp(bomb, -0.1f), AddLamp(bomb, 0f), AddLamp(bomb, 0.1f)] });
+        bomb.Add(
+            new LEDScript
+            {
+                TimeToChangeLED = 0.25f,
+                LedImages = [AddLamp(bomb, -0.1f), AddLamp(bomb, 0f), AddLamp(bomb, 0.1f)],
+            }
+        );
 
         BombDiffusal objective = AddObjective(level, bomb, Icons.Bomb);
         (objective.BombDiffusePrefab, objective.DiffusedVoice) = (Defusing, Defused);
@@ -78,12 +91,21 @@ public static class Objectives
 
     private static BombDiffusal AddObjective(MissionLevel level, SceneObject site, Sprite icon)
     {
-        CountOfBombs tally = level.Root.Get<CountOfBombs>() ?? level.Root.Add(new CountOfBombs { onAllDiffused = level.Mission.Stat.CelebrationFunction });
+        CountOfBombs tally =
+            level.Root.Get<CountOfBombs>()
+            ?? level.Root.Add(new CountOfBombs { onAllDiffused = level.Mission.Stat.CelebrationFunction });
         tally.NumberOfBombsToBeDiffused++;
 
         SceneObject trigger = site.AddChild("Objective");
         trigger.Add(new MinimapMarker { Icon = icon, Colour = Theme.Amber });
-        trigger.Add(new NavigationMarker { Icon = icon, Colour = Theme.Amber, Height = 1.7f });
+        trigger.Add(
+            new NavigationMarker
+            {
+                Icon = icon,
+                Colour = Theme.Amber,
+                Height = 1.7f,
+            }
+        );
         BombDiffusal objective = trigger.Add(
             new BombDiffusal
             {

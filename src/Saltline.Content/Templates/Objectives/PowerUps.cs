@@ -8,8 +8,22 @@ public static class PowerUps
     public static FlamerScript AddFlameThrower(this Mission mission)
     {
         FlamerScript flamer = mission.Scripts.Add(new FlamerScript { FireTouch = mission.Rig.Hud.Fire });
-        (flamer.FlamerPanelOpenBtn, flamer.FlamerButtonInner) = AddButtons(mission, flamer, "Flame Thrower", Icons.Flame, Key.Digit2, flamer.OpenFlamerPanel, flamer.FlamerButtonWork);
-        flamer.FlamerBuyPanel = AddOffer(mission, "Flame thrower", Icons.Flame, "Still charging. Watch a video to have it in hand now, and to keep it.", flamer.HandleShowResult);
+        (flamer.FlamerPanelOpenBtn, flamer.FlamerButtonInner) = AddButtons(
+            mission,
+            flamer,
+            "Flame Thrower",
+            Icons.Flame,
+            Key.Digit2,
+            flamer.OpenFlamerPanel,
+            flamer.FlamerButtonWork
+        );
+        flamer.FlamerBuyPanel = AddOffer(
+            mission,
+            "Flame thrower",
+            Icons.Flame,
+            "Still charging. Watch a video to have it in hand now, and to keep it.",
+            flamer.HandleShowResult
+        );
         AddFlameButton(mission);
         return flamer;
     }
@@ -17,9 +31,25 @@ public static class PowerUps
     public static SpawnAirStrike AddAirStrike(this Mission mission)
     {
         // The jets fly over the player, wherever that is.
-        SpawnAirStrike strike = mission.Rig.Object.AddChild("Air Strike").Add(new SpawnAirStrike { AirStrikePrefab = AirStrike.Create });
-        (strike.AirStrikePanelOpenBtn, strike.AirStrikeButton) = AddButtons(mission, strike, "Air Strike", Icons.Plane, Key.Digit3, strike.OpenAirStrikePanel, strike.SpawnPrefab);
-        strike.AirStrikeBuyPanel = AddOffer(mission, "Air strike", Icons.Plane, "Still charging. Watch a video and it charges in a second for this mission.", strike.HandleShowResult);
+        SpawnAirStrike strike = mission
+            .Rig.Object.AddChild("Air Strike")
+            .Add(new SpawnAirStrike { AirStrikePrefab = AirStrike.Create });
+        (strike.AirStrikePanelOpenBtn, strike.AirStrikeButton) = AddButtons(
+            mission,
+            strike,
+            "Air Strike",
+            Icons.Plane,
+            Key.Digit3,
+            strike.OpenAirStrikePanel,
+            strike.SpawnPrefab
+        );
+        strike.AirStrikeBuyPanel = AddOffer(
+            mission,
+            "Air strike",
+            Icons.Plane,
+            "Still charging. Watch a video and it charges in a second for this mission.",
+            strike.HandleShowResult
+        );
         return strike;
     }
 
@@ -27,13 +57,23 @@ public static class PowerUps
     private static void AddFlameButton(Mission mission)
     {
         WeaponBehavior weapon = mission.Rig.Weapons.weaponOrder[WeaponSlots.FlameThrower].Require<WeaponBehavior>();
-        Button burn = mission.PlayerCanvas.MainButton("Hold to burn", null, Icons.Flame, Key.F).At(Anchors.Bottom, 0f, 110f);
+        Button burn = mission
+            .PlayerCanvas.MainButton("Hold to burn", null, Icons.Flame, Key.F)
+            .At(Anchors.Bottom, 0f, 110f);
         (burn.Pressed, burn.Released) = (weapon.FlameFlagTrue, weapon.FlameFlagFalse);
         weapon.FlamerButton = burn.Owner.Hidden();
     }
 
     /// <summary>The ready button lies over the offer's, and so takes the key while it is shown.</summary>
-    private static (Button Offer, SceneObject Ready) AddButtons(Mission mission, PowerUp powerUp, string name, Sprite icon, Key key, Action openOffer, Action use)
+    private static (Button Offer, SceneObject Ready) AddButtons(
+        Mission mission,
+        PowerUp powerUp,
+        string name,
+        Sprite icon,
+        Key key,
+        Action openOffer,
+        Action use
+    )
     {
         SceneObject slot = mission.Rig.Hud.Items.Slot(Size, Size).Named(name);
         Button offer = slot.HudButton($"{name} Offer", icon, openOffer, key, Size);

@@ -25,14 +25,29 @@ public static class ShootingRange
     }
 
     /// <summary>Stands that lend their guns, and the one button that takes the gun of the stand at hand.</summary>
-    public static void AddGunStands(this Mission mission, SceneObject holder, params ReadOnlySpan<(int Slot, Spot At)> stands)
+    public static void AddGunStands(
+        this Mission mission,
+        SceneObject holder,
+        params ReadOnlySpan<(int Slot, Spot At)> stands
+    )
     {
         GunTestingPickupUp taking = holder.Add<GunTestingPickupUp>();
-        SceneObject button = mission.PlayerCanvas.MainButton("Take this gun", taking.SelectThisGun, Icons.Hand, Key.F).At(Anchors.Centre, 0f, 130f).Hidden().Owner;
+        SceneObject button = mission
+            .PlayerCanvas.MainButton("Take this gun", taking.SelectThisGun, Icons.Hand, Key.F)
+            .At(Anchors.Centre, 0f, 130f)
+            .Hidden()
+            .Owner;
         foreach ((int slot, Spot at) in stands)
         {
             SceneObject stand = holder.AddChild(at.Put(Stand(slot, out SceneObject gun)));
-            stand.Add(new GunNumber { value = slot, Model = gun, PickUpButton = button });
+            stand.Add(
+                new GunNumber
+                {
+                    value = slot,
+                    Model = gun,
+                    PickUpButton = button,
+                }
+            );
         }
     }
 

@@ -6,7 +6,11 @@ public static class SurvivalWaves
 
     /// <summary>Two to four waves, each released when only one soldier of those before it is left.</summary>
     /// <param name="reward">A loose object, shown together with the last wave's first loss.</param>
-    public static SurvivalWave AddSurvivalWaves(this MissionLevel level, SceneObject? reward, params IReadOnlyList<Post[]> waves)
+    public static SurvivalWave AddSurvivalWaves(
+        this MissionLevel level,
+        SceneObject? reward,
+        params IReadOnlyList<Post[]> waves
+    )
     {
         SurvivalWave counters = level.Root.Add(
             new SurvivalWave

@@ -11,7 +11,9 @@ public static class Destructibles
     public static SceneObject Crate()
     {
         SceneObject crate = Solid("Breakable Crate", SceneryModels.Crate.Value, Tags.Wood);
-        ParticleEmitter splinters = crate.Add(Emitters.Chips(0xB98A50, count: 40, size: 0.22f, speed: 4f, lifetime: 1.1f));
+        ParticleEmitter splinters = crate.Add(
+            Emitters.Chips(0xB98A50, count: 40, size: 0.22f, speed: 4f, lifetime: 1.1f)
+        );
         (splinters.Area, splinters.Spread) = (Vector3.One, 180f);
         crate.AddSound(ImpactSounds.WoodBreak, carries: 6f);
         crate.Add(new BreakableObject { hitPoints = 60f });
@@ -41,7 +43,17 @@ public static class Destructibles
             spoils.AddChild(pickup()).Hide();
 
         car.AddSound(GunSounds.Explosion, BlastCarries);
-        car.Add(new ExplosiveObject { hitPoints = 160f, explosionDamage = 300f, radius = 9f, blastMask = Blasted, Tyres = tyres, PickupsObjects = spoils });
+        car.Add(
+            new ExplosiveObject
+            {
+                hitPoints = 160f,
+                explosionDamage = 300f,
+                radius = 9f,
+                blastMask = Blasted,
+                Tyres = tyres,
+                PickupsObjects = spoils,
+            }
+        );
         return stand;
     }
 
@@ -81,7 +93,14 @@ public static class Destructibles
     {
         SceneObject fruit = PropModels.Fruit.Value.Create("Fruit");
         fruit.Add(new SphereCollider { Radius = 0.13f });
-        fruit.Add(new Body { UsesGravity = false, Mass = 0.3f, AngularDrag = 3f });
+        fruit.Add(
+            new Body
+            {
+                UsesGravity = false,
+                Mass = 0.3f,
+                AngularDrag = 3f,
+            }
+        );
         fruit.AddSound(ImpactSounds.Wood[0], carries: 5f);
         fruit.Add<AppleFall>();
         return fruit;

@@ -8,7 +8,14 @@ public static class Hazards
     {
         var blaze = new SceneObject("Blaze");
         blaze.AddZone(side, 2f, side);
-        blaze.Add(new DamageZone { damage = 6f, delay = 0.6f, NpcDamage = 0.1f });
+        blaze.Add(
+            new DamageZone
+            {
+                damage = 6f,
+                delay = 0.6f,
+                NpcDamage = 0.1f,
+            }
+        );
         Street.Kindle(blaze.AddChild("Fire"), side * 0.7f);
         return blaze;
     }

@@ -18,11 +18,14 @@ public static class Pickups
     public static SceneObject Health() => Simple(Pickup.Health, PropModels.MedKit.Value, Theme.Good, GearSound).Owner;
 
     /// <summary>One of four guns, with a single load.</summary>
-    public static SceneObject DroppedGun() => Dropped(Simple(Pickup.Gun, null, Theme.Ink, GearSound), Pickup.DroppedGuns);
+    public static SceneObject DroppedGun() =>
+        Dropped(Simple(Pickup.Gun, null, Theme.Ink, GearSound), Pickup.DroppedGuns);
 
-    public static SceneObject GunAndAmmo() => Dropped(Simple(Pickup.ComboAmmo, PropModels.AmmoBox.Value, Theme.Ink, GearSound), Pickup.arr);
+    public static SceneObject GunAndAmmo() =>
+        Dropped(Simple(Pickup.ComboAmmo, PropModels.AmmoBox.Value, Theme.Ink, GearSound), Pickup.arr);
 
-    public static SceneObject GunAndHealth() => Dropped(Simple(Pickup.ComboHealth, PropModels.MedKit.Value, Theme.Good, GearSound), Pickup.arr);
+    public static SceneObject GunAndHealth() =>
+        Dropped(Simple(Pickup.ComboHealth, PropModels.MedKit.Value, Theme.Good, GearSound), Pickup.arr);
 
     /// <summary>One of the two heavy guns that are only found in levels.</summary>
     public static SceneObject PlacedGun()
@@ -64,7 +67,14 @@ public static class Pickups
     {
         SceneObject pickup = Floating(kind, onMinimap);
         model?.AddTo(pickup.Children[0]);
-        return pickup.Add(new Pickup { PickupName = kind, Droppage = pickup, PickupSoundPrefab = sound });
+        return pickup.Add(
+            new Pickup
+            {
+                PickupName = kind,
+                Droppage = pickup,
+                PickupSoundPrefab = sound,
+            }
+        );
     }
 
     private static SceneObject Floating(string name, Colour onMinimap)

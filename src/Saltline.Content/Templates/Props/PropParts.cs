@@ -16,15 +16,30 @@ internal static class PropParts
     extension(SceneObject prop)
     {
         public AudioSource AddSound(AudioClip? clip, float carries) =>
-            prop.Add(new AudioSource { Clip = clip, SpatialBlend = 1f, MinDistance = carries });
+            prop.Add(
+                new AudioSource
+                {
+                    Clip = clip,
+                    SpatialBlend = 1f,
+                    MinDistance = carries,
+                }
+            );
 
-        public BoxCollider AddBox(Bounds bounds) => prop.Add(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });
+        public BoxCollider AddBox(Bounds bounds) =>
+            prop.Add(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });
 
         /// <summary>A volume standing on the object's origin, which neither shots nor the aim can hit.</summary>
         public BoxCollider AddZone(float width, float height, float depth)
         {
             prop.Layer = Layers.IgnoreAim;
-            return prop.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Up * height / 2f, Size = new Vector3(width, height, depth) });
+            return prop.Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Centre = Vector3.Up * height / 2f,
+                    Size = new Vector3(width, height, depth),
+                }
+            );
         }
 
         /// <summary>A child that is shown so many seconds into the level, and runs an action then.</summary>

@@ -35,7 +35,17 @@ public static class MovingFloors
                     speed = metresPerSecond * Clock.NominalFrame,
                 }
             );
+        AddCrush(root.FindChild("Deck")!, size);
         return root;
+    }
+
+    /// <summary>Narrower than the deck, so that brushing its edge does no harm.</summary>
+    private static void AddCrush(SceneObject deck, Vector2 size)
+    {
+        const float Depth = 0.1f;
+        SceneObject crush = deck.AddChild("Crush", Vector3.Down * (DeckThickness + Depth));
+        crush.AddZone(size.X - 1f, Depth, size.Y - 1f);
+        crush.Add(new ElevatorCrushCollider { squishSnd = ImpactSounds.Flesh[0] });
     }
 
     private static SceneObject AddDeck(SceneObject root, Vector2 size)

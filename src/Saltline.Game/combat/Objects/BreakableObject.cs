@@ -22,7 +22,6 @@ public sealed class BreakableObject : Component, IProp
             sound.Pitch = Random.Range(0.95f, 1f) * Time.Scale;
             sound.Play();
         }
-        Props.ReleaseWhatSticks(Owner);
         Props.ShowModel(Owner, false);
         Owner.Get<Collider>()?.Enabled = false;
         StartSequence(DetectBroken);
@@ -30,10 +29,12 @@ public sealed class BreakableObject : Component, IProp
 
     private IEnumerable<Wait> DetectBroken()
     {
-        if (Owner.Get<ParticleEmitter>() is not { } breakParticles)
-            yield break;
-        while (breakParticles.LiveCount > 0)
+        // The shot that breaks it leaves its mark only afterwards.
+        do
+        {
             yield return Wait.Seconds(CheckInterval);
+            Props.ReleaseWhatSticks(Owner);
+        } while (Owner.Get<ParticleEmitter>() is not { LiveCount: 0 });
         Owner.Destroy();
     }
 }

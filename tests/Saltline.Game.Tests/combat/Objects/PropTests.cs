@@ -11,7 +11,10 @@ public sealed class PropTests
         var crate = drill.World.Scene.Find<BreakableObject>()!;
         drill.Hands.Press(Key.MouseLeft, 0.6f);
         drill.Await(() => !crate.Exists(), 3f);
-        Assert.All(VorObjectPool.Current.objRegistry.SelectMany(entry => entry.pooledObjs), pooled => Assert.True(pooled.Exists()));
+        Assert.All(
+            VorObjectPool.Current.objRegistry.SelectMany(entry => entry.pooledObjs),
+            pooled => Assert.True(pooled.Exists())
+        );
     }
 
     [Fact]
@@ -91,9 +94,26 @@ public sealed class PropTests
         drill.Await(() => !drill.Player.IsAlive, 3f);
     }
 
+    [Fact]
+    public void A_lift_crushes_the_player_beneath_it()
+    {
+        Drill drill = Yard(level => level.Root.AddChild(MovingFloors.Lift(Vector3.Up * 6f, drop: 6f, new Vector2(3f))));
+        drill.Await(() => !drill.Player.IsAlive, 20f);
+    }
+
     /// <summary>A soldier that notices nothing and does no harm.</summary>
     internal static Post Statue(Spot at) =>
-        new(SoldierKinds.Rifleman with { RunSpeed = 0f, SightRange = 0f, HearingRange = 0f, Damage = 0f, Drops = [] }, at);
+        new(
+            SoldierKinds.Rifleman with
+            {
+                RunSpeed = 0f,
+                SightRange = 0f,
+                HearingRange = 0f,
+                Damage = 0f,
+                Drops = [],
+            },
+            at
+        );
 
     internal static Drill Yard(Action<MissionLevel> extras, Spot start = default, params Post[] soldiers)
     {
