@@ -5,6 +5,7 @@ internal static class AirStrike
 {
     private const float Seconds = 6f;
     private const float Speed = 85f;
+    private const float Climb = 36f;
     private const float Overhead = 1.1f;
     private const float FirstBlast = 1.8f;
     private const int Blasts = 7;
@@ -13,7 +14,7 @@ internal static class AirStrike
     private static readonly AnimationGraph Passing = AnimationGraph.OfClips(
         Keyframes
             .Once("Passing", Seconds)
-            .Move(Flight, time => new Vector3(0f, time * time, (time - Overhead) * Speed))
+            .Move(Flight, done => new Vector3(0f, done * done * Climb, (done * Seconds - Overhead) * Speed))
             .Build()
     );
 

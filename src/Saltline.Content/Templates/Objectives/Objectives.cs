@@ -24,7 +24,7 @@ public static class Objectives
     private static readonly AnimationGraph Escape = AnimationGraph.OfClips(
         Keyframes
             .Once("Escape", EscapeSeconds)
-            .Move(Runner, time => Vector3.Forward * MathF.Max(time - 1f, 0f) * HumanClips.RunSpeed)
+            .Move(Runner, done => Vector3.Forward * MathF.Max(done * EscapeSeconds - 1f, 0f) * HumanClips.RunSpeed)
             .Build()
     );
 
@@ -34,7 +34,7 @@ public static class Objectives
             .Drive(
                 "Fill",
                 AnimatedField.OfFloat<Image>("Fill", bar => bar.FillAmount, (bar, value) => bar.FillAmount = value),
-                time => new Vector3(time / BombDiffusal.WorkSeconds)
+                done => new Vector3(done)
             )
             .Build()
     );

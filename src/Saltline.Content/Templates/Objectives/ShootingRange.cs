@@ -8,7 +8,7 @@ public static class ShootingRange
     private static readonly AnimationGraph Sliding = AnimationGraph.OfClips(
         Keyframes
             .Loop("Sliding", 5f)
-            .Move(Board, time => Vector3.Right * MathF.Sin(time / 5f * MathF.Tau) * 0.8f)
+            .Move(Board, done => Vector3.Right * MathF.Sin(done * MathF.Tau) * 0.8f)
             .Turn(Board, _ => Vector3.Zero)
             .Build()
     );
