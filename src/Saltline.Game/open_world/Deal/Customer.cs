@@ -27,6 +27,8 @@ public sealed class Customer : Component
         set => World.Current.Shared<FirstDeal>().IsDone = value;
     }
 
+    public void Face(Vector3 point) => Owner.TweenLookAt(point with { Y = Owner.Position.Y }, TurnSeconds);
+
     public void PickPacket()
     {
         Owner.Require<Animator>().Play(PickUpState, fade: 0.2f);

@@ -49,7 +49,7 @@ public sealed partial class PlayerDetection : Component
 
     public void PikBox()
     {
-        if (ItemPiked is not { } item)
+        if (ItemPiked is not { IsRunning: true } item)
             return;
         Anim.SetTrigger(HandsAnimation.Grab);
         (isdetect, ispikItem) = (false, true);
