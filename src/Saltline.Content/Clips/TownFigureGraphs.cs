@@ -27,7 +27,13 @@ internal static class TownFigureGraphs
     public static AnimationGraph Challenger { get; } =
         Thug(
             enemy => enemy.EnemyFollow(),
-            new(Entrance, Armed.Idle.WithEvents(Call(0.05f, enemy => enemy.ShowEffect(true)), Call(2.3f, enemy => enemy.ShowEffect(false))))
+            new(
+                Entrance,
+                Armed.Idle.WithEvents(
+                    Call(0.05f, enemy => enemy.ShowEffect(true)),
+                    Call(2.3f, enemy => enemy.ShowEffect(false))
+                )
+            )
             {
                 Speed = 0.5f,
             }
@@ -94,7 +100,10 @@ internal static class TownFigureGraphs
                 new Transition(upright, Attack, When.Trigger(EnemyAnimation.Attack)),
                 Transition.AtEnd(Point, Move),
                 Transition.AtEnd(Attack, Move),
-                Transition.Between(Move, Attack, When.True(EnemyAnimation.AttackPlayer), standing) with { ExitTime = 0.3f },
+                Transition.Between(Move, Attack, When.True(EnemyAnimation.AttackPlayer), standing) with
+                {
+                    ExitTime = 0.3f,
+                },
             ],
         };
         return new AnimationGraph(layer);

@@ -41,7 +41,14 @@ internal static class TownHandsClips
 
     private static readonly AnimationClip Swing = Keyframes
         .Once(HandsAnimation.Attack, 0.55f)
-        .Move(Right, (0f, Rest), (0.1f, 0.07f, 0.1f, -0.02f), (0.2f, -0.14f, 0.08f, 0.14f), (0.3f, -0.34f, -0.06f, 0.06f), (0.55f, Rest))
+        .Move(
+            Right,
+            (0f, Rest),
+            (0.1f, 0.07f, 0.1f, -0.02f),
+            (0.2f, -0.14f, 0.08f, 0.14f),
+            (0.3f, -0.34f, -0.06f, 0.06f),
+            (0.55f, Rest)
+        )
         .Turn(Right, (0f, Rest), (0.1f, -14f, 8f, -28f), (0.2f, 6f, -18f, 25f), (0.3f, 10f, -38f, 60f), (0.55f, Rest))
         .Turn(Club, (0f, Rest), (0.1f, -15f, 0f, 0f), (0.22f, 38f, 0f, 0f), (0.55f, Rest))
         .Move(Left, (0f, Rest), (0.2f, -0.08f, -0.12f, -0.06f), (0.55f, Rest))
@@ -50,7 +57,10 @@ internal static class TownHandsClips
 
     public static AnimationGraph Hands { get; } =
         new(
-            new AnimationLayer { States = [new(Carry, new BlendTree(HandsAnimation.Walk, (0f, Breathe), (0.8f, Stride)))] },
+            new AnimationLayer
+            {
+                States = [new(Carry, new BlendTree(HandsAnimation.Walk, (0f, Breathe), (0.8f, Stride)))],
+            },
             new AnimationLayer
             {
                 States = [new(AnimationClip.Empty), new(Grab), new(Punch), new(Push), new(Swing)],
@@ -76,7 +86,9 @@ internal static class TownHandsClips
                 [
                     Transition.FromAny(Reload, When.True(GunArmsAnimation.Reload)).Over(0.05f),
                     Transition.FromAny(Shoot, When.True(GunArmsAnimation.Shoot)).Over(0.02f),
-                    new Transition([Shoot, Reload], AnimationClip.Empty.Name, When.False(GunArmsAnimation.Shoot)).Over(0.08f),
+                    new Transition([Shoot, Reload], AnimationClip.Empty.Name, When.False(GunArmsAnimation.Shoot)).Over(
+                        0.08f
+                    ),
                 ],
             }
         );
@@ -89,7 +101,10 @@ internal static class TownHandsClips
         ];
 
     private static AnimationClip Bob(string name, float seconds, float reach) =>
-        Keyframes.Loop(name, seconds).Move(Both, t => new Vector3(float.SinPi(t * 2f), float.SinPi(t * 4f) * 0.7f, 0f) * reach).Build();
+        Keyframes
+            .Loop(name, seconds)
+            .Move(Both, t => new Vector3(float.SinPi(t * 2f), float.SinPi(t * 4f) * 0.7f, 0f) * reach)
+            .Build();
 
     private static AnimationClip Kick() =>
         Keyframes
@@ -103,6 +118,12 @@ internal static class TownHandsClips
             .Once(Reload, 0.5f)
             .Turn(Right, (0f, Rest), (0.15f, -14f, -14f, -22f), (0.35f, -16f, -14f, -22f), (0.5f, Rest))
             .Move(WeaponModel.MagazineName, (0f, Rest), (0.2f, 0f, -0.2f, 0f), (0.38f, Rest))
-            .Move(WeaponModel.LeftHandName, (0f, Rest), (0.2f, 0f, -0.22f, -0.1f), (0.38f, 0f, -0.08f, -0.1f), (0.5f, Rest))
+            .Move(
+                WeaponModel.LeftHandName,
+                (0f, Rest),
+                (0.2f, 0f, -0.22f, -0.1f),
+                (0.38f, 0f, -0.08f, -0.1f),
+                (0.5f, Rest)
+            )
             .Build();
 }

@@ -37,7 +37,14 @@ internal static class TownEffects
     {
         SceneObject arrow = scene.Add(name, tip).Hidden();
         DownArrow.Value.AddTo(arrow.AddHovering(default));
-        arrow.Add(new NavigationMarker { Icon = icon, Colour = Theme.Amber, Height = 0.95f });
+        arrow.Add(
+            new NavigationMarker
+            {
+                Icon = icon,
+                Colour = Theme.Amber,
+                Height = 0.95f,
+            }
+        );
         return arrow;
     }
 
@@ -95,7 +102,14 @@ internal static class TownEffects
 
     public static ParticleEmitter Spray() => Drops(0xE4F6FF, 0.11f, 3.6f, 1.15f, spread: 24f, rate: 110f);
 
-    public static ParticleEmitter Drops(uint colour, float size, float speed, float lifetime, float spread, float rate) =>
+    public static ParticleEmitter Drops(
+        uint colour,
+        float size,
+        float speed,
+        float lifetime,
+        float spread,
+        float rate
+    ) =>
         Endless(
             new ParticleEmitter
             {

@@ -42,7 +42,13 @@ internal static class TownFigures
 
     public static SceneObject Pedestrian(Outfit outfit, SceneObject firstPoint)
     {
-        SceneObject walker = Figure("Pedestrian", outfit, TownFigureGraphs.Pedestrian, Tags.Pedis, out SceneObject body);
+        SceneObject walker = Figure(
+            "Pedestrian",
+            outfit,
+            TownFigureGraphs.Pedestrian,
+            Tags.Pedis,
+            out SceneObject body
+        );
         AddHitEffects(walker.Add(new Pedistrains { point = firstPoint, speed = HumanClips.WalkSpeed }), body);
         return walker;
     }
@@ -52,7 +58,14 @@ internal static class TownFigures
         SceneObject car = CarModels[number % CarModels.Length].Value.Create("Car");
         car.Add(new Body { IsKinematic = true });
         car.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
-        car.Add(new Pedistrains { point = firstPoint, speed = 5.5f + number * 0.3f, isCar = true });
+        car.Add(
+            new Pedistrains
+            {
+                point = firstPoint,
+                speed = 5.5f + number * 0.3f,
+                isCar = true,
+            }
+        );
         car.Add(TownEffects.Nearby(WorldSounds.Motor, 0.25f, loops: true));
 
         // With a body of its own the bumper reports to nobody, so the car turns when its middle reaches a point.
@@ -69,11 +82,24 @@ internal static class TownFigures
         figure.Add(new Animator(TownFigureGraphs.Customer));
         SceneObject pack = Humanoid.Give(figure, LabModels.Pack.Value.Create("Pack"));
         (pack.LocalEuler, pack.LocalPosition) = (new Vector3(0f, 0f, 90f), new Vector3(0.06f, 0f, 0.06f));
-        figure.Add(new Customer { StartPos = start, endPos = end, Pack = pack });
+        figure.Add(
+            new Customer
+            {
+                StartPos = start,
+                endPos = end,
+                Pack = pack,
+            }
+        );
         return figure;
     }
 
-    private static SceneObject Figure(string name, Outfit outfit, AnimationGraph graph, string tag, out SceneObject body)
+    private static SceneObject Figure(
+        string name,
+        Outfit outfit,
+        AnimationGraph graph,
+        string tag,
+        out SceneObject body
+    )
     {
         var root = new SceneObject(name);
         root.Add(new Body { IsKinematic = true });
@@ -83,7 +109,14 @@ internal static class TownFigures
         // On the hips it falls with the figure, and leaves nothing unseen standing in the street.
         SceneObject flesh = body.FindBeneath(nameof(HumanBone.Hips))!.AddChild("Flesh");
         (flesh.Tag, flesh.Layer) = (tag, Layers.Npc);
-        flesh.Add(new CapsuleCollider { Radius = 0.34f, Height = Skeleton.Height, Centre = Vector3.Down * 0.06f });
+        flesh.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.34f,
+                Height = Skeleton.Height,
+                Centre = Vector3.Down * 0.06f,
+            }
+        );
         return root;
     }
 

@@ -10,6 +10,7 @@ internal static class BenchCommand
         ("engine", PhysicsBench.Measure),
         ("engine", NavigationBench.Measure),
         ("soldiers", SoldiersBench.Measure),
+        ("town", TownBench.Measure),
     ];
 
     public static Command Create()

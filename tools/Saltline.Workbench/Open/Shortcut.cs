@@ -28,5 +28,9 @@ internal static class Shortcut
         }
         prepare?.Invoke(world.Profile);
         world.LoadSceneNow(scene);
+
+        // The open world gets its weapons and its cash from videos.
+        if (scene.Name is SceneNames.OpenWorldMenu or SceneNames.OpenWorld)
+            FirstScene.AddAdManager(world.Scene);
     }
 }

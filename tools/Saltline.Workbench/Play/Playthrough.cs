@@ -11,7 +11,10 @@ internal sealed record PlayMode(
 )
 {
     public static IReadOnlyList<PlayMode> All { get; } =
-    [new(Modes.Dockyard, SceneNames.Dockyard, 20, (world, seed) => new MissionPlayer(world, seed))];
+    [
+        new(Modes.Dockyard, SceneNames.Dockyard, 20, (world, seed) => new MissionPlayer(world, seed)),
+        new(SceneNames.OpenWorld, SceneNames.OpenWorldMenu, 1, (world, seed) => new TownPlayer(world, seed), 1200f),
+    ];
 }
 
 /// <summary>One level, played to its end on a fresh profile without a window.</summary>

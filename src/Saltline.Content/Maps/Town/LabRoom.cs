@@ -46,7 +46,8 @@ public static class LabRoom
         AddWalls(map.Use(Surfaces.Brick), 0f, Height, Thickness);
         AddWalls(map.Use(Surfaces.Plaster, 0xF1F4EE), Thickness / 2f + 0.02f, Height, 0.04f);
         AddWalls(map.Use(Surfaces.Plain, 0x62B096), Thickness / 2f + 0.05f, 0.95f, 0.04f);
-        map.Draw.Use(Surfaces.Paving, 0xC9D6D6).Floor(new(0f, 0.01f, (Front + Back) / 2f), 2f * HalfWidth, Back - Front);
+        map.Draw.Use(Surfaces.Paving, 0xC9D6D6)
+            .Floor(new(0f, 0.01f, (Front + Back) / 2f), 2f * HalfWidth, Back - Front);
         using (map.At(-HalfWidth - 0.15f, Height + 0.2f, (Front + Back) / 2f, 90f))
             map.Draw.Use(Surfaces.Brick).PitchedRoof(Back - Front + Thickness, 2f * HalfWidth + Thickness, 3.2f);
     }
@@ -93,7 +94,9 @@ public static class LabRoom
             .Span(new(-HalfWidth - 0.25f, Height, Front - 0.25f), new(HalfWidth + 0.25f, Height + 0.2f, Back + 0.25f));
         foreach (float z in (ReadOnlySpan<float>)[12f, 15f, 18f])
         {
-            MeshKit kit = map.Draw.Use(Surfaces.Plain, 0x8C979E).Box(new(0f, Height - 0.12f, z), new(13.6f, 0.24f, 0.2f));
+            MeshKit kit = map
+                .Draw.Use(Surfaces.Plain, 0x8C979E)
+                .Box(new(0f, Height - 0.12f, z), new(13.6f, 0.24f, 0.2f));
             kit.Use(Surfaces.Glow, 0xF4FFF6).Pair(() => kit.Box(new(3f, Height - 0.28f, z), new(2f, 0.08f, 0.26f)));
         }
 
@@ -106,7 +109,9 @@ public static class LabRoom
         AddRack(map, new(-4.6f, 0f, Back - 0.6f), 0f);
         AddRack(map, new(4.6f, 0f, Back - 0.6f), 0f);
         AddRack(map, new(0.6f - HalfWidth, 0f, 11.8f), -90f);
-        map.Crate(new(6.1f, 0f, 18.4f), 8f).Crate(new(6.1f, 1f, 18.4f), -14f, 0.7f).Barrel(new(-6.2f, 0f, 18.7f), Green);
+        map.Crate(new(6.1f, 0f, 18.4f), 8f)
+            .Crate(new(6.1f, 1f, 18.4f), -14f, 0.7f)
+            .Barrel(new(-6.2f, 0f, 18.7f), Green);
     }
 
     private static void AddRack(MapKit map, Vector3 foot, float yaw)
@@ -182,7 +187,8 @@ public static class LabRoom
         map.Use(Surfaces.PaintedMetal, 0xE8A92E).Block(default, new(1.8f, 1.1f, 2.2f), 0.08f);
         map.Use(Surfaces.Plain, Dark).Span(new(-0.4f, 0.7f, -3.4f), new(0.4f, 0.84f, -1.1f));
         map.Use(Surfaces.Metal, Steel).Block(new(0f, 0f, -3.1f), new(0.7f, 0.7f, 0.12f));
-        MeshKit kit = map.Draw.Lathe(default, 14, (0.75f, 1.1f), (0.75f, 1.2f), (0f, 1.2f))
+        MeshKit kit = map
+            .Draw.Lathe(default, 14, (0.75f, 1.1f), (0.75f, 1.2f), (0f, 1.2f))
             .Lathe(default, 14, (0f, 2.1f), (0.75f, 2.1f), (0.75f, 2.2f), (0.35f, 2.35f), (0.85f, 2.9f), (0.3f, 2.5f))
             .Pipe(0.12f, 7, new(0.6f, 1.1f, 0.85f), new(0.6f, 3.3f, 0.85f), new(1.6f, 3.6f, 0.85f));
         kit.Pair(() => kit.Span(new(0.4f, 0.68f, -3.45f), new(0.46f, 0.9f, -1.1f)));
@@ -190,6 +196,7 @@ public static class LabRoom
         kit.Use(Surfaces.Glass).Lathe(default, 14, (0.7f, 1.2f), (0.7f, 2.1f));
         using MeshKit.Placement facing = map.At(-0.9f, 0f, 0f, 90f);
         kit.Sign(new(0f, 0.82f, 0f), 0.15f, "PROCESSING", Dark, 0xFFFFFF);
-        kit.Use(Surfaces.Glow, 0x6CF08C).Row(4, Vector3.Right * 0.3f, () => kit.Panel(new(-0.45f, 0.45f, -0.02f), 0.14f, 0.1f));
+        kit.Use(Surfaces.Glow, 0x6CF08C)
+            .Row(4, Vector3.Right * 0.3f, () => kit.Panel(new(-0.45f, 0.45f, -0.02f), 0.14f, 0.1f));
     }
 }

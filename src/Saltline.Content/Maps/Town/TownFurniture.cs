@@ -33,12 +33,20 @@ internal static class TownFurniture
     public static MapKit Flowers(this MapKit map, Vector3 foot, uint petals)
     {
         using MeshKit.Placement _ = map.At(foot, map.Random.Range(0f, 90f));
-        MeshKit kit = map.Draw.Use(Surfaces.Plain, 0x5E9440).Sphere(new(0f, 0.08f, 0f), new Vector3(0.46f, 0.3f, 0.46f), 6);
+        MeshKit kit = map
+            .Draw.Use(Surfaces.Plain, 0x5E9440)
+            .Sphere(new(0f, 0.08f, 0f), new Vector3(0.46f, 0.3f, 0.46f), 6);
         kit.Paint(petals).Floor(new(0f, 0.39f, 0f), 0.12f, 0.12f);
         kit.Around(
             5,
             Vector3.Up,
-            () => kit.Face(new(0f, 0.17f, -0.43f), new(-0.08f, 0.27f, -0.35f), new(0f, 0.37f, -0.27f), new(0.08f, 0.27f, -0.35f))
+            () =>
+                kit.Face(
+                    new(0f, 0.17f, -0.43f),
+                    new(-0.08f, 0.27f, -0.35f),
+                    new(0f, 0.37f, -0.27f),
+                    new(0.08f, 0.27f, -0.35f)
+                )
         );
         return map;
     }
@@ -64,9 +72,14 @@ internal static class TownFurniture
     {
         using MeshKit.Placement _ = map.At(foot, yaw);
         map.Use(Surfaces.Planks, 0xC08A50).Solid(new(-0.95f, 0f, -0.27f), new(0.95f, 0.9f, 0.3f));
-        MeshKit kit = map.Draw.Box(new(0f, 0.45f, 0f), new(1.9f, 0.06f, 0.5f)).Box(new(0f, 0.76f, 0.26f), new(1.9f, 0.32f, 0.05f));
+        MeshKit kit = map
+            .Draw.Box(new(0f, 0.45f, 0f), new(1.9f, 0.06f, 0.5f))
+            .Box(new(0f, 0.76f, 0.26f), new(1.9f, 0.32f, 0.05f));
         kit.Use(Surfaces.Plain, Iron)
-            .Pair(() => kit.Block(new(0.8f, 0f, 0f), new(0.06f, 0.42f, 0.46f)).Block(new(0.8f, 0f, 0.3f), new(0.06f, 0.9f, 0.05f)));
+            .Pair(() =>
+                kit.Block(new(0.8f, 0f, 0f), new(0.06f, 0.42f, 0.46f))
+                    .Block(new(0.8f, 0f, 0.3f), new(0.06f, 0.9f, 0.05f))
+            );
         return map;
     }
 
@@ -89,7 +102,9 @@ internal static class TownFurniture
         kit.Around(
             8,
             Vector3.Up,
-            () => kit.Paint(panel++ % 2 == 0 ? paint : Stone).Sheet(new(0f, 2.6f, 0f), new(-0.62f, 2.1f, 1.5f), new(0.62f, 2.1f, 1.5f))
+            () =>
+                kit.Paint(panel++ % 2 == 0 ? paint : Stone)
+                    .Sheet(new(0f, 2.6f, 0f), new(-0.62f, 2.1f, 1.5f), new(0.62f, 2.1f, 1.5f))
         );
         return map;
     }
@@ -110,7 +125,16 @@ internal static class TownFurniture
     {
         using MeshKit.Placement _ = map.At(foot);
         map.Use(Surfaces.Concrete, Stone).SolidCylinder(default, 3.1f, 0.6f).SolidCylinder(default, 2.4f, 1.6f);
-        map.Draw.Lathe(default, 16, (3.1f, 0f), (3f, 0.5f), (3.15f, 0.52f), (3.15f, 0.65f), (2.75f, 0.65f), (2.75f, 0.3f))
+        map.Draw.Lathe(
+                default,
+                16,
+                (3.1f, 0f),
+                (3f, 0.5f),
+                (3.15f, 0.52f),
+                (3.15f, 0.65f),
+                (2.75f, 0.65f),
+                (2.75f, 0.3f)
+            )
             .Lathe(default, 12, (0.7f, 0.3f), (0.35f, 0.8f), (0.3f, 1.4f), (1.4f, 1.8f), (1.45f, 1.95f), (1.25f, 1.95f))
             .Lathe(default, 10, (0.25f, 1.8f), (0.15f, 2.5f), (0.65f, 2.8f), (0.65f, 2.9f), (0f, 2.9f))
             .Use(Surfaces.Window, 0x58B8D0)

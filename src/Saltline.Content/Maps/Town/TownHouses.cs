@@ -41,7 +41,10 @@ internal static class TownHouses
         (float half, float height) = (house.Width / 2f, GroundFloor + (house.Storeys - 1) * Storey);
         UseWall(map, house).Span(new(-half, 0f, 0f), new(half, height, house.Depth));
         map.Draw.Use(Surfaces.Plain, Trim)
-            .Span(new(-half - 0.06f, GroundFloor - 0.1f, -0.1f), new(half + 0.06f, GroundFloor + 0.1f, house.Depth + 0.06f))
+            .Span(
+                new(-half - 0.06f, GroundFloor - 0.1f, -0.1f),
+                new(half + 0.06f, GroundFloor + 0.1f, house.Depth + 0.06f)
+            )
             .Span(new(-half - 0.15f, height - 0.25f, -0.25f), new(half + 0.15f, height + 0.05f, house.Depth + 0.2f))
             .Paint(0xA89C8A)
             .Span(new(-half - 0.04f, 0f, -0.05f), new(half + 0.04f, 0.6f, house.Depth + 0.04f))
@@ -84,7 +87,8 @@ internal static class TownHouses
         float half = house.Width / 2f;
         if (house.HasFlatRoof)
         {
-            kit.Span(new(-half, 0f, 0f), new(half, 0.7f, house.Depth)).Block(new(0f, 0.7f, 0.2f), new(half, 0.6f, 0.4f));
+            kit.Span(new(-half, 0f, 0f), new(half, 0.7f, house.Depth))
+                .Block(new(0f, 0.7f, 0.2f), new(half, 0.6f, 0.4f));
             kit.Use(Surfaces.Plain, Trim).Block(new(0f, 1.3f, 0.2f), new(half + 0.3f, 0.14f, 0.6f));
             return;
         }
@@ -182,11 +186,13 @@ internal static class TownHouses
             kit.Panel(new(x, 1.6f, -0.18f), 0.08f, 1.9f);
         foreach (float shelf in (ReadOnlySpan<float>)[0.66f, 1.35f])
         {
-            kit.Paint(0xC9BFA8).Panel(new((paneLeft + paneRight) / 2f, shelf - 0.02f, -0.16f), paneRight - paneLeft, 0.04f);
+            kit.Paint(0xC9BFA8)
+                .Panel(new((paneLeft + paneRight) / 2f, shelf - 0.02f, -0.16f), paneRight - paneLeft, 0.04f);
             for (float x = paneLeft + 0.35f; x < paneRight - 0.2f; x += map.Random.Range(0.4f, 0.7f))
             {
                 float tall = map.Random.Range(0.18f, 0.42f);
-                kit.Paint(Colour.Hex(map.Random.Pick(Goods)).Shade(0.85f)).Panel(new(x, shelf + tall / 2f, -0.16f), 0.28f, tall);
+                kit.Paint(Colour.Hex(map.Random.Pick(Goods)).Shade(0.85f))
+                    .Panel(new(x, shelf + tall / 2f, -0.16f), 0.28f, tall);
             }
         }
 
@@ -201,8 +207,18 @@ internal static class TownHouses
         {
             (float left, float right) = (i * step - half, (i + 1) * step - half);
             kit.Paint(i % 2 == 0 ? paint : Trim)
-                .Sheet(new(left, 2.55f, -1.3f), new(left, 3.02f, -0.12f), new(right, 3.02f, -0.12f), new(right, 2.55f, -1.3f))
-                .Sheet(new(left, 2.35f, -1.3f), new(left, 2.55f, -1.3f), new(right, 2.55f, -1.3f), new(right, 2.35f, -1.3f));
+                .Sheet(
+                    new(left, 2.55f, -1.3f),
+                    new(left, 3.02f, -0.12f),
+                    new(right, 3.02f, -0.12f),
+                    new(right, 2.55f, -1.3f)
+                )
+                .Sheet(
+                    new(left, 2.35f, -1.3f),
+                    new(left, 2.55f, -1.3f),
+                    new(right, 2.55f, -1.3f),
+                    new(right, 2.35f, -1.3f)
+                );
         }
     }
 }

@@ -147,7 +147,8 @@ public static partial class TownMap
             .Plan(0f, 0.04f, (2.8f, 7.9f), (2.8f, 13.7f), (13.7f, 13.7f), (13.7f, 2.8f), (7.9f, 2.8f))
             .Use(Surfaces.Grass, 0x82B052)
             .Plan(0f, 0.06f, (3f, 8f), (3f, 13.5f), (13.5f, 13.5f), (13.5f, 3f), (8f, 3f));
-        map.Tree(new(10.5f, 0f, 10.5f), 8.5f, quarter == 1 ? 0xE8A0B4u : 0x6A9E42u).Tree(new(11f, 0f, 5.5f), 5.5f, 0x86AE48);
+        map.Tree(new(10.5f, 0f, 10.5f), 8.5f, quarter == 1 ? 0xE8A0B4u : 0x6A9E42u)
+            .Tree(new(11f, 0f, 5.5f), 5.5f, 0x86AE48);
         map.Bush(new(7f, 0f, 12.2f), 0.9f).Bush(new(12.4f, 0f, 8f), 0.7f).Bench(new(4.8f, 0f, 4.8f), 45f);
         map.Lantern(new(2.4f, 0f, 8.2f)).Lantern(new(8.2f, 0f, 2.4f));
         for (int i = 0; i < 4; i++)

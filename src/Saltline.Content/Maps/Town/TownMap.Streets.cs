@@ -98,11 +98,19 @@ public static partial class TownMap
         }
 
         map.Draw.Use(Surfaces.Sand, 0xF0D9A6)
-            .Face(new(-200f, -1.9f, -84f), new(-200f, -0.9f, SeaWall), new(200f, -0.9f, SeaWall), new(200f, -1.9f, -84f))
+            .Face(
+                new(-200f, -1.9f, -84f),
+                new(-200f, -0.9f, SeaWall),
+                new(200f, -0.9f, SeaWall),
+                new(200f, -1.9f, -84f)
+            )
             .Use(new Surface(() => new Material { IsWater = true, Colour = Colour.Hex(0x1C8AA8) }))
             .Floor(new(0f, -1.55f, SeaWall - Far / 2f), 2f * Far, Far);
         for (int i = -4; i <= 4; i++)
-            map.Parasol(new(i * 15f + map.Random.Range(-4f, 4f), -1.2f, map.Random.Range(-68f, -63f)), Awnings[i + 4 & 3]);
+            map.Parasol(
+                new(i * 15f + map.Random.Range(-4f, 4f), -1.2f, map.Random.Range(-68f, -63f)),
+                Awnings[i + 4 & 3]
+            );
         AddSailingBoat(map, new(-30f, -1.55f, -115f), 70f);
         AddSailingBoat(map, new(38f, -1.55f, -140f), -50f);
         AddLighthouse(map, new(95f, -2f, -125f));
@@ -125,7 +133,12 @@ public static partial class TownMap
         for (int band = 0; band < 5; band++)
         {
             kit.Paint(band % 2 == 0 ? 0xF4F1E8u : 0xD6483Au)
-                .Cone(new(0f, 2f + band * 4f, 0f), new(0f, 6f + band * 4f, 0f), 3f - band * 0.25f, 2.75f - band * 0.25f);
+                .Cone(
+                    new(0f, 2f + band * 4f, 0f),
+                    new(0f, 6f + band * 4f, 0f),
+                    3f - band * 0.25f,
+                    2.75f - band * 0.25f
+                );
         }
 
         kit.Paint(0x35505F).Cylinder(new(0f, 22f, 0f), 1.4f, 2f, 8).Paint(0xD6483A);

@@ -29,7 +29,14 @@ public static partial class TownMap
     public static Vector3 Square => new(0f, Kerb, -23f);
 
     public static IReadOnlyList<Vector3> Blocks { get; } =
-    [Square, new(0f, Kerb, 23f), new(-46f, Kerb, 23f), new(46f, Kerb, 23f), new(-46f, Kerb, -23f), new(46f, Kerb, -23f)];
+    [
+        Square,
+        new(0f, Kerb, 23f),
+        new(-46f, Kerb, 23f),
+        new(46f, Kerb, 23f),
+        new(-46f, Kerb, -23f),
+        new(46f, Kerb, -23f),
+    ];
 
     public static SceneObject AddTo(Scene scene)
     {

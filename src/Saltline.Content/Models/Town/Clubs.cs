@@ -7,7 +7,16 @@ internal static class Clubs
         kit.Paint(0x33383D)
             .Lathe(default, 10, (0f, -0.1f), (0.026f, -0.09f), (0.016f, -0.07f), (0.016f, 0.12f))
             .Paint(0xD9A662)
-            .Lathe(default, 10, (0.016f, 0.12f), (0.02f, 0.26f), (0.034f, 0.46f), (0.036f, 0.66f), (0.026f, 0.69f), (0f, 0.7f))
+            .Lathe(
+                default,
+                10,
+                (0.016f, 0.12f),
+                (0.02f, 0.26f),
+                (0.034f, 0.46f),
+                (0.036f, 0.66f),
+                (0.026f, 0.69f),
+                (0f, 0.7f)
+            )
             .Paint(0xC8372A)
             .Cylinder(Vector3.Up * 0.48f, 0.0362f, 0.035f)
     );

@@ -14,7 +14,8 @@ internal static class LabModels
 
     public static Lazy<Model> Seeds { get; } =
         MeshKit.Lazy(kit =>
-            kit.Paint(0xE8D49A).Around(6, Vector3.Up, () => kit.Sphere(new(0.07f, 0f, 0f), new Vector3(0.02f, 0.012f, 0.012f), 5))
+            kit.Paint(0xE8D49A)
+                .Around(6, Vector3.Up, () => kit.Sphere(new(0.07f, 0f, 0f), new Vector3(0.02f, 0.012f, 0.012f), 5))
         );
 
     public static Lazy<Model> Plant { get; } =
@@ -36,7 +37,14 @@ internal static class LabModels
             kit.Use(Surfaces.Metal, 0x4A9AD0)
                 .Lathe(default, 12, (0f, 0f), (0.085f, 0f), (0.08f, 0.17f), (0.055f, 0.19f), (0f, 0.17f))
                 .Cone(new(0f, 0.04f, 0.07f), new(0f, 0.19f, 0.24f), 0.02f, 0.012f)
-                .Pipe(0.011f, 5, new(0f, 0.16f, -0.07f), new(0f, 0.16f, -0.14f), new(0f, 0.07f, -0.14f), new(0f, 0.03f, -0.08f))
+                .Pipe(
+                    0.011f,
+                    5,
+                    new(0f, 0.16f, -0.07f),
+                    new(0f, 0.16f, -0.14f),
+                    new(0f, 0.07f, -0.14f),
+                    new(0f, 0.03f, -0.08f)
+                )
                 .Paint(0xE8C458)
                 .Cone(new(0f, 0.19f, 0.24f), new(0f, 0.215f, 0.27f), 0.012f, 0.036f)
         );
@@ -83,7 +91,17 @@ internal static class LabModels
 
     public static void DrawPot(MeshKit kit) =>
         kit.Use(Surfaces.Plain, 0xC4693F)
-            .Lathe(default, 12, (0f, 0f), (0.12f, 0f), (0.165f, 0.24f), (0.185f, 0.24f), (0.19f, 0.3f), (0.165f, 0.3f), (0.16f, SoilHeight))
+            .Lathe(
+                default,
+                12,
+                (0f, 0f),
+                (0.12f, 0f),
+                (0.165f, 0.24f),
+                (0.185f, 0.24f),
+                (0.19f, 0.3f),
+                (0.165f, 0.3f),
+                (0.16f, SoilHeight)
+            )
             .Paint(0x4A3526)
             .Cylinder(Vector3.Up * (SoilHeight - 0.01f), 0.162f, 0.01f, 12);
 
@@ -92,7 +110,12 @@ internal static class LabModels
             .Block(default, new(0.13f, 0.19f, 0.02f), 0.006f)
             .Paint(0x2E9B68)
             .Block(Vector3.Up * 0.145f, new(0.132f, 0.046f, 0.023f))
-            .Face(new(0f, 0.025f, -0.012f), new(-0.03f, 0.07f, -0.012f), new(0f, 0.125f, -0.012f), new(0.03f, 0.07f, -0.012f))
+            .Face(
+                new(0f, 0.025f, -0.012f),
+                new(-0.03f, 0.07f, -0.012f),
+                new(0f, 0.125f, -0.012f),
+                new(0.03f, 0.07f, -0.012f)
+            )
             .Paint(0xFFFFFF)
             .Text(new(0f, 0.168f, -0.013f), 0.02f, "SEEDS");
 

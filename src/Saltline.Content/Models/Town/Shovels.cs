@@ -3,10 +3,34 @@ namespace Saltline.Content;
 /// <summary>The shop's seven shovels. Each stands on the tip of its blade, 1.4 m tall, with its face towards -z.</summary>
 internal static class Shovels
 {
-    private static readonly (float, float)[] Round = [(0f, 0f), (-0.11f, 0.07f), (-0.15f, 0.2f), (-0.15f, 0.38f), (0.15f, 0.38f), (0.15f, 0.2f), (0.11f, 0.07f)];
+    private static readonly (float, float)[] Round =
+    [
+        (0f, 0f),
+        (-0.11f, 0.07f),
+        (-0.15f, 0.2f),
+        (-0.15f, 0.38f),
+        (0.15f, 0.38f),
+        (0.15f, 0.2f),
+        (0.11f, 0.07f),
+    ];
     private static readonly (float, float)[] Spade = [(-0.11f, 0f), (-0.13f, 0.4f), (0.13f, 0.4f), (0.11f, 0f)];
-    private static readonly (float, float)[] Scoop = [(-0.23f, 0f), (-0.22f, 0.28f), (-0.12f, 0.4f), (0.12f, 0.4f), (0.22f, 0.28f), (0.23f, 0f)];
-    private static readonly (float, float)[] Pointed = [(0f, 0f), (-0.17f, 0.26f), (-0.13f, 0.4f), (0.13f, 0.4f), (0.17f, 0.26f)];
+    private static readonly (float, float)[] Scoop =
+    [
+        (-0.23f, 0f),
+        (-0.22f, 0.28f),
+        (-0.12f, 0.4f),
+        (0.12f, 0.4f),
+        (0.22f, 0.28f),
+        (0.23f, 0f),
+    ];
+    private static readonly (float, float)[] Pointed =
+    [
+        (0f, 0f),
+        (-0.17f, 0.26f),
+        (-0.13f, 0.4f),
+        (0.13f, 0.4f),
+        (0.17f, 0.26f),
+    ];
 
     private static readonly (float, float)[] Toothed =
     [

@@ -12,7 +12,16 @@ internal static class TownMenuScene
 
     private static readonly Lazy<Model> Podium = MeshKit.Lazy(kit =>
         kit.Use(Surfaces.Metal, 0x2B3949)
-            .Lathe(default, 32, (1.25f, 0f), (1.25f, 0.16f), (1.05f, 0.18f), (1.05f, StageHeight - 0.03f), (1f, StageHeight), (0f, StageHeight))
+            .Lathe(
+                default,
+                32,
+                (1.25f, 0f),
+                (1.25f, 0.16f),
+                (1.05f, 0.18f),
+                (1.05f, StageHeight - 0.03f),
+                (1f, StageHeight),
+                (0f, StageHeight)
+            )
             .Use(Surfaces.Glow, Theme.Amber)
             .Torus(Vector3.Up * (StageHeight - 0.08f), 1.05f, 0.05f, 32, 4)
     );
@@ -34,13 +43,23 @@ internal static class TownMenuScene
         MenuManager menu = canvas.Add(new MenuManager { sceneIndex = scene.BuildPosition + 1 });
         menu.clickSound = canvas.Add(new AudioSource { Clip = UiSounds.Notice });
         Image side = canvas.Box(Theme.Night.WithAlpha(0.94f), 0f);
-        (side.Owner.Rect.AnchorMin, side.Owner.Rect.AnchorMax, side.Owner.Rect.Pivot) = (Anchors.TopLeft, Anchors.BottomLeft, Anchors.Left);
-        (side.Owner.Rect.Size, side.EndColour, side.GradesAcross) = (new Vector2(SideWidth - 28f, 0f), Theme.Slate.WithAlpha(0.86f), true);
+        (side.Owner.Rect.AnchorMin, side.Owner.Rect.AnchorMax, side.Owner.Rect.Pivot) = (
+            Anchors.TopLeft,
+            Anchors.BottomLeft,
+            Anchors.Left
+        );
+        (side.Owner.Rect.Size, side.EndColour, side.GradesAcross) = (
+            new Vector2(SideWidth - 28f, 0f),
+            Theme.Slate.WithAlpha(0.86f),
+            true
+        );
 
         SceneObject front = canvas.Group("Front Page");
         SceneObject shop = AddShop(canvas, stage);
         SceneObject grower = AddGrower(stage);
-        shop.Add(new ShowEvents { Shown = (Action)front.Hide + grower.Hide, Hidden = (Action)front.Show + grower.Show });
+        shop.Add(
+            new ShowEvents { Shown = (Action)front.Hide + grower.Hide, Hidden = (Action)front.Show + grower.Show }
+        );
         AddFrontPage(front, menu, shop);
         AddCash(canvas, menu, stage);
         AddPanels(scene, menu);
@@ -53,7 +72,16 @@ internal static class TownMenuScene
         eye.Add(new Camera { IsMain = true, FieldOfView = 42f });
         eye.Add<AudioListener>();
         SceneObject podium = Podium.Value.AddTo(scene.Add("Stage", StagePlace));
-        podium.AddChild("Key Light", new(-0.8f, 2f, -1.8f)).Add(new Light(LightKind.Point) { Colour = Colour.Hex(0xFFE8C8), Intensity = 0.7f, Range = 5f });
+        podium
+            .AddChild("Key Light", new(-0.8f, 2f, -1.8f))
+            .Add(
+                new Light(LightKind.Point)
+                {
+                    Colour = Colour.Hex(0xFFE8C8),
+                    Intensity = 0.7f,
+                    Range = 5f,
+                }
+            );
         return podium.AddChild("Top", Vector3.Up * StageHeight);
     }
 
@@ -81,12 +109,20 @@ internal static class TownMenuScene
     private static void AddFrontPage(SceneObject page, MenuManager menu, SceneObject shop)
     {
         World world = page.World;
-        SceneObject side = AddSide(page, "Open world", "Grow a plant in the lab, find buyers for its packs, and keep the thugs off the streets.");
+        SceneObject side = AddSide(
+            page,
+            "Open world",
+            "Grow a plant in the lab, find buyers for its packs, and keep the thugs off the streets."
+        );
         SceneObject column = side.Column(Theme.Gap, Anchors.Top).Sized(WideButton, 330f).At(Anchors.TopLeft, 0f, 250f);
         column.MainButton("Play", menu.Play, Icons.Play, Key.Enter).Sized(WideButton, 64f);
         column.Button("Shovel shop", shop.Show, Icons.Shovel).Sized(WideButton, Theme.ButtonHeight);
-        column.Button("Campaign", () => world.LoadScene(SceneNames.Menu), Icons.Target).Sized(WideButton, Theme.ButtonHeight);
-        column.Button("More games", () => menu.OpenURL(GameSettings.Of(world).DeveloperLink), Icons.Link).Sized(WideButton, Theme.ButtonHeight);
+        column
+            .Button("Campaign", () => world.LoadScene(SceneNames.Menu), Icons.Target)
+            .Sized(WideButton, Theme.ButtonHeight);
+        column
+            .Button("More games", () => menu.OpenURL(GameSettings.Of(world).DeveloperLink), Icons.Link)
+            .Sized(WideButton, Theme.ButtonHeight);
         column.Button("Exit", menu.Exit, Icons.Power, Key.Escape).Sized(WideButton, Theme.ButtonHeight);
     }
 
@@ -94,37 +130,73 @@ internal static class TownMenuScene
     {
         SceneObject page = canvas.Group("Shovel Shop").Hidden();
         ShowelSelection shop = page.Add(new ShowelSelection { ObjectHolder = stage.AddChild("Shovels").Hidden() });
-        SceneObject side = AddSide(page, "Shovel shop", "Pay in cash, or watch a video. Either way it is yours for good.");
+        SceneObject side = AddSide(
+            page,
+            "Shovel shop",
+            "Pay in cash, or watch a video. Either way it is yours for good."
+        );
         SceneObject card = side.Plate(WideButton, 62f).At(Anchors.TopLeft, 0f, 296f);
         SceneObject turntable = shop.ObjectHolder.AddHovering(Vector3.Up * 1.05f);
         SceneObject slots = side.Row(gap: 6f).Sized(WideButton, 52f).At(Anchors.TopLeft, 0f, 230f);
         shop.ShowelModels = [.. Shovels.All.Select((_, slot) => AddShovel(shop, slot, turntable, slots, card))];
-        shop.allParticles = [.. Shovels.All.Select(design => shop.ObjectHolder.AddSparkle(Vector3.Up * 0.8f, 0.75f, Colour.Hex(design.Blade).Shade(1.2f)))];
+        shop.allParticles =
+        [
+            .. Shovels.All.Select(design =>
+                shop.ObjectHolder.AddSparkle(Vector3.Up * 0.8f, 0.75f, Colour.Hex(design.Blade).Shade(1.2f))
+            ),
+        ];
         card.IconButton("Previous", Icons.Left, shop.PeriviousCharacter).At(Anchors.Left, 9f).Key = Key.Left;
         card.IconButton("Next", Icons.Right, shop.NextCharacter).At(Anchors.Right, 9f).Key = Key.Right;
 
         SceneObject column = side.Column(Theme.Gap, Anchors.Top).Sized(WideButton, 120f).At(Anchors.TopLeft, 0f, 372f);
-        shop.buyButton = column.MainButton("Buy", shop.BuyButton, Icons.Cart, Key.Enter).Sized(WideButton, Theme.ButtonHeight).Owner;
-        shop.videoButton = column.Button("Free for a video", shop.TryForFreeButtonRewarded, Icons.Video).Sized(WideButton, Theme.ButtonHeight).Owner;
-        shop.selectButton = column.MainButton("Select", shop.SelectBtn, Icons.Tick, Key.Enter).Sized(WideButton, Theme.ButtonHeight).Owner;
-        side.Button("Back", page.Hide, Icons.Left, Key.Escape).Sized(WideButton, Theme.ButtonHeight).At(Anchors.TopLeft, 0f, 512f);
+        shop.buyButton = column
+            .MainButton("Buy", shop.BuyButton, Icons.Cart, Key.Enter)
+            .Sized(WideButton, Theme.ButtonHeight)
+            .Owner;
+        shop.videoButton = column
+            .Button("Free for a video", shop.TryForFreeButtonRewarded, Icons.Video)
+            .Sized(WideButton, Theme.ButtonHeight)
+            .Owner;
+        shop.selectButton = column
+            .MainButton("Select", shop.SelectBtn, Icons.Tick, Key.Enter)
+            .Sized(WideButton, Theme.ButtonHeight)
+            .Owner;
+        side.Button("Back", page.Hide, Icons.Left, Key.Escape)
+            .Sized(WideButton, Theme.ButtonHeight)
+            .At(Anchors.TopLeft, 0f, 512f);
 
         shop.lockedSprite = page.Plate(220f, 56f, 28f).Named("Lock").At(Anchors.Bottom, 215f, 28f);
         shop.lockedSprite.Icon(Icons.Lock, 26f, Theme.Ink).At(Anchors.Left, 22f);
         shop.lockedSprite.Icon(Icons.Cash, 30f, Theme.Good).At(Anchors.Left, 66f);
         shop.priceTag = shop.lockedSprite.Title("").At(Anchors.Left, 106f);
 
-        Dialog poor = page.World.Scene.AddCanvas("Shop Panels", CanvasOrder.Panels).Dialog("No Money", "Not enough cash", 500f, 240f, close: () => shop.noMoneyImage.Hide());
+        Dialog poor = page
+            .World.Scene.AddCanvas("Shop Panels", CanvasOrder.Panels)
+            .Dialog("No Money", "Not enough cash", 500f, 240f, close: () => shop.noMoneyImage.Hide());
         shop.noMoneyImage = poor.Root;
-        poor.Body.Paragraph($"A video adds {MenuManager.VideoGold} to your cash, or unlocks this shovel outright.", 420f, 60f).At(Anchors.Top);
+        poor.Body.Paragraph(
+                $"A video adds {MenuManager.VideoGold} to your cash, or unlocks this shovel outright.",
+                420f,
+                60f
+            )
+            .At(Anchors.Top);
         poor.AddFooter().MainButton("OK", poor.Root.Hide, Icons.Tick, Key.Enter);
         return page;
     }
 
-    private static SceneObject AddShovel(ShowelSelection shop, int slot, SceneObject turntable, SceneObject slots, SceneObject card)
+    private static SceneObject AddShovel(
+        ShowelSelection shop,
+        int slot,
+        SceneObject turntable,
+        SceneObject slots,
+        SceneObject card
+    )
     {
         ShovelDesign design = Shovels.All[slot];
-        SceneObject tile = slots.BareButton(design.Name, () => shop.ShowCharacter_ForButton(slot)).Sized(42f, 52f).Owner;
+        SceneObject tile = slots
+            .BareButton(design.Name, () => shop.ShowCharacter_ForButton(slot))
+            .Sized(42f, 52f)
+            .Owner;
         tile.Box(Theme.Raised);
         tile.Icon(Icons.Shovel, 28f, Colour.Hex(design.Blade));
         SceneObject chosen = tile.Border(Theme.Amber, width: 2f).Hidden().Owner;
@@ -133,17 +205,24 @@ internal static class TownMenuScene
         SceneObject shovel = turntable.AddChild(design.Name).Hidden();
         (shovel.LocalEuler, shovel.LocalScale) = (new Vector3(0f, 0f, -16f), new Vector3(1.25f));
         ShovelModels[slot].Value.AddTo(shovel.AddChild("Model", Vector3.Down * 0.7f));
-        shovel.Add(new ShowEvents { Shown = (Action)chosen.Show + name.Show, Hidden = (Action)chosen.Hide + name.Hide });
+        shovel.Add(
+            new ShowEvents { Shown = (Action)chosen.Show + name.Show, Hidden = (Action)chosen.Hide + name.Hide }
+        );
         return shovel;
     }
 
     private static void AddCash(SceneObject canvas, MenuManager menu, SceneObject stage)
     {
-        SceneObject row = canvas.Row(Theme.Gap, Anchors.Right).Sized(360f, Theme.ButtonHeight).At(Anchors.TopRight, Theme.Margin, Theme.Margin);
+        SceneObject row = canvas
+            .Row(Theme.Gap, Anchors.Right)
+            .Sized(360f, Theme.ButtonHeight)
+            .At(Anchors.TopRight, Theme.Margin, Theme.Margin);
         SceneObject purse = row.Box(Theme.Slate).Sized(160f, Theme.ButtonHeight).Named("Cash").Owner;
         purse.Icon(Icons.Cash, 30f, Theme.Good).At(Anchors.Left, 14f);
         menu.goldText = purse.Title("0").Sized(96f, 40f).At(Anchors.Right, 14f);
-        row.Button($"+{MenuManager.VideoGold}", menu.WatchVideoAddCash, Icons.Video).Sized(130f, Theme.ButtonHeight).Named("Cash video");
+        row.Button($"+{MenuManager.VideoGold}", menu.WatchVideoAddCash, Icons.Video)
+            .Sized(130f, Theme.ButtonHeight)
+            .Named("Cash video");
 
         menu.CashParticles = purse.Border(Theme.Good, width: 3f).Named("Cash Effect").Hidden().Owner;
         SceneObject burst = stage.AddBurst(new(0f, 1.3f, -0.8f), Theme.Good, UiSounds.Coin);
@@ -153,14 +232,22 @@ internal static class TownMenuScene
 
     private static void AddPanels(Scene scene, MenuManager menu)
     {
-        Dialog exit = scene.AddCanvas("Panels", CanvasOrder.Panels).Dialog("Exit Panel", "Leave the game?", 520f, 220f, close: menu.CancelExit);
+        Dialog exit = scene
+            .AddCanvas("Panels", CanvasOrder.Panels)
+            .Dialog("Exit Panel", "Leave the game?", 520f, 220f, close: menu.CancelExit);
         menu.exitPanel = exit.Root;
         exit.Body.Text("Your cash and shovels are saved.", Theme.Muted).At(Anchors.Top);
         SceneObject footer = exit.AddFooter();
         footer.Button("Stay", menu.CancelExit);
         footer.MainButton("Quit", menu.ConfirmExit, Icons.Power, Key.Enter);
 
-        LoadingScreen loading = scene.AddCanvas("Loading", CanvasOrder.Loading).LoadingScreen("Loading Screen", "Into town", seconds: 0f);
-        (menu.loadingScreen, menu.loadingSlider, menu.loadingPercentageText) = (loading.Root.WithBanners(), loading.Bar, loading.Status);
+        LoadingScreen loading = scene
+            .AddCanvas("Loading", CanvasOrder.Loading)
+            .LoadingScreen("Loading Screen", "Into town", seconds: 0f);
+        (menu.loadingScreen, menu.loadingSlider, menu.loadingPercentageText) = (
+            loading.Root.WithBanners(),
+            loading.Bar,
+            loading.Status
+        );
     }
 }

@@ -32,9 +32,23 @@ internal sealed partial class TownScene
     {
         hud = scene.AddCanvas("HUD");
         hud.Group(PlayerFPSControl.LookPadName)
-            .Add(new TouchPad { AxisX = ControlNames.MouseX, AxisY = ControlNames.MouseY, Sensitivity = PlayerBindings.LookPerPixel });
+            .Add(
+                new TouchPad
+                {
+                    AxisX = ControlNames.MouseX,
+                    AxisY = ControlNames.MouseY,
+                    Sensitivity = PlayerBindings.LookPerPixel,
+                }
+            );
         manager.HitPanel = hud.Group("Hit").Hidden();
-        manager.HitPanel.Add(new Image { Sprite = Reticles.Splash, Stretches = true, Colour = Colour.Hex(0xD0180E, 0.85f) });
+        manager.HitPanel.Add(
+            new Image
+            {
+                Sprite = Reticles.Splash,
+                Stretches = true,
+                Colour = Colour.Hex(0xD0180E, 0.85f),
+            }
+        );
         manager.HitPanel.Add(new UiSound { onShown = ImpactSounds.Punch[1] });
         hud.Markers();
         hud.Minimap(MapSize, range: 50f).At(Anchors.TopLeft, Theme.Margin, Theme.Margin);
@@ -43,7 +57,10 @@ internal sealed partial class TownScene
         AddMeleeControls();
         AddGunControls();
 
-        manager.IngamePanel = hud.Plate(230f, 44f, 22f).Named("Ad Notice").At(Anchors.TopRight, Theme.Margin, 104f).Hidden();
+        manager.IngamePanel = hud.Plate(230f, 44f, 22f)
+            .Named("Ad Notice")
+            .At(Anchors.TopRight, Theme.Margin, 104f)
+            .Hidden();
         SceneObject notice = manager.IngamePanel.Row();
         notice.Icon(Icons.Video, 22f, Theme.Amber);
         notice.Text("Ad break coming");
@@ -52,15 +69,28 @@ internal sealed partial class TownScene
 
     private void AddHints()
     {
-        SceneObject objective = hud.Plate(250f, 78f).Named("Objective").At(Anchors.TopLeft, Theme.Margin, Theme.Margin + MapSize + Theme.Gap);
+        SceneObject objective = hud.Plate(250f, 78f)
+            .Named("Objective")
+            .At(Anchors.TopLeft, Theme.Margin, Theme.Margin + MapSize + Theme.Gap);
         objective.Caption("OBJECTIVE", Theme.Amber).Bolded().At(Anchors.TopLeft, 14f, 10f);
-        tutorial.ObjectiveTxt = objective.Caption("Grow a plant in the lab and sell its packs.", Theme.Ink).Inset(14f, 31f, 12f, 6f).Aligned(Anchors.TopLeft);
+        tutorial.ObjectiveTxt = objective
+            .Caption("Grow a plant in the lab and sell its packs.", Theme.Ink)
+            .Inset(14f, 31f, 12f, 6f)
+            .Aligned(Anchors.TopLeft);
         tutorial.ObjectiveTxt.Wraps = true;
 
-        SceneObject panel = tutorial.TutorialPanel = hud.Card(700f, 78f).Named("Tutorial Panel").At(Anchors.Top, 0f, Theme.Margin).Hidden();
+        SceneObject panel = tutorial.TutorialPanel = hud.Card(700f, 78f)
+            .Named("Tutorial Panel")
+            .At(Anchors.Top, 0f, Theme.Margin)
+            .Hidden();
         panel.Icon(Icons.Speech, 34f, Theme.Amber).At(Anchors.Left, 22f);
         tutorial.TutorialTxt = panel.Text("").Bolded().Inset(74f, 6f, 20f, 6f).Aligned(Anchors.Left);
-        SceneObject next = panel.MainButton("Next", tutorial.OnPressingNext, key: Key.Enter).Sized(130f, 44f).At(Anchors.Right, 17f).Hidden().Owner;
+        SceneObject next = panel
+            .MainButton("Next", tutorial.OnPressingNext, key: Key.Enter)
+            .Sized(130f, 44f)
+            .At(Anchors.Right, 17f)
+            .Hidden()
+            .Owner;
 
         // The panel's first showing ever is the welcome.
         panel.Add(new ExtraFetures { MsgEnable = next.Show, MsgDisable = next.Hide });
@@ -68,8 +98,12 @@ internal sealed partial class TownScene
 
     private void AddPrompts()
     {
-        SceneObject column = hud.Column(8f, Anchors.Top).Named("Prompts").Sized(260f, 160f).At(Anchors.Centre, 0f, 205f);
-        hub.PotBtn = Prompt(column, "Place pot", Icons.Pot, Key.F, hub.InstanciatePots + (() => hub.PotBtnStatus(false)));
+        SceneObject column = hud.Column(8f, Anchors.Top)
+            .Named("Prompts")
+            .Sized(260f, 160f)
+            .At(Anchors.Centre, 0f, 205f);
+        hub.PotBtn = Prompt(column, "Place pot", Icons.Pot, Key.F, hub.InstanciatePots);
+        hub.PotBtn.Require<Button>().Clicked += () => hub.PotBtnStatus(false);
         HintUntilUsed(hub.PotBtn.Require<Button>());
         hub.seedingBtn = Prompt(column, "Sow seeds", Icons.Seed, Key.F, hub.SeedingPlant);
         hub.waterBtn = Prompt(column, "Water", Icons.Drop, Key.F, hub.WateringPlant);
@@ -85,9 +119,10 @@ internal sealed partial class TownScene
         Action dropAndFight = hub.ThrowItemRandom;
         dropAndFight += hub.GetPunch;
         dropAndFight += hub.ResetPikItem;
-        SceneObject drop = Prompt(hub.ItemThrowBtn, "Drop and fight", Icons.Fist, Key.X, dropAndFight).At(Anchors.Top, 0f, 54f);
+        SceneObject drop = Prompt(hub.ItemThrowBtn, "Drop and fight", Icons.Fist, Key.X, dropAndFight)
+            .At(Anchors.Top, 0f, 54f);
         drop.Show();
-        hub.gunPlayer.Add(new ShowEvents { Shown = drop.Hide, Hidden = drop.Show + (() => gun.ReloadBtn.Hide()) });
+        hub.gunPlayer.Add(new ShowEvents { Shown = drop.Hide, Hidden = (Action)drop.Show + gun.ReloadBtn.Hide });
     }
 
     private static SceneObject Prompt(SceneObject parent, string text, Sprite icon, Key key, Action action)
@@ -95,7 +130,13 @@ internal sealed partial class TownScene
         SceneObject prompt = parent.Plate(230f, 46f, 23f).Named(text).Hidden();
         Button button = prompt.Add(new Button { Clicked = action, Key = key });
         if (key != Key.X)
-            prompt.Add(new ControlAction { control = key == Key.F ? ControlNames.Use : ControlNames.ThrowGrenade, pressed = button.Click });
+            prompt.Add(
+                new ControlAction
+                {
+                    control = key == Key.F ? ControlNames.Use : ControlNames.ThrowGrenade,
+                    pressed = button.Click,
+                }
+            );
         Letter(prompt, text, icon, key);
         return prompt;
     }
@@ -111,7 +152,12 @@ internal sealed partial class TownScene
     /// <summary>A hidden hand that taps at a button's edge.</summary>
     private static SceneObject AddHand(SceneObject button)
     {
-        SceneObject hand = button.Icon(Icons.Tap, 38f, Theme.Ink).Named("Hand").At(Anchors.BottomRight, -24f, -14f).Hidden().Owner;
+        SceneObject hand = button
+            .Icon(Icons.Tap, 38f, Theme.Ink)
+            .Named("Hand")
+            .At(Anchors.BottomRight, -24f, -14f)
+            .Hidden()
+            .Owner;
         return hand.Add(new Animator(Tapping)).Owner;
     }
 
@@ -120,14 +166,19 @@ internal sealed partial class TownScene
 
     private void AddMeleeControls()
     {
-        hub.Crosshair = hud.Icon(Pen.Icon(p => p.Ink(0x000000, 0.5f).Disc(12f, 12f, 9f).White().Disc(12f, 12f, 6f)), 11f).Named("Crosshair");
+        hub.Crosshair = hud.Icon(
+                Pen.Icon(p => p.Ink(0x000000, 0.5f).Disc(12f, 12f, 9f).White().Disc(12f, 12f, 6f)),
+                11f
+            )
+            .Named("Crosshair");
         hub.gunPlayer.Add(new ShowEvents { Shown = hub.Crosshair.Owner.Hide, Hidden = hub.Crosshair.Owner.Show });
 
         hub.MeleControl = hub.punch = hud.Group("Melee Controls").Hidden();
         hub.MeleHand = ButtonRow(hub.MeleControl, "Fists");
         Strike(hub.MeleHand, ControlNames.MeleeAttack, Icons.Hand, hub.AttackCat, Key.V, Key.PadRightStick);
-        hub.PunchBtn = Strike(hub.MeleHand, "Punch", Icons.Fist, hub.PunchAttack + (() => hub.Punch_Hand.Hide()), Key.MouseLeft, Key.PadRightTrigger);
+        hub.PunchBtn = Strike(hub.MeleHand, "Punch", Icons.Fist, hub.PunchAttack, Key.MouseLeft, Key.PadRightTrigger);
         hub.Punch_Hand = AddHand(hub.PunchBtn);
+        hub.PunchBtn.Require<ControlAction>().pressed += hub.Punch_Hand.Hide;
         hub.MeleWeapon = ButtonRow(hub.MeleControl, "Club").Hidden();
         Strike(hub.MeleWeapon, "Swing", Icons.Bat, hub.Attack, Key.MouseLeft, Key.PadRightTrigger);
     }
@@ -145,11 +196,17 @@ internal sealed partial class TownScene
         gun.armoText = plate.Title("30").At(Anchors.Right, 14f);
 
         controls.Add(new ShowEvents { Shown = () => gun.TouchPadSwipe(true), Hidden = () => gun.TouchPadSwipe(false) });
-        controls.Add(new ExtraFetures { MsgEnable = () => tutorial.ShowMsg("Fire when the crosshair turns red. R reloads.") });
+        controls.Add(
+            new ExtraFetures { MsgEnable = () => tutorial.ShowMsg("Fire when the crosshair turns red. R reloads.") }
+        );
     }
 
     private static SceneObject ButtonRow(SceneObject parent, string name) =>
-        parent.Row(Theme.Gap, Anchors.Right).Named(name).Sized(400f, RoundSize).At(Anchors.BottomRight, Theme.Margin, Theme.Margin + Theme.Gap);
+        parent
+            .Row(Theme.Gap, Anchors.Right)
+            .Named(name)
+            .Sized(400f, RoundSize)
+            .At(Anchors.BottomRight, Theme.Margin, Theme.Margin + Theme.Gap);
 
     /// <summary>An on-screen button whose keys work only while it is shown. It shows the first.</summary>
     private SceneObject Touch(SceneObject row, string control, Sprite icon, params Key[] keys)

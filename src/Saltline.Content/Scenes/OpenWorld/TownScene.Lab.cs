@@ -12,7 +12,8 @@ internal sealed partial class TownScene
     private void AddLab()
     {
         SceneObject door = scene.Add("Lab Entrance", LabRoom.Door + new Vector3(0f, 1.2f, 0.9f));
-        Sense(door, new BoxCollider { Size = new(3f, 2.4f, 0.6f) }).Add(new Doorway { entered = tutorial.DisableEnterLab });
+        Sense(door, new BoxCollider { Size = new(3f, 2.4f, 0.6f) })
+            .Add(new Doorway { entered = tutorial.DisableEnterLab });
         door.Add(new MinimapMarker { Icon = Icons.Flask, Colour = Theme.Good });
         tutorial.EnterLabArrow = scene.AddArrow("Lab Arrow", LabRoom.Door + new Vector3(0f, 1.3f, -0.2f), Icons.Door);
         AddPottingBench();
@@ -23,7 +24,15 @@ internal sealed partial class TownScene
     private void AddPottingBench()
     {
         SceneObject pot = LabModels.Pot.Value.AddTo(scene.Add("Pot", LabRoom.PotPlace)).Hidden();
-        pot.Add(new Body { Mass = 2f, UsesGravity = false, Frozen = FrozenAxes.All, AngularDrag = 2f });
+        pot.Add(
+            new Body
+            {
+                Mass = 2f,
+                UsesGravity = false,
+                Frozen = FrozenAxes.All,
+                AngularDrag = 2f,
+            }
+        );
         MakeItem(pot, new Item { isplant = true, attack = true }, new(0.36f, 0.42f, 0.36f), isReady: false);
 
         // The booster takes the pot's first child for its plant.
@@ -42,7 +51,12 @@ internal sealed partial class TownScene
                 {
                     type = TriggerType.seed,
                     Seeds = seeds,
-                    seedPack = Pouring(LabModels.SeedPack, new(0.2f, 0.72f, 0f), new(0f, 0f, 125f), TownEffects.Drops(0xE8D49A, 0.035f, 0.1f, 0.26f, 60f, 25f)),
+                    seedPack = Pouring(
+                        LabModels.SeedPack,
+                        new(0.2f, 0.72f, 0f),
+                        new(0f, 0f, 125f),
+                        TownEffects.Drops(0xE8D49A, 0.035f, 0.1f, 0.26f, 60f, 25f)
+                    ),
                 }
             )
             .Hidden();
@@ -55,7 +69,12 @@ internal sealed partial class TownScene
                     Pot = pot,
                     Seeds = seeds,
                     plant = plant,
-                    waterPack = Pouring(LabModels.WateringCan, new(0.4f, 0.63f, 0f), new(42f, -90f, 0f), TownEffects.Drops(0x8CD0FF, 0.035f, 0.4f, 0.3f, 80f, 140f)),
+                    waterPack = Pouring(
+                        LabModels.WateringCan,
+                        new(0.4f, 0.63f, 0f),
+                        new(42f, -90f, 0f),
+                        TownEffects.Drops(0x8CD0FF, 0.035f, 0.4f, 0.3f, 80f, 140f)
+                    ),
                 }
             )
             .Hidden();
@@ -64,14 +83,29 @@ internal sealed partial class TownScene
     private SceneObject BenchStation(string name, Sprite icon, TriggerChecker role)
     {
         SceneObject station = scene.Add(name, LabRoom.PotPlace);
-        station.Add(new BoxCollider { Size = new(1.2f, 0.9f, 0.8f), Centre = Vector3.Up * 0.4f, IsTrigger = true });
+        station.Add(
+            new BoxCollider
+            {
+                Size = new(1.2f, 0.9f, 0.8f),
+                Centre = Vector3.Up * 0.4f,
+                IsTrigger = true,
+            }
+        );
         station.Add(role);
         station.AddRing(0.36f, Theme.Amber);
-        var marker = new NavigationMarker { Icon = icon, Colour = Theme.Amber, Height = 0.62f, ShowsDistance = false };
+        var marker = new NavigationMarker
+        {
+            Icon = icon,
+            Colour = Theme.Amber,
+            Height = 0.62f,
+            ShowsDistance = false,
+        };
         station.Add(marker);
 
         // Out in the street a new player has the door's arrow to follow, and nothing else.
-        tutorial.EnterLabArrow.Add(new ShowEvents { Shown = () => marker.Enabled = false, Hidden = () => marker.Enabled = true });
+        tutorial.EnterLabArrow.Add(
+            new ShowEvents { Shown = () => marker.Enabled = false, Hidden = () => marker.Enabled = true }
+        );
         return station;
     }
 
@@ -88,7 +122,15 @@ internal sealed partial class TownScene
     private static SceneObject Highlight(SceneObject item, float height, Sprite icon)
     {
         SceneObject sparkle = item.AddSparkle(Vector3.Up * height, height * 0.9f, Theme.Amber);
-        sparkle.Add(new NavigationMarker { Icon = icon, Colour = Theme.Amber, Height = height + 0.15f, ShowsDistance = false });
+        sparkle.Add(
+            new NavigationMarker
+            {
+                Icon = icon,
+                Colour = Theme.Amber,
+                Height = height + 0.15f,
+                ShowsDistance = false,
+            }
+        );
         return sparkle;
     }
 
@@ -96,16 +138,41 @@ internal sealed partial class TownScene
     {
         (thing.Tag, item.t, item.Enabled) = (Tags.Item, HandOverSeconds, isReady);
         thing.Add(item);
-        thing.Add(new BoxCollider { Size = size, Centre = Vector3.Up * size.Y / 2f, Enabled = isReady });
+        thing.Add(
+            new BoxCollider
+            {
+                Size = size,
+                Centre = Vector3.Up * size.Y / 2f,
+                Enabled = isReady,
+            }
+        );
         thing.Add(new SetOutline { outlineSet = thing.Add(new Outline { Enabled = false }) });
     }
 
     private void AddBooster()
     {
-        SceneObject glass = LabModels.Glass.Value.AddTo(scene.Add("Glass", LabRoom.Booster with { Y = TriggerChecker.GlassDownHeight }));
-        SceneObject station = hub.MachineTrigger = BoosterHalo.Value.AddTo(scene.Add("Booster", LabRoom.Booster)).Hidden();
-        station.Add(new BoxCollider { Size = new(1.7f, 2.8f, 1.7f), Centre = Vector3.Up * 1.4f, IsTrigger = true });
-        station.Add(new OffScreenIndicator { Colour = Theme.Good, Height = 1.2f, ShowsInView = false });
+        SceneObject glass = LabModels.Glass.Value.AddTo(
+            scene.Add("Glass", LabRoom.Booster with { Y = TriggerChecker.GlassDownHeight })
+        );
+        SceneObject station = hub.MachineTrigger = BoosterHalo
+            .Value.AddTo(scene.Add("Booster", LabRoom.Booster))
+            .Hidden();
+        station.Add(
+            new BoxCollider
+            {
+                Size = new(1.7f, 2.8f, 1.7f),
+                Centre = Vector3.Up * 1.4f,
+                IsTrigger = true,
+            }
+        );
+        station.Add(
+            new OffScreenIndicator
+            {
+                Colour = Theme.Good,
+                Height = 1.2f,
+                ShowsInView = false,
+            }
+        );
         station.Add(
             new TriggerChecker
             {
@@ -123,7 +190,14 @@ internal sealed partial class TownScene
         station.Add(
             new GrowTimer
             {
-                TimerTxt = display.Add(new Text3D { Text = "00:20", Height = 0.3f, Colour = Theme.Good }),
+                TimerTxt = display.Add(
+                    new Text3D
+                    {
+                        Text = "00:20",
+                        Height = 0.3f,
+                        Colour = Theme.Good,
+                    }
+                ),
                 TimerPlay = glow.Show,
                 TimerStop = glow.Hide,
                 Grow = station.AddBurst(Vector3.Up * 1.6f, Theme.Good, UiSounds.Reward).Show,
@@ -135,7 +209,9 @@ internal sealed partial class TownScene
 
     private void AddMachine()
     {
-        SceneObject drum = LabModels.Paddles.Value.AddTo(scene.Add("Processing Machine", LabRoom.Machine + Vector3.Up * 1.2f));
+        SceneObject drum = LabModels.Paddles.Value.AddTo(
+            scene.Add("Processing Machine", LabRoom.Machine + Vector3.Up * 1.2f)
+        );
         SceneObject clippings = LabModels.Clippings.Value.AddTo(drum.AddChild("Clippings")).Hidden();
         clippings.Add(TownEffects.Nearby(WorldSounds.Motor, 0.35f, loops: true));
         SceneObject belt = scene.Add("Belt", LabRoom.Belt);
@@ -149,7 +225,11 @@ internal sealed partial class TownScene
             }
         );
         hub.MachineRotate = drum.AddChild("Seat");
-        tutorial.MachineArrow = scene.AddArrow("Machine Arrow", LabRoom.Machine + new Vector3(-1f, 1.3f, 0f), Icons.Throw);
+        tutorial.MachineArrow = scene.AddArrow(
+            "Machine Arrow",
+            LabRoom.Machine + new Vector3(-1f, 1.3f, 0f),
+            Icons.Throw
+        );
         tutorial.ZoriPos = Facing(LabRoom.Machine, Tutorial.MachineHeading);
     }
 

@@ -8,7 +8,11 @@ internal sealed partial class TownScene
         ("Gun", Icons.Rifle, "Thirty rounds to a magazine, and no end of magazines."),
         ("Hammer", Icons.Hammer, "Short, heavy and to the point."),
         ("Bat", Icons.Bat, "Two good swings floor any thug."),
-        ("Pipe", Pen.Icon(p => p.Line("5 21 15 6 q 17 3 20 5", 3.2f).Line("11 8.5 15 11.2", 2.4f)), "The plumber will not miss it."),
+        (
+            "Pipe",
+            Pen.Icon(p => p.Line("5 21 15 6 q 17 3 20 5", 3.2f).Line("11 8.5 15 11.2", 2.4f)),
+            "The plumber will not miss it."
+        ),
     ];
 
     private static readonly (string Keys, string Does)[] KeyList =
@@ -30,19 +34,39 @@ internal sealed partial class TownScene
     private void AddPanels()
     {
         SceneObject canvas = scene.AddCanvas("Panels", CanvasOrder.Panels);
-        SceneObject corner = hud.Row(Theme.Gap, Anchors.Right).Sized(120f, RoundSize).At(Anchors.TopRight, Theme.Margin, Theme.Margin);
+        SceneObject corner = hud.Row(Theme.Gap, Anchors.Right)
+            .Sized(120f, RoundSize)
+            .At(Anchors.TopRight, Theme.Margin, Theme.Margin);
         corner.HudButton("Weapons", Icons.Rifle, AddArmoury(canvas).Show, Key.Tab, RoundSize);
         corner.HudButton("Pause", Icons.Pause, manager.GamePause, Key.Escape, RoundSize);
         AddOffer(canvas);
-        hub.SeedPopUp = AddSupplyPopUp(canvas, "Seeds", Icons.Seed, "The pot is ready. Take a packet, and sow it at the bench.", hub.GetSeedPack);
-        hub.WaterPopUp = AddSupplyPopUp(canvas, "Water", Icons.Drop, "The seeds are in. Take the can, and water them.", hub.GetWaterPack);
+        hub.SeedPopUp = AddSupplyPopUp(
+            canvas,
+            "Seeds",
+            Icons.Seed,
+            "The pot is ready. Take a packet, and sow it at the bench.",
+            hub.GetSeedPack
+        );
+        hub.WaterPopUp = AddSupplyPopUp(
+            canvas,
+            "Water",
+            Icons.Drop,
+            "The seeds are in. Take the can, and water them.",
+            hub.GetWaterPack
+        );
         AddConversation(canvas);
         foreach (Button button in canvas.GetAllBeneath<Button>(includeHidden: true))
             button.Clicked += manager.PlayBtnSound;
 
         AddPause(canvas);
-        LoadingScreen loading = scene.AddCanvas("Loading", CanvasOrder.Loading).LoadingScreen("Loading Screen", "Open world", seconds: 0f);
-        (manager.loadingScreen, manager.loadingSlider, manager.loadingPercentageText) = (loading.Root.WithBanners(), loading.Bar, loading.Status);
+        LoadingScreen loading = scene
+            .AddCanvas("Loading", CanvasOrder.Loading)
+            .LoadingScreen("Loading Screen", "Open world", seconds: 0f);
+        (manager.loadingScreen, manager.loadingSlider, manager.loadingPercentageText) = (
+            loading.Root.WithBanners(),
+            loading.Bar,
+            loading.Status
+        );
     }
 
     /// <summary>A round picture over a line or two of text.</summary>
@@ -59,7 +83,12 @@ internal sealed partial class TownScene
     {
         Dialog popUp = canvas.Dialog($"{supply} Popup", supply, 480f, 345f);
         Illustrate(popUp.Body, icon, words).Add(new UiSound { onShown = UiSounds.Notice });
-        HintUntilUsed(popUp.AddFooter().MainButton($"Take {supply.ToLowerInvariant()}", take, Icons.Hand, Key.Enter).Sized(250f, Theme.ButtonHeight));
+        HintUntilUsed(
+            popUp
+                .AddFooter()
+                .MainButton($"Take {supply.ToLowerInvariant()}", take, Icons.Hand, Key.Enter)
+                .Sized(250f, Theme.ButtonHeight)
+        );
         return popUp.Root;
     }
 
@@ -70,7 +99,9 @@ internal sealed partial class TownScene
         offer.Root.Add(new OfferedWeapon { cards = [.. Looks.Select(Card)] });
         SceneObject footer = offer.AddFooter();
         footer.Button("No thanks", offer.Root.Hide);
-        footer.MainButton("Watch video", hub.ShowRewardedAttack, Icons.Video, Key.Enter).Sized(250f, Theme.ButtonHeight);
+        footer
+            .MainButton("Watch video", hub.ShowRewardedAttack, Icons.Video, Key.Enter)
+            .Sized(250f, Theme.ButtonHeight);
 
         SceneObject Card((string Name, Sprite Icon, string Words) look)
         {
@@ -85,7 +116,9 @@ internal sealed partial class TownScene
         SceneObject panel = null!;
         Dialog armoury = canvas.Dialog("Weapon Panel", "Weapons", 620f, 340f, close: () => panel.Hide());
         panel = armoury.Root;
-        armoury.Body.Caption("Each is yours for one short video. More lie about town, marked blue on the map.").At(Anchors.Bottom);
+        armoury
+            .Body.Caption("Each is yours for one short video. More lie about town, marked blue on the map.")
+            .At(Anchors.Bottom);
         SceneObject row = armoury.Body.Row().Across(Anchors.Top, 0f, 200f);
         Choice("Fists", Icons.Fist, hub.ShowRewardedMeleHandAttack);
         Choice("Bat", Icons.Bat, hub.ShowRewardedMeleWeaponAttack);
@@ -111,22 +144,32 @@ internal sealed partial class TownScene
         );
         (talk.CustomerPanel, talk.CustomerTxt) = AddSpeech(panel, "CUSTOMER", Theme.Friend, -50f);
         (talk.DellerPanel, talk.DellerTxt) = AddSpeech(panel, "YOU", Theme.Amber, 50f);
-        ShowEvents events = panel.Add(new ShowEvents { Shown = tutorial.GrugDellerArrows.Hide, Hidden = () => walker.IsRooted = false });
+        ShowEvents events = panel.Add(
+            new ShowEvents { Shown = tutorial.GrugDellerArrows.Hide, Hidden = () => walker.IsRooted = false }
+        );
         events.Shown += () => walker.IsRooted = true;
         events.Shown += () => talk.customer?.Face(hub.Owner.Position);
 
         Dialog levelUp = canvas.Dialog("Level Up", "Level up!", 560f, 345f);
         talk.LevelUpPanel = levelUp.Root;
-        Illustrate(levelUp.Body, Icons.Trophy, "The deal is struck, and word of it will get round.").Add(new UiSound { onShown = UiSounds.Win });
+        Illustrate(levelUp.Body, Icons.Trophy, "The deal is struck, and word of it will get round.")
+            .Add(new UiSound { onShown = UiSounds.Win });
         Action handOver = talk.NextBtn;
         handOver += levelUp.Root.Hide;
         handOver += panel.Hide;
         SceneObject footer = levelUp.AddFooter();
         footer.Button("Hand over and brawl", handOver + hub.EnjoyOpenWorld, Icons.Fist).Sized(264f, Theme.ButtonHeight);
-        footer.MainButton("Hand over", handOver + hub.AllowAttacks, Icons.Pack, Key.Enter).Sized(236f, Theme.ButtonHeight);
+        footer
+            .MainButton("Hand over", handOver + hub.AllowAttacks, Icons.Pack, Key.Enter)
+            .Sized(236f, Theme.ButtonHeight);
     }
 
-    private static (SceneObject Panel, Label Line) AddSpeech(SceneObject parent, string speaker, Colour colour, float aside)
+    private static (SceneObject Panel, Label Line) AddSpeech(
+        SceneObject parent,
+        string speaker,
+        Colour colour,
+        float aside
+    )
     {
         SceneObject card = parent.Card(640f, 104f).Named(speaker).At(Anchors.Bottom, aside, 108f).Hidden();
         SceneObject portrait = card.Box(Theme.Night, 34f).Sized(68f, 68f).At(Anchors.Left, 18f).Owner;
@@ -140,7 +183,10 @@ internal sealed partial class TownScene
     {
         Dialog pause = canvas.Dialog("Pause Menu", "Paused", 760f, 400f, close: manager.ResumeBtn);
         manager.PausePanel = pause.Root;
-        PauseScreen.AddKeyList(pause.Body.Box(Theme.Night.WithAlpha(0.45f)).Sized(604f, 222f).At(Anchors.Top).Owner, KeyList);
+        PauseScreen.AddKeyList(
+            pause.Body.Box(Theme.Night.WithAlpha(0.45f)).Sized(604f, 222f).At(Anchors.Top).Owner,
+            KeyList
+        );
         Action endDay = manager.ResumeBtn;
         endDay += manager.GameFail;
         SceneObject footer = pause.AddFooter();

@@ -9,7 +9,14 @@ internal sealed partial class TownScene
     {
         SceneObject player = hub.Owner;
         (player.Tag, player.Layer) = (Tags.Player, Layers.Player);
-        player.Add(new Body { Mass = 80f, Frozen = FrozenAxes.Rotation, Interpolates = true });
+        player.Add(
+            new Body
+            {
+                Mass = 80f,
+                Frozen = FrozenAxes.Rotation,
+                Interpolates = true,
+            }
+        );
         player.Add(
             new CapsuleCollider
             {
@@ -31,10 +38,28 @@ internal sealed partial class TownScene
         hub.ItemPikPos = head.AddChild("Carried", new(0.4f, -0.56f, 0.8f));
 
         SceneObject eye = manager.Camera = head.AddChild("Main Camera");
-        eye.Add(new Camera { IsMain = true, FieldOfView = 64f, Near = 0.08f, Layers = LayerMask.All.Without(Layers.Weapon) });
+        eye.Add(
+            new Camera
+            {
+                IsMain = true,
+                FieldOfView = 64f,
+                Near = 0.08f,
+                Layers = LayerMask.All.Without(Layers.Weapon),
+            }
+        );
         eye.Add<AudioListener>();
         SceneObject view = eye.AddChild(ObjectNames.WeaponCamera);
-        view.Add(new Camera { IsOverlay = true, Depth = 1, FieldOfView = 55f, Near = 0.02f, Far = 10f, Layers = LayerMask.Of(Layers.Weapon) });
+        view.Add(
+            new Camera
+            {
+                IsOverlay = true,
+                Depth = 1,
+                FieldOfView = 55f,
+                Near = 0.02f,
+                Far = 10f,
+                Layers = LayerMask.Of(Layers.Weapon),
+            }
+        );
         AddHands(view);
         AddSupplies(view);
         AddGun(view);
@@ -92,7 +117,9 @@ internal sealed partial class TownScene
         WeaponModel model = WeaponModels.Of(GunKind);
         hub.gunPlayer = view.AddChild("Gun Arms").Hidden();
         gun.anim = hub.gunPlayer.Add(new Animator(TownHandsClips.Gun));
-        SceneObject held = hub.gunPlayer.AddChild(TownHandsClips.Both, new(0.15f, -0.19f, 0.42f)).AddChild(model.CreateHeld());
+        SceneObject held = hub
+            .gunPlayer.AddChild(TownHandsClips.Both, new(0.15f, -0.19f, 0.42f))
+            .AddChild(model.CreateHeld());
         held.Name = TownHandsClips.Right;
 
         // The gun shows the flash at a tenth to a fifth of this size.
@@ -101,10 +128,15 @@ internal sealed partial class TownScene
         MuzzleEffects.AddFlash(star, 1f).Enabled = true;
         star.LocalScale = new Vector3(2.2f, 2.2f, 0.3f);
 
-        gun.shellParticle = held.AddChild("Shells", model.EjectionPort).Add(Emitters.Chips(0xE8B84A, 1, 0.018f, 1.8f, 0.4f));
+        gun.shellParticle = held.AddChild("Shells", model.EjectionPort)
+            .Add(Emitters.Chips(0xE8B84A, 1, 0.018f, 1.8f, 0.4f));
         (gun.shellParticle.Area, gun.shellParticle.Spread) = (Vector3.Zero, 12f);
         gun.shellParticle.Owner.LocalEuler = new Vector3(-40f, 80f, 0f);
-        (gun.gunSound, gun.reload, gun.needReload) = (GunSounds.SubMachineGun, HandlingSounds.MagazineIn, HandlingSounds.DryFire);
+        (gun.gunSound, gun.reload, gun.needReload) = (
+            GunSounds.SubMachineGun,
+            HandlingSounds.MagazineIn,
+            HandlingSounds.DryFire
+        );
         gun.impactEffect = TownEffects.Impact;
     }
 }

@@ -35,7 +35,17 @@ internal sealed partial class TownScene
             .Row(
                 11,
                 Vector3.Left * 2.6f,
-                () => kit.Plan(0f, 0.02f, (-0.4f, 0f), (0.1f, 0.45f), (0.45f, 0.45f), (-0.05f, 0f), (0.45f, -0.45f), (0.1f, -0.45f))
+                () =>
+                    kit.Plan(
+                        0f,
+                        0.02f,
+                        (-0.4f, 0f),
+                        (0.1f, 0.45f),
+                        (0.45f, 0.45f),
+                        (-0.05f, 0f),
+                        (0.45f, -0.45f),
+                        (0.1f, -0.45f)
+                    )
             )
     );
 
@@ -44,9 +54,13 @@ internal sealed partial class TownScene
         hub.CustomerTriggers = [.. CustomerPlaces.Select((place, number) => AddCustomerPoint(number))];
         tutorial.ZoriCustomerArrows =
         [
-            .. hub.CustomerTriggers.Select(point => scene.AddArrow("Customer Arrow", point.Position + Vector3.Up * 2.1f, Icons.Pack)),
+            .. hub.CustomerTriggers.Select(point =>
+                scene.AddArrow("Customer Arrow", point.Position + Vector3.Up * 2.1f, Icons.Pack)
+            ),
         ];
-        tutorial.GrugDellerArrows = Chevrons.Value.AddTo(scene.Add("Way To Customer", LabRoom.Door + new Vector3(-1f, 0.02f, -1.8f))).Hidden();
+        tutorial.GrugDellerArrows = Chevrons
+            .Value.AddTo(scene.Add("Way To Customer", LabRoom.Door + new Vector3(-1f, 0.02f, -1.8f)))
+            .Hidden();
     }
 
     private SceneObject AddCustomerPoint(int number)
@@ -55,12 +69,28 @@ internal sealed partial class TownScene
         SceneObject start = scene.Add("Customer Start", new(x, TownMap.Kerb, z));
         start.Rotation = Rotations.Look((LabRoom.Door - start.Position).Flat());
         SceneObject end = scene.Add("Customer End");
-        SceneObject figure = scene.Add(TownFigures.Customer(Outfits.Civilians[(number * 2 + 3) % 5] with { Eyewear = Eyewear.Sunglasses }, start, end));
+        SceneObject figure = scene.Add(
+            TownFigures.Customer(
+                Outfits.Civilians[(number * 2 + 3) % 5] with
+                {
+                    Eyewear = Eyewear.Sunglasses,
+                },
+                start,
+                end
+            )
+        );
         float walk = figure.Require<Customer>().Dest_Time * TownFigureGraphs.CustomerSpeed;
         end.Position = start.Position + Rotations.Yaw(leaves).Rotate(Vector3.Forward * walk);
 
         SceneObject point = scene.Add("Customer Point", start.Position).Hidden();
-        point.Add(new SphereCollider { Radius = DealDistance, Centre = Vector3.Up, IsTrigger = true });
+        point.Add(
+            new SphereCollider
+            {
+                Radius = DealDistance,
+                Centre = Vector3.Up,
+                IsTrigger = true,
+            }
+        );
         point.Add(new TriggerChecker { type = TriggerType.ZoriMan, Customer = figure });
         point.Add(new MinimapMarker { Icon = Icons.Pack, Colour = Theme.Amber });
         point.AddRing(DealDistance, Theme.Amber);
@@ -79,11 +109,16 @@ internal sealed partial class TownScene
     }
 
     private void AddWeaponPickups() =>
-        hub.WeaponTriggers = [.. PickupPlaces.Select(place => AddPickup(place.Weapon, new(place.X, TownMap.Kerb, place.Z)))];
+        hub.WeaponTriggers = [
+            .. PickupPlaces.Select(place => AddPickup(place.Weapon, new(place.X, TownMap.Kerb, place.Z))),
+        ];
 
     private SceneObject AddPickup(WeaponType weapon, Vector3 position)
     {
-        SceneObject pickup = Sense(scene.Add($"{weapon} Pickup", position), new SphereCollider { Radius = 0.6f, Centre = Vector3.Up });
+        SceneObject pickup = Sense(
+            scene.Add($"{weapon} Pickup", position),
+            new SphereCollider { Radius = 0.6f, Centre = Vector3.Up }
+        );
         pickup.Tag = Tags.Weapons;
         pickup.Add(new Special_Weapons { weapon = weapon });
         pickup.Add(new MinimapMarker { Icon = Looks[(int)weapon].Icon, Colour = Theme.Friend });
@@ -91,7 +126,9 @@ internal sealed partial class TownScene
         pickup.AddSparkle(Vector3.Up * 0.6f, 0.55f, Theme.Friend).Show();
 
         bool isGun = weapon == WeaponType.Gun;
-        SceneObject model = pickup.AddHovering(Vector3.Up * 1.1f).AddChild(isGun ? WeaponModels.Of(GunKind).CreateDistant() : Clubs.Create(weapon));
+        SceneObject model = pickup
+            .AddHovering(Vector3.Up * 1.1f)
+            .AddChild(isGun ? WeaponModels.Of(GunKind).CreateDistant() : Clubs.Create(weapon));
         model.LocalScale = new Vector3(1.5f);
         if (!isGun)
             (model.LocalEuler, model.LocalPosition) = (new Vector3(35f, 0f, 0f), new Vector3(0f, -0.3f, -0.22f));

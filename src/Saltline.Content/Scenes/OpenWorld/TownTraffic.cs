@@ -5,7 +5,13 @@ internal static class TownTraffic
 {
     private const int WalkersPerBlock = 2;
 
-    private static readonly Vector3[] Corners = [new(-1f, 0f, -1f), new(-1f, 0f, 1f), new(1f, 0f, 1f), new(1f, 0f, -1f)];
+    private static readonly Vector3[] Corners =
+    [
+        new(-1f, 0f, -1f),
+        new(-1f, 0f, 1f),
+        new(1f, 0f, 1f),
+        new(1f, 0f, -1f),
+    ];
 
     public static void AddCars(Scene scene)
     {
@@ -27,13 +33,17 @@ internal static class TownTraffic
         }
 
         // On the promenade the middle point sends strollers to either end by turns, and both ends send them back.
-        SceneObject[] promenade = AddRoute(scene, Enumerable.Range(-1, 3).Select(i => new Vector3(i * 45f, TownMap.Kerb, TownMap.PromenadeZ)));
+        SceneObject[] promenade = AddRoute(
+            scene,
+            Enumerable.Range(-1, 3).Select(i => new Vector3(i * 45f, TownMap.Kerb, TownMap.PromenadeZ))
+        );
         promenade[1].Require<PathPoint>().isMiddle = true;
         promenade[2].Require<PathPoint>().NextPoint = promenade[1];
         SetOff(scene, promenade, 0, Walker);
         SetOff(scene, promenade, 1, Walker);
 
-        SceneObject Walker(SceneObject point) => TownFigures.Pedestrian(Outfits.Civilians[count++ % Outfits.Civilians.Count], point);
+        SceneObject Walker(SceneObject point) =>
+            TownFigures.Pedestrian(Outfits.Civilians[count++ % Outfits.Civilians.Count], point);
     }
 
     private static SceneObject[] AddRoute(Scene scene, IEnumerable<Vector3> places)
@@ -41,7 +51,8 @@ internal static class TownTraffic
         SceneObject[] points = [.. places.Select(place => scene.Add("Path Point", place))];
         foreach ((int i, SceneObject point) in points.Index())
         {
-            TownScene.Sense(point, new SphereCollider { Radius = 0.3f, Centre = Vector3.Up * 0.3f }).Tag = Tags.NextPoint;
+            TownScene.Sense(point, new SphereCollider { Radius = 0.3f, Centre = Vector3.Up * 0.3f }).Tag =
+                Tags.NextPoint;
             point.Add(
                 new PathPoint
                 {

@@ -57,7 +57,7 @@ internal static class PauseScreen
             mission,
             pause.Body.Column(8f, Anchors.Bottom).Sized(SettingsWidth, 210f).At(Anchors.BottomLeft, 0f, 74f)
         );
-        AddKeyList(pause.Body.Box(Theme.Night.WithAlpha(0.45f)).Sized(604f, 356f).At(Anchors.TopRight).Owner);
+        AddKeyList(pause.Body.Box(Theme.Night.WithAlpha(0.45f)).Sized(604f, 356f).At(Anchors.TopRight).Owner, KeyList);
 
         SceneObject footer = pause.AddFooter();
         footer.Button("Home", buttons.HomeBtn, Icons.Home);
@@ -118,17 +118,17 @@ internal static class PauseScreen
         return swatch.Icon(Icons.Tick, 18f, Theme.Ink).Owner;
     }
 
-    private static void AddKeyList(SceneObject box)
+    public static void AddKeyList(SceneObject box, (string Keys, string Does)[] keys)
     {
-        int rows = (KeyList.Length + 1) / 2;
-        for (int i = 0; i < KeyList.Length; i++)
+        int rows = (keys.Length + 1) / 2;
+        for (int i = 0; i < keys.Length; i++)
         {
             SceneObject line = box.Slot(KeyColumnWidth, 34f)
                 .At(Anchors.TopLeft, 14f + i / rows * KeyColumnWidth, 8f + i % rows * 34f);
             SceneObject caps = line.Row(gap: 3f, Anchors.Left);
-            foreach (string key in KeyList[i].Keys.Split(' '))
+            foreach (string key in keys[i].Keys.Split(' '))
                 caps.KeyCap(key);
-            line.Caption(KeyList[i].Does, Theme.Ink).At(Anchors.Left, 102f);
+            line.Caption(keys[i].Does, Theme.Ink).At(Anchors.Left, 102f);
         }
     }
 }
