@@ -52,7 +52,7 @@ internal static class WeaponsPage
         page.Box(Theme.Night.WithAlpha(0f), 0f).Across(Anchors.Bottom, 0f, 260f).EndColour = Theme.Night.WithAlpha(
             0.9f
         );
-        page.Caption("Drag the gun to turn it", Theme.Ink).Shadowed().At(Anchors.Bottom, -170f, 196f);
+        page.Caption("Drag the gun to turn it", Theme.Ink).Shadowed().At(Anchors.Bottom, -145f, 188f);
 
         SceneObject stage = menu.WeaponSelection = AddStage(set.Scene);
         menu.GlowOfGuns = Quay.Halo.Value.AddTo(stage.AddChild("Glow"));
@@ -73,8 +73,8 @@ internal static class WeaponsPage
     private static SceneObject AddStage(Scene scene)
     {
         SceneObject stage = scene.Add("Armoury", Quay.Turntable).Hidden();
-        SceneObject eye = stage.AddChild("Armoury Camera", new Vector3(0.3f, 0.62f, -2.3f));
-        eye.LookAt(Quay.Turntable + new Vector3(0.3f, 0.2f, 0f));
+        SceneObject eye = stage.AddChild("Armoury Camera", new Vector3(0.26f, 0.64f, -2.45f));
+        eye.LookAt(Quay.Turntable + new Vector3(0.26f, 0.17f, 0f));
         eye.Add(new Camera { FieldOfView = 30f, IsMain = true });
         stage
             .AddChild("Lamp", new Vector3(-0.5f, 1.1f, -0.9f))
@@ -141,7 +141,7 @@ internal static class WeaponsPage
         button.Border(Theme.Edge);
         button.Icon(gun.Icon, 0f).At(Anchors.Top, 0f, 5f).Sized(132f, 44f);
         button.Caption(gun.Name).At(Anchors.Bottom, 0f, 10f);
-        return button.Icon(Icons.Lock, 15f, Theme.Amber).At(Anchors.TopRight, 6f, 6f).Owner;
+        return button.Icon(Icons.Lock, 15f, Theme.Amber).At(Anchors.BottomRight, 6f, 8f).Owner;
     }
 
     private static void AddSheet(MenuSet set, SceneObject sheet, GunScript card, WeaponRow gun)

@@ -33,12 +33,16 @@ public sealed class Contours
     }
 
     /// <summary>Writes how much of each pixel it covers once scaled and shifted, row by row.</summary>
-    internal void Cover(Span<float> coverage, int width, Vector2 scale, Vector2 shift)
+    /// <returns>The part of <paramref name="coverage"/> that was written.</returns>
+    internal (int First, int End) Cover(Span<float> coverage, int width, Vector2 scale, Vector2 shift)
     {
-        coverage.Clear();
         List<(float X, int Winding)> crossings = [];
         int firstRow = Math.Max((int)(Bounds.Min.Y * scale.Y + shift.Y), 0);
         int endRow = Math.Min((int)(Bounds.Max.Y * scale.Y + shift.Y) + 1, coverage.Length / width);
+        if (endRow <= firstRow)
+            return default;
+
+        coverage[(firstRow * width)..(endRow * width)].Clear();
         for (int line = firstRow * RowsPerPixel; line < endRow * RowsPerPixel; line++)
         {
             FindCrossings(((line + 0.5f) / RowsPerPixel - shift.Y) / scale.Y, crossings);
@@ -51,12 +55,20 @@ public sealed class Contours
                     CoverSpan(row, crossings[i].X * scale.X + shift.X, crossings[i + 1].X * scale.X + shift.X);
             }
         }
+        return (firstRow * width, endRow * width);
     }
 
     private static void CoverSpan(Span<float> row, float from, float to)
     {
-        for (int x = Math.Max((int)from, 0); x < to && x < row.Length; x++)
-            row[x] += (MathF.Min(to, x + 1) - MathF.Max(from, x)) / RowsPerPixel;
+        const float Share = 1f / RowsPerPixel;
+        (from, to) = (MathF.Max(from, 0f), MathF.Min(to, row.Length - 0.001f));
+        if (to <= from)
+            return;
+
+        for (int x = (int)from; x <= (int)to; x++)
+            row[x] += Share;
+        row[(int)from] -= (from - (int)from) * Share;
+        row[(int)to] -= ((int)to + 1 - to) * Share;
     }
 
     private void FindCrossings(float y, List<(float X, int Winding)> crossings)

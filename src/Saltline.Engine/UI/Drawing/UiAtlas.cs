@@ -83,9 +83,9 @@ public sealed class UiAtlas
         float[] coverage = new float[width * height];
         foreach (SpriteLayer layer in layers)
         {
-            layer.Contours.Cover(coverage, width, scale, shift);
+            (int first, int end) = layer.Contours.Cover(coverage, width, scale, shift);
             Vector4 paint = layer.Erases ? Vector4.Zero : layer.Colour.WithAlpha(1f).ToVector();
-            for (int i = 0; i < coverage.Length; i++)
+            for (int i = first; i < end; i++)
             {
                 if (coverage[i] > 0f)
                     premultiplied[i] = Vector4.Lerp(
