@@ -9,6 +9,7 @@ internal static class Program
         RootCommand workbench = new("Tools for Saltline's developers.");
         workbench.Add(CheckCommand.Create());
         workbench.Add(PlayCommand.Create());
+        workbench.Add(SoakCommand.Create());
         workbench.Add(BenchCommand.Create());
         workbench.Add(OpenCommand.Create());
         workbench.Add(ShotsCommand.Create());
