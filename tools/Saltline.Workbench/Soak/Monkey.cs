@@ -5,8 +5,32 @@ internal sealed class Monkey(World world, int seed)
 {
     private static readonly Key[] PlayKeys =
     [
-        Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space, Key.C, Key.Z, Key.Q, Key.E, Key.F, Key.G, Key.V, Key.B, Key.R, Key.L, Key.X, Key.T, Key.Y, Key.U,
-        Key.MouseLeft, Key.MouseLeft, Key.MouseLeft, Key.MouseRight, Key.Alt,
+        Key.W,
+        Key.W,
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Space,
+        Key.C,
+        Key.Z,
+        Key.Q,
+        Key.E,
+        Key.F,
+        Key.G,
+        Key.V,
+        Key.B,
+        Key.R,
+        Key.L,
+        Key.X,
+        Key.T,
+        Key.Y,
+        Key.U,
+        Key.MouseLeft,
+        Key.MouseLeft,
+        Key.MouseLeft,
+        Key.MouseRight,
+        Key.Alt,
     ];
 
     /// <summary>These open or close a panel, so they come seldom enough to leave time for play.</summary>

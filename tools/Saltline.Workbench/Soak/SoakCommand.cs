@@ -25,7 +25,9 @@ internal static class SoakCommand
             Console.WriteLine($"Seed {seed} failed in {soak.Place}: {fault}");
             return 1;
         }
-        Console.WriteLine($"Seed {seed}: {minutes} minutes, {soak.Loads} scene loads, memory grew by {soak.WorstGrowth >> 10} KB at worst");
+        Console.WriteLine(
+            $"Seed {seed}: {minutes} minutes, {soak.Loads} scene loads, memory grew by {soak.WorstGrowth >> 10} KB at worst"
+        );
         return 0;
     }
 }

@@ -21,7 +21,14 @@ internal sealed class SoakRun
 
     public SoakRun(int seed)
     {
-        world = new World(new WorldOptions { Scenes = GameScenes.All, Seed = seed, Log = log });
+        world = new World(
+            new WorldOptions
+            {
+                Scenes = GameScenes.All,
+                Seed = seed,
+                Log = log,
+            }
+        );
         (monkey, random) = (new Monkey(world, seed), new RandomSource(-seed));
         world.SceneLoaded += _ => Loads++;
     }
@@ -81,7 +88,9 @@ internal sealed class SoakRun
 
     /// <summary>An ad's own link leads nowhere.</summary>
     private bool HasWayOut() =>
-        world.ReachableButtons().Any(button => !world.Scene.FindAll<HousePinnedAds>().Any(ads => ads.Views.Contains(button)));
+        world
+            .ReachableButtons()
+            .Any(button => !world.Scene.FindAll<HousePinnedAds>().Any(ads => ads.Views.Contains(button)));
 
     private void WatchMemory(string scene)
     {
@@ -92,6 +101,8 @@ internal sealed class SoakRun
             WorstGrowth = Math.Max(WorstGrowth, held - before);
         memoryAtLoad[scene] = memoryAtLoad.ContainsKey(scene) ? held : 0;
         if (WorstGrowth > AllowedGrowth)
-            throw new InvalidOperationException($"Memory grew by {WorstGrowth >> 20} MB since this scene was last loaded.");
+            throw new InvalidOperationException(
+                $"Memory grew by {WorstGrowth >> 20} MB since this scene was last loaded."
+            );
     }
 }

@@ -39,7 +39,7 @@ internal static class MenuPopups
             .Toggle("Sound", Choose(ProfileValues.SoundOn) + set.Click, Choose(ProfileValues.SoundOff));
         (menu.SoundOnButton, menu.SoundOffButton) = (on.Owner, off.Owner);
         menu.SensitivitySlider = Setting(rows, "Look sensitivity", Icons.Mouse, 230f)
-            .Slider("Sensitivity", 0.5f, 5f, _ => menu.SetSensitiyvity());
+            .Slider("Sensitivity", LookSensitivity.Least, LookSensitivity.Most, _ => menu.SetSensitiyvity());
 
         SceneObject links = dialog.AddFooter();
         links.Button("Rate", set.Click + menu.OpenRatePanel, Icons.Star).Sized(130f, Theme.ButtonHeight);
