@@ -91,7 +91,8 @@ public static class EffectPool
 
     private static SceneObject Arrow()
     {
-        var arrow = new SceneObject("Arrow");
+        // On the shells' layer, a spent arrow stops neither the next shot nor the player.
+        var arrow = new SceneObject("Arrow") { Layer = Layers.Shell };
         var size = new Vector3(0.06f, 0.06f, Ammunition.ArrowLength);
         float damage = WeaponTable.Slots[WeaponTable.BowSlot].Damage;
         arrow.Add(

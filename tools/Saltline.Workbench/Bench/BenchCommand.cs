@@ -11,6 +11,7 @@ internal static class BenchCommand
         ("engine", NavigationBench.Measure),
         ("soldiers", SoldiersBench.Measure),
         ("town", TownBench.Measure),
+        ("weapons", WeaponsBench.Measure),
     ];
 
     public static Command Create()

@@ -29,7 +29,7 @@ internal sealed class WeaponShots : IShotList
             },
         ];
 
-    private static void Range(Scene scene)
+    public static void Range(Scene scene)
     {
         Studio.Set(scene, 80f);
         Block(scene, Surfaces.Concrete, Tags.Stone, new Vector3(0f, -0.99f, 0f), new Vector3(80f, 1f, 80f));

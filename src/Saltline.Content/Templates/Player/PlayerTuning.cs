@@ -104,7 +104,7 @@ public static class PlayerTuning
             levelLoadFadeRef = hud.Damage.LevelFade,
             painScreenKickAmt = 45f,
             reachDistance = 3f,
-            rayMask = Surroundings.Without(Layers.IgnoreAim),
+            rayMask = Surroundings.Without(Layers.IgnoreAim).With(Layers.Shell),
             blockParticles = AddBlockSparks(body),
             blockParticlesPos = 0.5f,
             otherfx = body.Add<AudioSource>(),

@@ -59,7 +59,7 @@ internal sealed partial class HeldWeapons
     private static void SetRecoil(WeaponBehavior weapon, WeaponRow row)
     {
         (weapon.kickUp, weapon.kickSide, weapon.kickRoll) = (row.Kick, row.Kick * 0.4f, 2f * MathF.Sqrt(row.Kick));
-        (weapon.useViewClimb, weapon.viewClimbUp) = (true, row.Mode == FireMode.Single ? 1.2f : 3f);
+        (weapon.useViewClimb, weapon.viewClimbUp) = (true, row.Mode == FireMode.Single || row.Pellets > 1 ? 1.2f : 3f);
         (weapon.viewClimbSide, weapon.viewClimbRight) = (0.6f, 0.03f);
         (weapon.useRecoilIncrease, weapon.viewKickIncrease, weapon.aimDirRecoilIncrease) = (true, 7f, 7f);
     }

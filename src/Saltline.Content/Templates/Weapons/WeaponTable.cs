@@ -40,7 +40,6 @@ public static class WeaponTable
         Price = 1500,
         Damage = 18,
         Pellets = 8,
-        Mode = FireMode.Single,
         Interval = 0.8f,
         Magazine = 7,
         Reserve = 77,

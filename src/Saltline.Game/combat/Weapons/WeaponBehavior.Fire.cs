@@ -80,7 +80,7 @@ public sealed partial class WeaponBehavior
         meleeActive
         || !doReload
         || !IronsightsComponent.reloading
-        || (LoadsByShell && bulletsLeft >= 2 * bulletsToReload && Time.Now > reloadEndTime + reloadTime);
+        || (LoadsByShell && bulletsLeft >= 2 * bulletsToReload && IsNextShellDue);
 
     private bool IsReady()
     {

@@ -22,7 +22,6 @@ public sealed partial class WeaponBehavior
     public bool hitCancelsBlock = true;
     public bool onlyBlockMelee;
     public bool shootFromBlock;
-    public bool slomoBackstab = true;
     public float blockDefenseAmt = 0.5f;
     public float blockCoverage = 0.45f;
     public AudioClip? blockSound;

@@ -44,6 +44,9 @@ public sealed partial class WeaponBehavior
 
     private bool HasRound => (doReload ? bulletsLeft : ammo) > 0;
     private bool IsEmpty => bulletsLeft <= 0 && ammo <= 0;
+
+    // Half a frame early, or rounding could let the next shell in first, time after time.
+    private bool IsNextShellDue => Time.Now + Time.Delta / 2f > reloadEndTime + reloadTime;
     private bool IsSprintBarringReload =>
         FPSWalkerComponent is { sprintActive: true, sprintReload: false, cancelSprint: false };
 
@@ -75,7 +78,7 @@ public sealed partial class WeaponBehavior
             return true;
         if (!InputComponent.fireHold)
             return IsSprintBarringReload && FPSWalkerComponent.moving;
-        return LoadsByShell && bulletsReloaded >= 2 * bulletsToReload && Time.Now > reloadEndTime + reloadTime;
+        return LoadsByShell && bulletsReloaded >= 2 * bulletsToReload && IsNextShellDue;
     }
 
     private bool NeedsReload() =>

@@ -77,6 +77,8 @@ public sealed partial class WeaponBehavior : Component
     internal void Stow()
     {
         ShowLight(false);
+        CancelWeaponPull(neutralAnim: false);
+        doReleaseFire = false;
         if (LoadsByShell && IronsightsComponent.reloading)
         {
             WeaponAnimatorComponent.SetTrigger(WeaponTriggers.Neutral);
