@@ -5,7 +5,7 @@ public static class EffectTextures
 {
     private const int Side = 64;
 
-    private static readonly Noise Billows = new(3, 3, 2);
+    private static readonly Noise Billows = new(4, 4, 2);
 
     /// <summary>A flash seen along the barrel.</summary>
     public static Texture Star { get; } =
@@ -20,8 +20,8 @@ public static class EffectTextures
                 float billow = Billows[(int)(u * Noise.Size), (int)(v * Noise.Size)];
                 float body = 1f - new Vector2(u - 0.5f, v - 0.5f).Length() * 2f;
                 return Colour
-                    .White.Shade(0.85f + 0.2f * billow)
-                    .WithAlpha(Maths.SmoothStep(0f, 1f, body * (1f + billow)));
+                    .White.Shade(0.6f + 0.6f * billow)
+                    .WithAlpha(Maths.SmoothStep(0f, 1f, body * (0.3f + 2f * billow)));
             },
             repeats: false
         );

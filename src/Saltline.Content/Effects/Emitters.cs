@@ -98,7 +98,7 @@ public static class Emitters
             StartSize = size,
             StartSpeed = speed,
             Lifetime = 0.6f,
-            Stretch = 0.02f,
+            Stretch = 0.06f,
             FadeOut = 0.2f,
         };
 }

@@ -28,7 +28,7 @@ public static class GunfireEffects
             waterImpact = Water(root.AddChild("Water")),
             fleshImpact = Flesh(root.AddChild("Flesh")),
             // The player's tracers are given a direction of twice the length, and so fly twice as fast.
-            playerTracerParticles = root.AddEmitter("Own Tracers", Emitters.Tracer(0xFFC860, 0.05f, 45f)),
+            playerTracerParticles = root.AddEmitter("Own Tracers", Emitters.Tracer(0xFFB848, 0.11f, 38f)),
             npcTracerParticles = root.AddEmitter("Tracers", Emitters.Tracer(0xFF9A48, 0.07f, 85f)),
             bubbleParticles = root.AddEmitter("Bubbles", Bubbles()),
             explosion = Explosion(root.AddChild("Explosion")),
@@ -96,10 +96,10 @@ public static class GunfireEffects
     {
         ParticleEmitter smoke = effect.AddEmitter(
             "Smoke",
-            Emitters.Cloud(Colour.Hex(0x3A3632, 0.8f), 18, 1.6f, 7f, 2.6f)
+            Emitters.Cloud(Colour.Hex(0x57514A, 0.55f), 18, 1.6f, 7f, 2.6f)
         );
         (smoke.Spread, smoke.Gravity, smoke.FadeIn) = (80f, -0.45f, 0.12f);
-        effect.AddEmitter("Fire", Emitters.Flames(22, 1.3f, 9f, 0.6f)).Spread = 95f;
+        effect.AddEmitter("Fire", Emitters.Flames(22, 1f, 10f, 0.6f)).Spread = 95f;
         effect.AddEmitter("Flash", Emitters.Flash(6f, 0.1f));
         effect.AddEmitter("Sparks", Emitters.Sparks(40, 0.07f, 14f, 0.8f)).Spread = 85f;
         effect.AddEmitter("Debris", Emitters.Chips(0x2A2622, 22, 0.13f, 9f, 1.3f));

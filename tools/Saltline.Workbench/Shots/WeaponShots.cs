@@ -12,6 +12,18 @@ internal sealed class WeaponShots : IShotList
             new("weapons-rifle", Range, shoot => Work(shoot, WeaponSlots.DefaultRifle)),
             new("weapons-shotgun", Range, shoot => Work(shoot, (int)WeaponKind.PumpShotgun)),
             new("weapons-pistol", Range, shoot => Work(shoot, (int)WeaponKind.Pistol)),
+            new("weapons-revolver", Range, shoot => Work(shoot, (int)WeaponKind.Revolver)),
+            new("weapons-sniper", Range, shoot => Work(shoot, WeaponSlots.SniperRifle)),
+            new(
+                "weapons-aimed",
+                Range,
+                shoot => Film(shoot.Run(Settled).Press(Key.MouseRight).Run(0.6f), Key.MouseLeft, held: 4, 0.115f)
+            ),
+            new(
+                "weapons-tracers",
+                Range,
+                shoot => Film(shoot.Run(Settled).Press(Key.D, 1.5f).Run(1f), Key.MouseLeft, held: 6, 0.034f)
+            ),
             new("weapons-bow", Range, shoot => Film(Take(shoot, WeaponTable.BowSlot), Key.MouseLeft, held: 3, 0.28f)),
             new(
                 "weapons-knife",
@@ -82,7 +94,6 @@ internal sealed class WeaponShots : IShotList
             .Run(0.02f)
             .Snap("fire-0")
             .Press(Key.MouseLeft, 0.02f)
-            .Run(0.1f)
             .Snap("fire-1")
             .Run(0.4f)
             .Snap("fire-2");

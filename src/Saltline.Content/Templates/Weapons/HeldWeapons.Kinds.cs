@@ -68,7 +68,7 @@ internal sealed partial class HeldWeapons
     {
         Vector3 muzzle = row.Model.Muzzle;
         bool muffled = row.IsSilent || row.Handling == Handling.Flame;
-        float width = (HipOf(weapon) + muzzle).Z * (muffled ? 0.06f : 0.22f + 0.06f * MathF.Sqrt(row.Kick));
+        float width = (HipOf(weapon) + muzzle).Z * (muffled ? 0.06f : 0.16f + 0.06f * MathF.Sqrt(row.Kick));
         weapon.muzzleFlash = MuzzleEffects.AddFlash(weapon.Owner.AddChild("Muzzle Flash", muzzle), width).Owner;
         if (!muffled)
         {

@@ -72,6 +72,25 @@ public sealed class TriggerTests
         Assert.Equal((0, timeScale), (gun.Spent(), range.World.Time.Scale));
     }
 
+    [Theory]
+    [InlineData(WeaponKind.AssaultRifle, 0)]
+    [InlineData(WeaponKind.Pistol, 1)]
+    public void Under_water_only_a_handgun_fires_and_its_tracer_is_bubbles(WeaponKind kind, int shots)
+    {
+        WeaponBehavior gun = range.Take(kind);
+        range.Walker.lowerGunForSwim = false;
+        range.Scene.Add(Waters.Water(new Bounds(new(-20f, -1f, -20f), new(20f, 30f, 20f)), Colour.Black));
+        range.Run(1f);
+        range.Tap(Key.MouseLeft);
+
+        WeaponEffects effects = range.Player.WeaponEffectsComponent;
+        Assert.Equal((true, shots), (range.Walker.holdingBreath, gun.Spent()));
+        Assert.Equal(
+            (shots > 0, 0),
+            (effects.bubbleParticles!.LiveCount > 0, effects.playerTracerParticles!.LiveCount)
+        );
+    }
+
     [Fact]
     public void A_run_lowers_the_gun_which_must_come_up_before_it_fires()
     {
