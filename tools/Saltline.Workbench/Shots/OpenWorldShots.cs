@@ -101,6 +101,7 @@ internal sealed class OpenWorldShots : IShotList
             ("alley", new(-28f, Eye, 22f), new(-50f, 2.5f, 23f)),
             ("court", new(29f, Eye, -35f), new(50f, 2.5f, -26f)),
             ("ring-road", new(-66f, Eye, 44f), new(0f, 4f, 50f)),
+            ("bat", new(-6f, Eye, -24f), new(-11f, 1f, -23f)),
             ("lab", new(-1f, Eye, 10f), new(0f, 1.8f, 20f)),
             ("above", new(-70f, 55f, -100f), new(0f, 0f, -5f)),
         ];

@@ -33,6 +33,9 @@ public static class LabRoom
             AddFront(map);
             AddCeiling(map);
             AddShelves(map);
+            AddChart(map, new(HalfWidth - 0.25f, 2.2f, 12.2f), 90f, "YIELD");
+            AddChart(map, new(HalfWidth - 0.25f, 2.7f, 18.4f), 90f, "ORDERS");
+            AddChart(map, new(0.25f - HalfWidth, 2.3f, 19f), -90f, "GROWTH");
         }
 
         AddBench(map);
@@ -46,8 +49,8 @@ public static class LabRoom
         AddWalls(map.Use(Surfaces.Brick), 0f, Height, Thickness);
         AddWalls(map.Use(Surfaces.Plaster, 0xF1F4EE), Thickness / 2f + 0.02f, Height, 0.04f);
         AddWalls(map.Use(Surfaces.Plain, 0x62B096), Thickness / 2f + 0.05f, 0.95f, 0.04f);
-        map.Draw.Use(Surfaces.Paving, 0xC9D6D6)
-            .Floor(new(0f, 0.01f, (Front + Back) / 2f), 2f * HalfWidth, Back - Front);
+        map.Draw.Use(Surfaces.Paving, 0xDCE8E4)
+            .Floor(new(0f, 0.012f, (Front + Back) / 2f), 2f * HalfWidth, Back - Front);
         using (map.At(-HalfWidth - 0.15f, Height + 0.2f, (Front + Back) / 2f, 90f))
             map.Draw.Use(Surfaces.Brick).PitchedRoof(Back - Front + Thickness, 2f * HalfWidth + Thickness, 3.2f);
     }
@@ -90,7 +93,7 @@ public static class LabRoom
 
     private static void AddCeiling(MapKit map)
     {
-        map.Use(Surfaces.Plaster, 0xF1F4EE)
+        map.Use(Surfaces.Plain, 0xE4F0FF)
             .Span(new(-HalfWidth - 0.25f, Height, Front - 0.25f), new(HalfWidth + 0.25f, Height + 0.2f, Back + 0.25f));
         foreach (float z in (ReadOnlySpan<float>)[12f, 15f, 18f])
         {
@@ -100,8 +103,24 @@ public static class LabRoom
             kit.Use(Surfaces.Glow, 0xF4FFF6).Pair(() => kit.Box(new(3f, Height - 0.28f, z), new(2f, 0.08f, 0.26f)));
         }
 
-        map.Lamp(new(0f, 3.2f, 18f), 0xFFF6E4, 1.1f, 9f).Lamp(new(3.5f, 3.2f, 13f), 0xFFF6E4, 1f, 9f);
-        map.Lamp(new(-3.5f, 3.2f, 13.5f), 0xFFF6E4, 1f, 9f);
+        foreach (float z in (ReadOnlySpan<float>)[13f, 17.8f])
+            map.Draw.Pair(() => map.Lamp(new(2.8f, 2.8f, z), 0xFFF6E4, 1.7f, 10f));
+    }
+
+    private static void AddChart(MapKit map, Vector3 centre, float yaw, string title)
+    {
+        using MeshKit.Placement _ = map.At(centre, yaw);
+        MeshKit kit = map.Draw.Use(Surfaces.Plain, Dark).Box(default, new(2.1f, 1.3f, 0.06f));
+        kit.Paint(0xFFFFFF)
+            .Panel(new(0f, 0f, -0.04f), 2f, 1.2f)
+            .Paint(Dark)
+            .Text(new(-0.45f, 0.44f, -0.05f), 0.13f, title);
+        for (int bar = 0; bar < 7; bar++)
+        {
+            float tall = 0.15f + bar * 0.1f + map.Random.Range(0f, 0.18f);
+            kit.Paint(bar < 6 ? Green : Structures.SafetyYellow)
+                .Panel(new(bar * 0.25f - 0.75f, tall / 2f - 0.5f, -0.05f), 0.17f, tall);
+        }
     }
 
     private static void AddShelves(MapKit map)

@@ -116,13 +116,13 @@ public static partial class TownMap
     {
         using MeshKit.Placement _ = map.At(0f, 0f, -6.5f);
         map.Fence(new(-12f, 0f, -7f), new(12f, 0f, -7f), 3f).Bench(new(-5f, 0f, 7.8f), 0f).Bench(new(5f, 0f, 7.8f), 0f);
-        MeshKit kit = map.Draw.Use(Surfaces.Concrete, 0x4F9C94).Floor(new(0f, 0.01f, 0f), 24f, 13f);
+        MeshKit kit = map.Draw.Use(Surfaces.Concrete, 0x4F9C94).Floor(new(0f, PaintLift, 0f), 24f, 13f);
         kit.Use(Surfaces.Plain, RoadPaint)
-            .Floor(new(0f, 0.03f, 0f), 0.12f, 13f)
-            .Lathe(new(0f, 0.03f, 0f), 20, (1.9f, 0f), (1.78f, 0f));
+            .Floor(new(0f, 0.04f, 0f), 0.12f, 13f)
+            .Lathe(new(0f, 0.04f, 0f), 20, (1.9f, 0f), (1.78f, 0f));
         kit.Pair(() =>
         {
-            kit.Use(Surfaces.Concrete, 0xD9774E).Floor(new(9.5f, 0.03f, 0f), 5f, 4.4f);
+            kit.Use(Surfaces.Concrete, 0xD9774E).Floor(new(9.5f, 0.04f, 0f), 5f, 4.4f);
             map.Use(Surfaces.PaintedMetal, 0x39444C).Block(new(12.2f, 0f, 0f), new(0.2f, 3.4f, 0.2f));
             kit.Use(Surfaces.Plain, 0xF4F1E8).Box(new(12f, 3.4f, 0f), new(0.1f, 1.1f, 1.8f));
             kit.Paint(0xE2602A).Torus(new(11.68f, 3.05f, 0f), 0.26f, 0.05f, 10, 4);
@@ -132,7 +132,7 @@ public static partial class TownMap
     private static void AddSquare(MapKit map)
     {
         using MeshKit.Placement _ = map.At(Square);
-        map.Draw.Use(Surfaces.Paving, 0xD9A988).Cylinder(default, 7.5f, 0.01f, 24);
+        map.Draw.Use(Surfaces.Paving, 0xD9A988).Cylinder(default, 7.5f, PaintLift, 24);
         map.Fountain(default).Sound(default, WorldSounds.Pour, 0.25f, 16f);
         for (int quarter = 0; quarter < 4; quarter++)
         {

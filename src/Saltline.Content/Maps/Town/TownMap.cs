@@ -10,7 +10,7 @@ public static partial class TownMap
     public const float Kerb = 0.12f;
 
     /// <summary>From the middle of a block to the line that pedestrians walk.</summary>
-    public const float Footway = 16f;
+    public const float Footway = 16.3f;
 
     /// <summary>From the middle of a block to the lane that runs round it.</summary>
     public const float Lane = 21.3f;
@@ -46,10 +46,10 @@ public static partial class TownMap
             Horizon = Colour.Hex(0xCDE6F2),
             FogColour = Colour.Hex(0xCDE6F2),
             Clouds = 0.35f,
-            Ambient = Colour.Hex(0xA3B4D0),
-            GroundAmbient = Colour.Hex(0xB09C82),
+            Ambient = Colour.Hex(0xB4C2DA),
+            GroundAmbient = Colour.Hex(0xC4B096),
             FogStart = 45f,
-            FogEnd = 420f,
+            FogEnd = 520f,
         };
         return Layout.Value.AddTo(scene, "Town");
     }

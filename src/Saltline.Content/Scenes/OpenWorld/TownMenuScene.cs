@@ -26,6 +26,16 @@ internal static class TownMenuScene
             .Torus(Vector3.Up * (StageHeight - 0.08f), 1.05f, 0.05f, 32, 4)
     );
 
+    /// <summary>A thin shovel would be lost against the town.</summary>
+    private static readonly Lazy<Model> Backdrop = MeshKit.Lazy(kit =>
+    {
+        using MeshKit.Placement _ = kit.At(0.1f, 1.05f, 0.75f, yaw: 7f, pitch: -90f);
+        kit.Use(Surfaces.Glow, Theme.Amber).Torus(default, 1.25f, 0.05f, 48, 4);
+        for (int ring = 0; ring < 12; ring++)
+            kit.Paint(Colour.Lerp(Theme.Slate, Colour.Hex(0x46607C), ring / 11f))
+                .Cylinder(default, 1.25f - ring * 0.09f, 0.01f + ring * 0.002f, 48);
+    });
+
     private static readonly Lazy<Model>[] ShovelModels =
     [
         .. Enumerable.Range(0, Shovels.All.Count).Select(slot => MeshKit.Lazy(kit => Shovels.Draw(kit, slot))),
@@ -129,7 +139,9 @@ internal static class TownMenuScene
     private static SceneObject AddShop(SceneObject canvas, SceneObject stage)
     {
         SceneObject page = canvas.Group("Shovel Shop").Hidden();
-        ShowelSelection shop = page.Add(new ShowelSelection { ObjectHolder = stage.AddChild("Shovels").Hidden() });
+        ShowelSelection shop = page.Add(
+            new ShowelSelection { ObjectHolder = Backdrop.Value.AddTo(stage.AddChild("Shovels")).Hidden() }
+        );
         SceneObject side = AddSide(
             page,
             "Shovel shop",
@@ -165,7 +177,7 @@ internal static class TownMenuScene
             .Sized(WideButton, Theme.ButtonHeight)
             .At(Anchors.TopLeft, 0f, 512f);
 
-        shop.lockedSprite = page.Plate(220f, 56f, 28f).Named("Lock").At(Anchors.Bottom, 215f, 28f);
+        shop.lockedSprite = page.Card(220f, 56f).Named("Lock").At(Anchors.Bottom, 190f, 28f);
         shop.lockedSprite.Icon(Icons.Lock, 26f, Theme.Ink).At(Anchors.Left, 22f);
         shop.lockedSprite.Icon(Icons.Cash, 30f, Theme.Good).At(Anchors.Left, 66f);
         shop.priceTag = shop.lockedSprite.Title("").At(Anchors.Left, 106f);

@@ -143,6 +143,7 @@ internal sealed partial class TownScene
 
     private static void Letter(SceneObject prompt, string text, Sprite icon, Key key)
     {
+        prompt.Require<Image>().Colour = Theme.Slate.WithAlpha(0.94f);
         SceneObject row = prompt.Row(gap: 10f);
         row.Icon(icon, 24f, Theme.Amber);
         row.Text(text).Bolded();

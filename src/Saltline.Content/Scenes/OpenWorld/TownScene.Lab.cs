@@ -12,16 +12,20 @@ internal sealed partial class TownScene
     private void AddLab()
     {
         SceneObject door = scene.Add("Lab Entrance", LabRoom.Door + new Vector3(0f, 1.2f, 0.9f));
-        Sense(door, new BoxCollider { Size = new(3f, 2.4f, 0.6f) })
+        Doorway entrance = Sense(door, new BoxCollider { Size = new(3f, 2.4f, 0.6f) })
             .Add(new Doorway { entered = tutorial.DisableEnterLab });
-        door.Add(new MinimapMarker { Icon = Icons.Flask, Colour = Theme.Good });
+        scene.Add("Lab", LabRoom.Door).Add(new MinimapMarker { Icon = Icons.Flask, Colour = Theme.Good });
         tutorial.EnterLabArrow = scene.AddArrow("Lab Arrow", LabRoom.Door + new Vector3(0f, 1.3f, -0.2f), Icons.Door);
-        AddPottingBench();
+
+        // The aim reaches in from across the street, so the bench waits for the first visit.
+        entrance.entered += AddPottingBench().Show;
+        entrance.entered += door.Hide;
         AddBooster();
         AddMachine();
     }
 
-    private void AddPottingBench()
+    /// <returns>The first of its three stations.</returns>
+    private SceneObject AddPottingBench()
     {
         SceneObject pot = LabModels.Pot.Value.AddTo(scene.Add("Pot", LabRoom.PotPlace)).Hidden();
         pot.Add(
@@ -43,46 +47,44 @@ internal sealed partial class TownScene
         tutorial.pikPotParticle = Highlight(pot, 0.3f, Icons.Pot);
         tutorial.plantParticle = Highlight(plant, 0.5f, Icons.Plant);
 
-        BenchStation("Pot Table", Icons.Pot, new TriggerChecker { type = TriggerType.Pot, Pot = pot });
         hub.SeedTrigger = BenchStation(
-                "Seed Table",
-                Icons.Seed,
-                new TriggerChecker
-                {
-                    type = TriggerType.seed,
-                    Seeds = seeds,
-                    seedPack = Pouring(
-                        LabModels.SeedPack,
-                        new(0.2f, 0.72f, 0f),
-                        new(0f, 0f, 125f),
-                        TownEffects.Drops(0xE8D49A, 0.035f, 0.1f, 0.26f, 60f, 25f)
-                    ),
-                }
-            )
-            .Hidden();
+            "Seed Table",
+            Icons.Seed,
+            new TriggerChecker
+            {
+                type = TriggerType.seed,
+                Seeds = seeds,
+                seedPack = Pouring(
+                    LabModels.SeedPack,
+                    new(0.2f, 0.72f, 0f),
+                    new(0f, 0f, 125f),
+                    TownEffects.Drops(0xE8D49A, 0.035f, 0.1f, 0.26f, 60f, 25f)
+                ),
+            }
+        );
         hub.waterTrigger = BenchStation(
-                "Water Table",
-                Icons.Drop,
-                new TriggerChecker
-                {
-                    type = TriggerType.Water,
-                    Pot = pot,
-                    Seeds = seeds,
-                    plant = plant,
-                    waterPack = Pouring(
-                        LabModels.WateringCan,
-                        new(0.4f, 0.63f, 0f),
-                        new(42f, -90f, 0f),
-                        TownEffects.Drops(0x8CD0FF, 0.035f, 0.4f, 0.3f, 80f, 140f)
-                    ),
-                }
-            )
-            .Hidden();
+            "Water Table",
+            Icons.Drop,
+            new TriggerChecker
+            {
+                type = TriggerType.Water,
+                Pot = pot,
+                Seeds = seeds,
+                plant = plant,
+                waterPack = Pouring(
+                    LabModels.WateringCan,
+                    new(0.4f, 0.63f, 0f),
+                    new(42f, -90f, 0f),
+                    TownEffects.Drops(0x8CD0FF, 0.035f, 0.4f, 0.3f, 80f, 140f)
+                ),
+            }
+        );
+        return BenchStation("Pot Table", Icons.Pot, new TriggerChecker { type = TriggerType.Pot, Pot = pot });
     }
 
     private SceneObject BenchStation(string name, Sprite icon, TriggerChecker role)
     {
-        SceneObject station = scene.Add(name, LabRoom.PotPlace);
+        SceneObject station = scene.Add(name, LabRoom.PotPlace).Hidden();
         station.Add(
             new BoxCollider
             {
@@ -93,18 +95,14 @@ internal sealed partial class TownScene
         );
         station.Add(role);
         station.AddRing(0.36f, Theme.Amber);
-        var marker = new NavigationMarker
-        {
-            Icon = icon,
-            Colour = Theme.Amber,
-            Height = 0.62f,
-            ShowsDistance = false,
-        };
-        station.Add(marker);
-
-        // Out in the street a new player has the door's arrow to follow, and nothing else.
-        tutorial.EnterLabArrow.Add(
-            new ShowEvents { Shown = () => marker.Enabled = false, Hidden = () => marker.Enabled = true }
+        station.Add(
+            new NavigationMarker
+            {
+                Icon = icon,
+                Colour = Theme.Amber,
+                Height = 0.62f,
+                ShowsDistance = false,
+            }
         );
         return station;
     }

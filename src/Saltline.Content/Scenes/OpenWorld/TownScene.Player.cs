@@ -35,7 +35,7 @@ internal sealed partial class TownScene
         walker.movingChanged += hub.PlayerWalk;
         walker.movingChanged += moves => (moves ? gun.MoveStart : (Action)gun.MoveStop)();
         (tutorial.player, tutorial.playerCam) = (player, head);
-        hub.ItemPikPos = head.AddChild("Carried", new(0.4f, -0.56f, 0.8f));
+        hub.ItemPikPos = head.AddChild("Carried", new(0.56f, -0.62f, 0.92f));
 
         SceneObject eye = manager.Camera = head.AddChild("Main Camera");
         eye.Add(
@@ -80,7 +80,7 @@ internal sealed partial class TownScene
         Hands.Left(LeftHold.Fist).AddTo(left);
 
         hub.PlayerWeapons = right.AddChild(TownHandsClips.Club).Hidden();
-        hub.PlayerWeapons.LocalEuler = new Vector3(32f, 0f, -22f);
+        (hub.PlayerWeapons.LocalEuler, hub.PlayerWeapons.LocalScale) = (new Vector3(42f, 10f, -18f), new Vector3(0.8f));
         hub.bat = hub.PlayerWeapons.AddChild(Clubs.Create(WeaponType.Bat));
         hub.hammer = hub.PlayerWeapons.AddChild(Clubs.Create(WeaponType.Hammer));
         hub.pipe = hub.PlayerWeapons.AddChild(Clubs.Create(WeaponType.Pipe));
@@ -101,7 +101,7 @@ internal sealed partial class TownScene
     {
         hub.seedPack = Held(LabModels.SeedPack, "Seed Pack", new(-0.19f, -0.17f, 0.48f), -20f, 0.8f);
         hub.waterPack = Held(LabModels.WateringCan, "Watering Can", new(-0.17f, -0.26f, 0.57f), 18f, 0.8f);
-        hub.DrugsPack = Held(LabModels.Pack, "Pack", new(-0.16f, -0.18f, 0.54f), -18f, 0.6f);
+        hub.DrugsPack = Held(LabModels.Pack, "Pack", new(-0.2f, -0.19f, 0.54f), -18f, 0.5f);
 
         SceneObject Held(Lazy<Model> model, string name, Vector3 position, float yaw, float scale)
         {
@@ -118,7 +118,7 @@ internal sealed partial class TownScene
         hub.gunPlayer = view.AddChild("Gun Arms").Hidden();
         gun.anim = hub.gunPlayer.Add(new Animator(TownHandsClips.Gun));
         SceneObject held = hub
-            .gunPlayer.AddChild(TownHandsClips.Both, new(0.15f, -0.19f, 0.42f))
+            .gunPlayer.AddChild(TownHandsClips.Both, new(0.17f, -0.21f, 0.54f))
             .AddChild(model.CreateHeld());
         held.Name = TownHandsClips.Right;
 

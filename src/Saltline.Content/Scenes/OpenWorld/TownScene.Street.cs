@@ -7,10 +7,10 @@ internal sealed partial class TownScene
     /// <summary>Where each customer waits, and the heading of the pavement along which they leave.</summary>
     private static readonly (float X, float Z, float Leaves)[] CustomerPlaces =
     [
-        (-31f, 7.9f, -90f),
-        (31f, -7.9f, 90f),
+        (-31f, 8.1f, -90f),
+        (31f, -8.1f, 90f),
         (-6f, TownMap.PromenadeZ - 1.3f, 90f),
-        (-15f, 38.1f, 90f),
+        (-15f, 37.9f, 90f),
     ];
 
     private static readonly (WeaponType Weapon, float X, float Z)[] PickupPlaces =

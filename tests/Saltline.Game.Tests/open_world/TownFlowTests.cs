@@ -1,0 +1,84 @@
+namespace Saltline.Game.Tests;
+
+public sealed class TownFlowTests
+{
+    [Fact]
+    public void The_scripted_player_finishes_the_open_world()
+    {
+        (bool won, string report) = new Playthrough(
+            PlayMode.All.Single(mode => mode.Name == SceneNames.OpenWorld),
+            0,
+            0
+        ).Run();
+        Assert.True(won, report);
+    }
+
+    [Fact]
+    public void Ad_breaks_are_announced_wait_for_a_pause_and_end_for_good_when_offline()
+    {
+        var town = new TownFixture(hasAds: true);
+        World world = town.World;
+        Assert.True(world.RunUntil(() => town.Manager.IngamePanel.Active, 61f));
+        Assert.Equal(60f, world.Time.SinceLoad, 0.1f);
+
+        town.Tap(Key.Escape, thenSeconds: 3f);
+        Assert.False(world.IsHeld);
+        town.Tap(Key.Escape, thenSeconds: 1.6f);
+        Assert.True(world.IsHeld);
+        town.CloseAd();
+
+        town.Platform.IsNetworkReachable = false;
+        Assert.False(world.RunUntil(() => town.Manager.IngamePanel.Active, 46f));
+        town.Platform.IsNetworkReachable = true;
+        Assert.False(world.RunUntil(() => town.Manager.IngamePanel.Active, 50f));
+    }
+
+    [Fact]
+    public void Losing_the_focus_pauses_play_but_never_the_loading_screen()
+    {
+        var town = new TownFixture();
+        town.World.SetFocus(false);
+        Assert.True(town.Manager.PausePanel.Active);
+        town.World.SetFocus(true);
+
+        town.World.Click("Home");
+        town.World.SetFocus(false);
+        Assert.True(town.World.RunUntil(() => town.World.Scene.Name == SceneNames.OpenWorldMenu, 7.2f));
+    }
+
+    [Fact]
+    public void A_new_hint_replaces_one_that_is_still_being_typed()
+    {
+        var town = new TownFixture();
+        town.World.RunFor(0.5f);
+        town.Tap(Key.Enter, thenSeconds: 3.5f);
+
+        Assert.Equal("Enter The Lab and Grow a Plant!", town.Tutorial.TutorialTxt.Text);
+        Assert.True(town.Tutorial.TutorialPanel.Active);
+        town.World.RunFor(0.6f);
+        Assert.False(town.Tutorial.TutorialPanel.Active);
+    }
+
+    [Fact]
+    public void A_returning_player_is_not_taught_again()
+    {
+        var first = new TownFixture(SceneNames.OpenWorldMenu);
+        first.PlayUntil("talking to customer 1");
+        foreach (
+            string key in (string[])
+                ["EnterLab", "Grow", "Zori", "Deller", "lookGrow", "lookGrug", "IstPack", "FirtsGrab", "FirtsAttack"]
+        )
+            Assert.Equal((key, 1), (key, first.World.Profile.GetInt(key)));
+
+        var town = new TownFixture(profile: first.World.Profile);
+        Assert.False(town.Tutorial.TutorialPanel.Active);
+        Vector3 place = town.Hub.Owner.Position;
+        town.Tutorial.LookGrowMachine();
+        town.Hub.PotBtnStatus(true);
+        town.World.RunFor(5f);
+
+        Assert.False(town.Tutorial.EnterLabArrow.Active || town.Tutorial.GrowArrow.Active);
+        Assert.False(town.Hub.PotBtn.Require<BtnHandStatus>().HandAnim.Active);
+        Assert.Equal(0f, Vector3.Distance(place, town.Hub.Owner.Position), 0.05f);
+    }
+}
