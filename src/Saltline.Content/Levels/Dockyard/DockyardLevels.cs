@@ -1,26 +1,66 @@
-using static Saltline.Content.SoldierKinds;
-
 namespace Saltline.Content;
 
-public static class DockyardLevels
+/// <summary>The dockyard's campaign. Each level brings in one new thing, which its briefing names.</summary>
+public static partial class DockyardLevels
 {
-    public static IReadOnlyList<LevelRow> All { get; } =
+    private const float Deck = DockyardMap.DeckHeight;
+    private const float BoatDeck = DockyardMap.BoatDeckHeight;
+    private const float Catwalk = DockyardMap.CatwalkHeight;
+    private const float TankWalk = DockyardMap.TankWalkHeight;
+    private const float Terrace = DockyardMap.TerraceHeight;
+    private const float Stack = Cargo.ContainerHeight;
+
+    /// <summary>Slow to aim and a poor shot, for a player who is still finding the keys.</summary>
+    private static readonly SoldierKind Recruit = SoldierKinds.Rifleman with
+    {
+        HitPoints = 70f,
+        Damage = 1.5f,
+        Inaccuracy = 1f,
+        AimTime = 1f,
+        Pause = 1.2f,
+        ShootRange = 18f,
+        SightRange = 22f,
+        HearingRange = 16f,
+    };
+
+    private static readonly SoldierKind Veteran = SoldierKinds.Rifleman with
+    {
+        Name = nameof(Veteran),
+        Outfit = Outfits.DesertTrooper,
+        HitPoints = 140f,
+        Inaccuracy = 0.6f,
+        AimTime = 0.4f,
+        ShootRange = 26f,
+    };
+
+    private static readonly SoldierKind Commander = SoldierKinds.Heavy with
+    {
+        Name = nameof(Commander),
+        Outfit = Outfits.Captain,
+        HitPoints = 700f,
+        Inaccuracy = 0.65f,
+        ShootRange = 26f,
+    };
+
+    // Corners that are out of sight of the fighting, from which replacements come.
+    private static readonly Spot[] GateNooks = [(9.5f, 0f, -57.6f), (18.5f, 0f, -58.3f), (35f, 0f, -43f)];
+    private static readonly Spot[] OfficeNooks = [(-50f, 0f, -36.5f), (-57f, 0f, -34f), (-57f, 0f, -41f), (-53f, 0f, -26f)];
+    private static readonly Spot[] LaneNooks =
     [
-        new(
-            "Through the Gate",
-            "Raiders have seized the docks. Move with W A S D, aim with the mouse and fire with the left button.",
-            (0f, 0f, -55f, 0f),
-            KillTarget: 4
-        )
-        {
-            Soldiers =
-            [
-                new(Rifleman, (1f, 0f, -28f, 0f)),
-                new(Rifleman, (-2f, 0f, -9f, 180f)),
-                new(Rifleman, (12f, 0f, -20f, 270f)),
-                new(Rifleman, (-20f, 0f, -24f, 90f)),
-            ],
-            EnemyPoints = [(-18f, 0f, 0f), (16f, 0f, 2f)],
-        },
+        (-34.25f, 0f, -11f),
+        (-11.75f, 0f, 7f),
+        (-57.6f, 0f, -11f),
+        (-57.6f, 0f, 7f),
+        (-43f, 0f, 15f),
+        (-23f, 0f, 15f),
     ];
+    private static readonly Spot[] ShedNooks = [(48f, 0f, 1f), (48f, 0f, 7f), (36f, 0f, 15.6f), (42f, 0f, 15.6f), (44f, 0f, -11.6f)];
+    private static readonly Spot[] FuelNooks = [(58.7f, 0f, -30f), (50f, 0f, -43f), (57.8f, 0f, 8f), (58.7f, 0f, -20f)];
+    private static readonly Spot[] QuayNooks = [(-56f, 0f, 24f), (-48f, 0f, 21.5f), (18.5f, 0f, 26f), (58.8f, 0f, 23f)];
+    private static readonly Spot[] ShipNooks = [(16.8f, Deck, 45f), (11f, Deck, 50.6f), (-22f, Deck, 50.4f), (-48f, Deck, 45f)];
+
+    public static IReadOnlyList<LevelRow> All { get; } =
+        [.. OpeningLevels(), .. YardLevels(), .. WaterfrontLevels(), .. ClosingLevels()];
+
+    private static Template[] Hunters(params SoldierKind[] kinds) => [.. kinds.Select(SoldierTemplates.Hunter)];
 }

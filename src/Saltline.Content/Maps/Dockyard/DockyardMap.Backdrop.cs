@@ -71,25 +71,33 @@ public static partial class DockyardMap
         }
     }
 
+    /// <summary>A ring of faceted ridges, which sinks into the sea at both ends.</summary>
     private static void AddHills(MapKit map)
     {
-        MeshKit kit = map.Draw.Use(Surfaces.Plain, 0x66805A);
-        kit.Mottle = 0.08f;
-        for (float bearing = 40f; bearing < 310f; bearing += 14f)
+        const int Steps = 72;
+        float[] shape = [-0.1f, 0.35f, 0.6f, 1f];
+        var points = new Vector3[Steps + 1, shape.Length];
+        for (int step = 0; step <= Steps; step++)
         {
-            using MeshKit.Placement _ = map.At(
-                Rotations.Yaw(bearing).Rotate(Vector3.Forward) * map.Random.Range(420f, 480f),
-                bearing * 7f
-            );
-            (float radius, float height) = (map.Random.Range(100f, 140f), map.Random.Range(35f, 85f));
-            kit.Lathe(
-                default,
-                9,
-                (radius, SeaBed),
-                (radius * 0.55f, height * 0.6f),
-                (radius * 0.22f, height * 0.93f),
-                (0f, height)
-            );
+            float crest = (62f + 26f * MathF.Sin(step * 0.41f) + 16f * MathF.Sin(step * 0.97f)) * Maths.Clamp01(Math.Min(step, Steps - step) / 9f);
+            for (int row = 0; row < shape.Length; row++)
+            {
+                Vector3 outward = Rotations.Yaw(32f + step * 4f + map.Random.Range(-1f, 1f)).Rotate(Vector3.Forward);
+                float height = crest * shape[row] * map.Random.Range(0.82f, 1.1f) + SeaLevel * 2f;
+                points[step, row] = outward * (300f + row * 42f + map.Random.Range(-12f, 12f)) + Vector3.Up * height;
+            }
+        }
+
+        MeshKit kit = map.Draw.Use(Surfaces.Plain);
+        kit.Mottle = 0.12f;
+        for (int step = 0; step < Steps; step++)
+        {
+            for (int row = 1; row < shape.Length; row++)
+            {
+                kit.Paint(points[step, row].Y > 70f ? 0x6B6A66u : 0x48664Au)
+                    .Face(points[step, row - 1], points[step, row], points[step + 1, row])
+                    .Face(points[step, row - 1], points[step + 1, row], points[step + 1, row - 1]);
+            }
         }
         kit.Mottle = 0f;
     }

@@ -129,7 +129,26 @@ public static partial class DockyardMap
         }
         map.Draw.Use(Surfaces.Glow, 0xFFF2D6)
             .Row(3, Vector3.Right * 7f, () => map.Draw.Box(new(4f, 3.17f, 5.5f), new(0.5f, 0.06f, 2.4f)));
-        map.Lamp(new(4f, 2.4f, 5.5f), 0xFFE6C0, 1.8f, 7f).Lamp(new(16f, 2.4f, 5.5f), 0xFFE6C0, 1.8f, 8f);
+        map.Draw.Row(3, Vector3.Right * 7f, () => map.Lamp(new(4f, 2.2f, 5.5f), 0xFFEBCC, 3.4f, 8f));
+        map.Draw.Use(Surfaces.Cloth, 0x8E3B32).Floor(new(11f, 0.05f, 5.5f), 2.4f, 9f).Paint(0x4F6E8C);
+        map.Draw.Row(2, Vector3.Right * 14f, () => map.Draw.Floor(new(4f, 0.05f, 5.5f), 5.5f, 2.6f));
+        AddChart(map, new(7.88f, 1.75f, 8.6f), 90f);
+        AddChart(map, new(14.12f, 1.75f, 8.6f), -90f);
+        AddChart(map, new(8.12f, 1.75f, 2.3f), -90f);
+        foreach ((float x, float z) in (ReadOnlySpan<(float, float)>)[(0.8f, 0.8f), (7.2f, 10.2f), (13.2f, 0.8f), (21.2f, 5.5f)])
+            map.Use(Surfaces.Plaster, 0xB5604A).Cylinder(new(x, 0f, z), 0.26f, 0.55f, 8).Bush(new(x, 0.65f, z), 0.4f, 0x6FA04A);
+    }
+
+    /// <summary>A framed chart of the coast, on a wall that is faced along the yaw.</summary>
+    private static void AddChart(MapKit map, Vector3 centre, float yaw)
+    {
+        using MeshKit.Placement _ = map.At(centre, yaw);
+        map.Draw.Use(Surfaces.Plain, 0x5E4A36)
+            .Box(default, new(2.2f, 1.3f, 0.04f))
+            .Paint(0x8FBFD0)
+            .Panel(Vector3.Back * 0.025f, 2.05f, 1.15f)
+            .Paint(0xE3D5A8)
+            .Extrude(0.06f, 0f, (-1.02f, -0.57f), (-1.02f, 0.4f), (-0.6f, 0.25f), (-0.45f, -0.15f), (0.1f, -0.25f), (0.35f, 0.05f), (0.7f, -0.2f), (1.02f, -0.1f), (1.02f, -0.57f));
     }
 
     private static void AddDesk(MapKit map, Vector3 foot, float yaw)

@@ -23,8 +23,8 @@ public static partial class DockyardMap
         Stencil(map, -15f, 31f, 0f, 1.3f, "BERTH 1");
         Line(map, -58f, 19.6f, 20f, 19.6f);
 
-        AddCrane(map, -30f, "1", hoist: 13f);
-        AddCrane(map, 0f, "2", hoist: 17f);
+        AddCrane(map, -30f, "1", reach: 18f);
+        AddCrane(map, 0f, "2", reach: 1.5f);
         AddQuayCargo(map);
         map.Sound(default, WorldSounds.Wind, 0.5f).Sound(new(35f, 0f, 46f), WorldSounds.Waves, 1f, 50f);
         map.Sound(new(-35f, 0f, 46f), WorldSounds.Waves, 0.7f, 45f)
@@ -73,7 +73,7 @@ public static partial class DockyardMap
         AddFloodMast(map, new(21f, 0f, 34f), 20f);
     }
 
-    private static void AddCrane(MapKit map, float x, string number, float hoist)
+    private static void AddCrane(MapKit map, float x, string number, float reach)
     {
         const float Boom = 23f;
         using MeshKit.Placement _ = map.At(x, 0f, 27f);
@@ -106,7 +106,7 @@ public static partial class DockyardMap
             .Text(new(0f, 11f, -6.48f), 0.85f, $"SALTLINE {number}")
             .Use(Surfaces.Corrugated, White)
             .Block(new(0f, Boom + 1.3f, -10.5f), new(5.5f, 3.2f, 8f));
-        DrawTrolley(map, new(0f, Boom, 14f - hoist / 2f), hoist);
+        DrawTrolley(map, new(0f, Boom, reach), hoist: 13f);
     }
 
     private static void AddCraneLeg(MapKit map, float z, float height)

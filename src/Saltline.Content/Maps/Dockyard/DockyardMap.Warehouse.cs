@@ -30,7 +30,8 @@ public static partial class DockyardMap
 
         AddCatwalks(map);
         AddStock(map);
-        map.Lamp(new(21f, 5.5f, 2f), 0xFFDDB0, 2.6f, 15f).Lamp(new(37f, 5.5f, 2f), 0xFFDDB0, 2.6f, 15f);
+        foreach (float z in (ReadOnlySpan<float>)[-2f, 6f])
+            map.Draw.Row(3, Vector3.Right * 10f, () => map.Lamp(new(19f, 6f, z), 0xFFE2BC, 3f, 12f));
     }
 
     /// <summary>Brick below and sheeting above, with a band of open lights under the eaves.</summary>

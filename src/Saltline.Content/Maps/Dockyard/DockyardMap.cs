@@ -49,6 +49,7 @@ public static partial class DockyardMap
         map.Enclose(new Bounds(new(-Reach, SeaBed, -Reach), new(Reach, 30f, Reach + 2f)));
         AddGround(map);
         AddRoads(map);
+        AddWear(map);
         AddPerimeter(map);
         AddGate(map);
         AddCarPark(map);
@@ -68,7 +69,7 @@ public static partial class DockyardMap
 
     private static void AddGround(MapKit map)
     {
-        map.Use(Surfaces.Asphalt, 0x6C6C70)
+        map.Use(Surfaces.Asphalt, 0x7E7C7C)
             .Ground(-5f, -Reach, 5f, 16f)
             .Ground(-Reach, -28f, -5f, -20f)
             .Ground(-26f, -Reach, -5f, -28f);

@@ -1,0 +1,112 @@
+using static Saltline.Content.SoldierKinds;
+
+namespace Saltline.Content;
+
+// Levels 1 to 5: the keys, the guns, climbing, explosions and close quarters.
+public static partial class DockyardLevels
+{
+    private static LevelRow[] OpeningLevels() =>
+        [
+            new(
+                "Through the Gate",
+                "Raiders hold the docks. Clear the road ahead: W A S D to move, the mouse to aim, the left button to fire and R to reload.",
+                Start: (0f, 0f, -56f, 0f),
+                KillTarget: 5
+            )
+            {
+                Soldiers =
+                [
+                    new(Recruit, (-1f, 0f, -30f, 0f)),
+                    new(Recruit, (12f, 0f, -19f, 60f)) { Patrol = [(21f, 0f, -16f)] },
+                    new(Recruit, (-2.4f, 0f, -6f, 180f)),
+                    new(Recruit, (8.5f, 0f, 8f, 200f)),
+                    new(Recruit, (-3f, 0f, 24f, 180f)),
+                ],
+                EnemyPoints = [(-23f, 0f, 15f)],
+                Replacements = Hunters(Recruit),
+                Seconds = 180f,
+                //1
+            },
+            new(
+                "Range Day",
+                "Walk up to a stand and press F to try its gun on the targets. Take the one you like, then clear the car park beyond the road.",
+                Start: (24.5f, 0f, -47f, 105f),
+                KillTarget: 6
+            )
+            {
+                Soldiers =
+                [
+                    new(Recruit, (-9f, 0f, -44f, 270f)),
+                    new(Recruit, (-16f, 0f, -55f, 0f)) { Patrol = [(-16f, 0f, -35f)] },
+                    new(Recruit, (-23f, 0f, -41f, 90f)),
+                    new(Recruit, (-19.5f, 0f, -23f, 120f)),
+                    new(Recruit, (-30f, 0f, -47f, 90f)),
+                ],
+                EnemyPoints = OfficeNooks[..3],
+                Replacements = Hunters(Recruit),
+                //2
+            },
+            new(
+                "Container Lanes",
+                "Patrols walk the lanes. Shoot crates open, and look on top of the stacks: look up to climb a ladder, or jump at a striped edge with Space.",
+                Start: (0f, 0f, -24f, 305f),
+                KillTarget: 8
+            )
+            {
+                Soldiers =
+                [
+                    new(Recruit, (-17.2f, 0f, -4f, 0f)) { Patrol = [(-18f, 0f, 13f)] },
+                    new(Recruit, (-28f, 0f, 4f, 180f)) { Patrol = [(-28f, 0f, -12f)] },
+                    new(Rifleman, (-28f, Stack, 10f, 180f)),
+                    new(Recruit, (-38.5f, 0f, -9f, 180f)),
+                    new(Rifleman, (-48f, 0f, -1.5f, 90f)) { Patrol = [(-38f, 0f, -1f)] },
+                    new(Rifleman, (-47f, 0f, 11f, 180f)),
+                ],
+                EnemyPoints = LaneNooks[2..],
+                Replacements = Hunters(Recruit, Rifleman),
+                //3
+            },
+            new(
+                "Chain Reaction",
+                "They have parked among their own fuel. Shoot the red barrels and the orange cars, or throw a grenade with G, and let one blast set off the next.",
+                Start: (14f, 0f, -44f, 270f),
+                KillTarget: 9
+            )
+            {
+                Soldiers =
+                [
+                    new(Rifleman, (-14.5f, 0f, -46.5f, 300f)),
+                    new(Recruit, (-14f, 0f, -42f, 250f)),
+                    new(Recruit, (-19f, 0f, -43.5f, 200f)),
+                    new(Rifleman, (-29f, 0f, -46.5f, 90f)),
+                    new(Rifleman, (-34f, Terrace, -38f, 90f)),
+                    new(Rifleman, (-40f, 0f, -49f, 90f)) { Patrol = [(-51f, 0f, -47.5f)] },
+                    new(Recruit, (-46f, 0f, -56f, 60f)),
+                ],
+                EnemyPoints = OfficeNooks,
+                Replacements = Hunters(Recruit, Rifleman),
+                //4
+            },
+            new(
+                "Shed 4",
+                "Shotgunners rush you between the racks: keep your distance. The stairs and the lift lead to the catwalks. Never stand under the lift.",
+                Start: (-9f, 0f, -2f, 80f),
+                KillTarget: 10
+            )
+            {
+                Soldiers =
+                [
+                    new(Rifleman, (22f, 0f, 1f, 270f)),
+                    new(Shotgunner, (21f, 0f, -6.5f, 270f)),
+                    new(Shotgunner, (25f, 0f, 9.7f, 270f)),
+                    new(Rifleman, (29f, Catwalk, 3f, 270f)),
+                    new(Rifleman, (38f, 0f, 3f, 270f)) { Patrol = [(42f, 0f, -1f)] },
+                    new(Shotgunner, (37f, 0f, -6.5f, 270f)),
+                    new(Rifleman, (44.5f, Catwalk, 8f, 270f)),
+                ],
+                EnemyPoints = ShedNooks,
+                Replacements = Hunters(Rifleman, Shotgunner),
+                //5
+            },
+        ];
+}

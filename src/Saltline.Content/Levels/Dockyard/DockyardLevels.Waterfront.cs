@@ -1,0 +1,130 @@
+using static Saltline.Content.SoldierKinds;
+
+namespace Saltline.Content;
+
+// Levels 11 to 15: mines, the water, snipers, sentry guns and several bombs at once.
+public static partial class DockyardLevels
+{
+    private static LevelRow[] WaterfrontLevels() =>
+        [
+            new(
+                "Watch Your Step",
+                "The scrap lot is mined, and a relief column keeps coming along the quay. Shoot a mine from well back, or go round through the shed.",
+                Start: (34f, 0f, -26f, 50f),
+                KillTarget: 13
+            )
+            {
+                Soldiers =
+                [
+                    new(Rifleman, (53f, 0f, 17f, 180f)),
+                    new(Rifleman, (38f, 0f, -7f, 180f)),
+                    new(Shotgunner, (40f, 0f, 3f, 180f)),
+                    new(Heavy, (46f, 0f, 22f, 160f)),
+                    new(Rifleman, (29f, Catwalk, 6f, 120f)),
+                    new(Rifleman, (36f, 0f, 29f, 140f)),
+                    new(Shotgunner, (22f, 0f, 17f, 180f)),
+                ],
+                EnemyPoints = [.. QuayNooks[2..], .. LaneNooks[..2]],
+                Replacements = Hunters(Rifleman, Shotgunner),
+                Extras = level =>
+                {
+                    level.AddSpawner(LaneNooks[5], Rifleman, count: 5, level.AddRoute([(-3f, 0f, 18f), (26f, 0f, 20f), (44f, 0f, 20f)]));
+                    //11
+                },
+            },
+            new(
+                "Cut Off",
+                "You are alone on the pier. Their stores lie on the barge: ride the ferry, or swim. The ladders and the slipway lead out, and your breath is short.",
+                Start: (35f, 0f, 55.5f, 170f),
+                KillTarget: 14
+            )
+            {
+                Soldiers =
+                [
+                    new(Rifleman, (42f, 0f, 25f, 90f)),
+                    new(Rifleman, (33f, 0f, 21f, 0f)) { Patrol = [(48f, 0f, 22f)] },
+                    new(Shotgunner, (52f, 0f, 27f, 300f)),
+                    new(Rifleman, (20f, 0f, 29f, 60f)),
+                    new(Heavy, (22f, 0f, 12f, 0f)),
+                    new(Rifleman, (52f, 0f, 13f, 0f)),
+                    new(Veteran, (8f, 0f, 25f, 90f)),
+                    new(Veteran, (-2f, 0f, 18f, 90f)) { ArrivesAfter = 25f, Hunts = true },
+                ],
+                EnemyPoints = [.. ShedNooks[..2], .. LaneNooks[..2], FuelNooks[2], LaneNooks[5], (30f, 0f, 8f), (15f, 0f, 4f)],
+                Replacements = Hunters(Rifleman, Shotgunner, Veteran),
+                //12
+            },
+            new(
+                "Boarding Party",
+                "Take the Northern Tern by her gangways. Snipers watch from her decks once you fire: move from cover to cover, and aim with the right button.",
+                Start: (-18f, 0f, -2f, 0f),
+                KillTarget: 15
+            )
+            {
+                Soldiers =
+                [
+                    new(Sniper, (4.5f, BoatDeck, 41.5f, 210f)),
+                    new(Sniper, (-12f, Deck + 1f, 42.4f, 190f)),
+                    new(Rifleman, (-28f, 0f, 30f, 160f)),
+                    new(Veteran, (-4f, 0f, 28f, 220f)),
+                    new(Shotgunner, (-16f, Deck, 43f, 180f)),
+                    new(Rifleman, (-33f, Deck, 39.6f, 150f)),
+                    new(Heavy, (-1f, Deck, 43f, 230f)),
+                    new(Veteran, (-5f, Deck, 50.4f, 270f)) { Patrol = [(-30f, Deck, 50.4f)] },
+                    new(Shotgunner, (-42f, Deck, 46f, 90f)),
+                ],
+                EnemyPoints = [.. ShipNooks, .. QuayNooks],
+                Replacements = Hunters(Rifleman, Shotgunner, Veteran),
+                //13
+            },
+            new(
+                "Dead Lanes",
+                "Sentry guns cover the lanes. They are blind behind until they hear a shot: flank them through the open containers, or lean out with Q and E.",
+                Start: (-16f, 0f, -40f, 340f),
+                KillTarget: 16
+            )
+            {
+                Soldiers =
+                [
+                    new(Sentry, (-17.4f, 0f, 1f, 180f)),
+                    new(Sentry, (-28f, Stack, 10f, 180f)),
+                    new(Sentry, (-38f, 0f, 3f, 180f)),
+                    new(Sentry, (-52f, 0f, -2f, 90f)),
+                    new(Veteran, (-28f, 0f, -10f, 180f)),
+                    new(Rifleman, (-48f, 0f, -15f, 180f)) { Patrol = [(-48f, 0f, 2f)] },
+                    new(Shotgunner, (-33f, 0f, -2f, 90f)),
+                    new(Veteran, (-7.5f, 0f, 3f, 180f)),
+                    new(Heavy, (-38f, 0f, 16f, 180f)),
+                    new(Sniper, (-30f, Deck, 39.6f, 180f)),
+                ],
+                EnemyPoints = [.. LaneNooks[2..], .. QuayNooks[..3], OfficeNooks[3]],
+                Replacements = Hunters(Rifleman, Shotgunner, Veteran),
+                //14
+            },
+            new(
+                "Three Fuses",
+                "Three bombs: at the fuel pump, up on the tank walk and in the shed. Follow the markers. The air strike on 3 clears the way once it has charged.",
+                Start: (0f, 0f, -52f, 45f),
+                KillTarget: 16
+            )
+            {
+                Soldiers =
+                [
+                    new(Veteran, (23f, 0f, -34.5f, 240f)),
+                    new(Rifleman, (10f, 0f, -20f, 200f)),
+                    new(Sentry, (34f, 0f, -26.5f, 270f)),
+                    new(Heavy, (43f, 0f, -25f, 270f)),
+                    new(Sniper, (47.2f, TankWalk, -27f, 270f)),
+                    new(Shotgunner, (51f, 0f, -16f, 270f)),
+                    new(Veteran, (38f, 0f, -7f, 180f)),
+                    new(Shotgunner, (21f, 0f, -6.5f, 90f)),
+                    new(Veteran, (29f, Catwalk, 4f, 150f)),
+                    new(Heavy, (26f, 0f, 1f, 110f)),
+                ],
+                EnemyPoints = [.. FuelNooks, .. ShedNooks[..4]],
+                Replacements = Hunters(Rifleman, Shotgunner, Veteran),
+                Seconds = 420f,
+                //15
+            },
+        ];
+}
