@@ -1,6 +1,6 @@
 namespace Saltline.Workbench;
 
-/// <summary>Every area of the dockyard from eye height, and the whole from the air.</summary>
+/// <summary>Every area of the dockyard from eye height, the whole from the air, and each level as it opens.</summary>
 internal sealed class DockyardShots : IShotList
 {
     private static readonly (string Name, Vector3 From, Vector3 At)[] Views =
@@ -25,7 +25,21 @@ internal sealed class DockyardShots : IShotList
         ("pier", new(35f, 1.7f, 55f), new(5f, 6f, 32f)),
     ];
 
-    public IEnumerable<Shot> Shots => [new("dockyard-map", SceneNames.Dockyard, Tour)];
+    public IEnumerable<Shot> Shots =>
+        [
+            new("dockyard-map", SceneNames.Dockyard, Tour),
+            new("dockyard-fight", SceneNames.Dockyard, shoot => shoot.Press(Key.W, 2.5f).Run(2f))
+            {
+                Level = 20,
+                IsBusy = true,
+            },
+            .. Enumerable
+                .Range(1, DockyardLevels.All.Count)
+                .Select(level => new Shot($"dockyard-level-{level:00}", SceneNames.Dockyard, shoot => shoot.Run(3f))
+                {
+                    Level = level,
+                }),
+        ];
 
     private static void Tour(Shoot shoot)
     {

@@ -14,16 +14,42 @@ public static partial class DockyardLevels
                 KillTarget: 18
             )
             {
-                EnemyPoints = [LaneNooks[1]],
                 Seconds = 420f,
                 Extras = level =>
                 {
-                    //16
+                    level
+                        .PlaceEach(Loose(13), (26f, Catwalk, 12.5f))
+                        .PlaceEach(Pickups.Health, (36f, Catwalk, 12.5f), (29f, Catwalk, 0f), (14f, 0f, 9f))
+                        .PlaceEach(
+                            Destructibles.Barrel,
+                            (16f, 0f, 4.5f),
+                            (23.5f, 0f, -7f),
+                            (35f, 0f, -6.5f),
+                            (42f, 0f, 2f)
+                        );
+                    level.AddSurvivalWaves(
+                        new Spot(new Vector3(29f, Catwalk, 9f)).Put(Pickups.GunAndHealth()),
+                        [
+                            new(Rifleman, (23f, 0f, -1f, 270f)),
+                            new(Rifleman, (37f, 0f, -6.5f, 180f)),
+                            new(Rifleman, (38f, 0f, 3f, 90f)),
+                        ],
+                        Charge(
+                            Shotgunner,
+                            (9f, 0f, -6f),
+                            (9f, 0f, 10f),
+                            (8f, 0f, 12f),
+                            (14f, 0f, -13f),
+                            (27f, 0f, -12f)
+                        ),
+                        Charge(Veteran, ShedNooks),
+                        [.. Charge(Heavy, (9f, 0f, -6f), (30f, 0f, -12f)), .. Charge(Veteran, ShedNooks[..4])]
+                    );
                 },
             },
             new(
                 "All Hands",
-                "The ship's crew is tied up on her deck, at the bow and under the bridge. Free both groups, and they will run for the gangways.",
+                "The ship's crew is tied up on her deck, towards the bow and under the bridge. Fight your way aboard and free both pairs.",
                 Start: (50f, 0f, 26f, 275f),
                 KillTarget: 18
             )
@@ -36,7 +62,7 @@ public static partial class DockyardLevels
                     new(Sentry, (-2f, Deck, 41f, 180f)),
                     new(Sniper, (5f, BoatDeck, 41.5f, 130f)),
                     new(Heavy, (-6f, 0f, 25f, 90f)),
-                    new(Shotgunner, (11f, Deck, 39.4f, 270f)),
+                    new(Shotgunner, (4.5f, Deck, 43f, 270f)),
                     new(Veteran, (-16f, Deck, 42f, 90f)),
                     new(Shotgunner, (-12f, Deck, 50.4f, 90f)),
                     new(Heavy, (-30f, Deck, 44f, 110f)),
@@ -46,7 +72,16 @@ public static partial class DockyardLevels
                 EnemyPoints = [.. ShipNooks[..3], .. QuayNooks[..3], .. LaneNooks[4..]],
                 Replacements = Hunters(Veteran, Shotgunner, Rifleman),
                 Seconds = 420f,
-                //17
+                WonByObjective = true,
+                Extras = level =>
+                {
+                    level
+                        .PlaceEach(Loose(5), (44f, 0f, 25f))
+                        .PlaceEach(Destructibles.Barrel, (8f, 0f, 26f), (-4.5f, 0f, 27f), (-28f, Deck, 46f))
+                        .PlaceEach(Pickups.Health, (31f, 0f, 22f), (3f, 0f, 31f), (1f, Deck, 44f), (-16f, Deck, 45.5f));
+                    level.AddHostagePair((-33f, Deck, 50.3f, 90f));
+                    level.AddHostagePair((12f, Deck, 39.5f, 270f));
+                },
             },
             new(
                 "Air Cavalry",
@@ -69,9 +104,32 @@ public static partial class DockyardLevels
                 Seconds = 420f,
                 Extras = level =>
                 {
-                    level.AddHelicopterDrop((18f, 0f, -27f, 0f), after: 5f, Veteran, Shotgunner, Veteran, Heavy, Veteran, Shotgunner);
-                    level.AddHelicopterDrop((42f, 0f, 24f, 270f), after: 22f, Shotgunner, Veteran, Heavy, Veteran, Shotgunner, Veteran);
-                    //18
+                    level.AddHelicopterDrop(
+                        (18f, 0f, -27f, 0f),
+                        after: 5f,
+                        Veteran,
+                        Shotgunner,
+                        Veteran,
+                        Heavy,
+                        Veteran,
+                        Shotgunner
+                    );
+                    level.AddHelicopterDrop(
+                        (42f, 0f, 24f, 270f),
+                        after: 22f,
+                        Shotgunner,
+                        Veteran,
+                        Heavy,
+                        Veteran,
+                        Shotgunner,
+                        Veteran
+                    );
+                    level
+                        .PlaceEach(Loose(7), (-11f, 0f, -24f))
+                        .PlaceEach(Table(5), (6.8f, 0f, -27f, 90f))
+                        .PlaceEach(Destructibles.Car, (27f, 0f, -31f, 10f))
+                        .PlaceEach(Destructibles.Barrel, (25f, 0f, -24f), (12f, 0f, -17.5f), (38f, 0f, 19f))
+                        .PlaceEach(Pickups.Health, (6.8f, 0f, -21f), (-2f, 0f, -14f), (8f, 0f, -36f));
                 },
             },
             new(
@@ -82,7 +140,6 @@ public static partial class DockyardLevels
             )
             {
                 Soldiers = [new(Friendly, (6.5f, 0f, -46f, 340f)), new(Friendly, (12f, 0f, -45f, 20f))],
-                EnemyPoints = [LaneNooks[0]],
                 Seconds = 480f,
                 Extras = level =>
                 {
@@ -93,43 +150,62 @@ public static partial class DockyardLevels
                         new(Heavy, PerGate: 1),
                         new(Veteran, PerGate: 3, AtOnce: 3, Interval: 2f)
                     );
-                    //19
+                    OpenRange(level, 7, 13, 14, 5, 6)
+                        .PlaceEach(Loose(24), (9f, 0f, -48.5f))
+                        .PlaceEach(() => Destructibles.Mine(), (-12f, 0f, -30f), (18f, 0f, -33f), (27f, 0f, -29f))
+                        .PlaceEach(Destructibles.Barrel, (0f, 0f, -38f), (17f, 0f, -41f))
+                        .PlaceEach(Pickups.Health, (13f, 0f, -50f), (3f, 0f, -53f), (13f, 0f, -55f), (24f, 0f, -44f));
                 },
             },
             new(
                 "The Commander",
-                "Their commander is making his stand on the ship. Fight the whole way from the gate to her bridge, and take the docks back for good.",
+                "Their commander is on the ship, and will not show himself until his men have fallen. Fight your way from the gate to her deck, and end it.",
                 Start: (0f, 0f, -56f, 0f),
-                KillTarget: 28
+                KillTarget: 26
             )
             {
-                Soldiers =
-                [
-                    new(Veteran, (2.8f, 0f, -24f, 180f)),
-                    new(Veteran, (-18.5f, 0f, -22.5f, 140f)),
-                    new(Shotgunner, (10f, 0f, -20f, 200f)),
-                    new(Sentry, (-2.4f, 0f, -8f, 180f)),
-                    new(Heavy, (8.5f, 0f, 2f, 190f)),
-                    new(Veteran, (-7.5f, 0f, 3f, 170f)),
-                    new(Shotgunner, (16f, 0f, 3f, 270f)),
-                    new(Veteran, (2.4f, 0f, 7f, 180f)),
-                    new(Heavy, (-4f, 0f, 25f, 180f)),
-                    new(Veteran, (11f, 0f, 24f, 210f)),
-                    new(Veteran, (-22f, 0f, 29f, 130f)),
-                    new(Sniper, (-12f, Deck + 1f, 42.4f, 170f)),
-                    new(Sentry, (-2f, Deck, 41f, 180f)),
-                    new(Shotgunner, (-16f, Deck, 45f, 180f)),
-                    new(Heavy, (-4f, Deck, 50.4f, 180f)),
-                    new(Commander, (6.5f, BoatDeck, 46f, 270f)),
-                ],
-                EnemyPoints = [.. LaneNooks[..2], .. LaneNooks[4..], .. QuayNooks[..3], .. ShipNooks[..3]],
-                Replacements = Hunters(Veteran, Veteran, Shotgunner, Heavy),
                 Seconds = 600f,
-                Extras = level =>
-                {
-                    level.AddHelicopterDrop((18f, 0f, -27f, 0f), after: 30f, Veteran, Shotgunner, Veteran, Veteran);
-                    //20
-                },
+                WonByObjective = true,
+                Extras = AddLastStand,
             },
         ];
+
+    private static void AddLastStand(MissionLevel level)
+    {
+        level
+            .PlaceEach(Loose(7), (2f, 0f, -52f))
+            .PlaceEach(Pickups.PlacedGun, (-2f, 0f, 12f))
+            .PlaceEach(Table(13), (-7f, 0f, 30f, 90f))
+            .PlaceEach(Destructibles.Car, (-2f, 0f, -19f, 70f))
+            .PlaceEach(Destructibles.Barrel, (7f, 0f, 4f), (-5.5f, 0f, 27f), (0.5f, Deck, 44f))
+            .PlaceEach(
+                Pickups.Health,
+                (2.8f, 0f, -33f),
+                (-2.4f, 0f, -14f),
+                (2.4f, 0f, 2f),
+                (3f, 0f, 24f),
+                (-11f, 0f, 29f)
+            );
+        level.AddHelicopterDrop((18f, 0f, -27f, 0f), after: 25f, Veteran, Shotgunner, Veteran, Veteran);
+        level.AddSurvivalWaves(
+            reward: null,
+            [
+                new(Veteran, (2.8f, 0f, -24f, 180f)),
+                new(Veteran, (-18.5f, 0f, -22.5f, 140f)),
+                new(Shotgunner, (10f, 0f, -20f, 200f)),
+                new(Sentry, (-2.4f, 0f, -8f, 180f)),
+                new(Heavy, (8.5f, 0f, 2f, 190f)),
+                new(Veteran, (-7.5f, 0f, 3f, 170f)),
+                new(Veteran, (-4f, 0f, 25f, 180f)),
+                new(Sniper, (-12f, Deck, 39.4f, 170f)),
+            ],
+            [
+                .. Charge(Veteran, [.. LaneNooks[..2], .. LaneNooks[4..]]),
+                .. Charge(Shotgunner, (15f, 0f, 10f), (21f, 0f, -6.5f)),
+            ],
+            [.. Charge(Heavy, QuayNooks[1..3]), .. Charge(Veteran, ShipNooks[..3])],
+            [.. Charge(Shotgunner, ShipNooks[..3]), new(Commander, (13f, Deck, 50.6f, 270f)) { Hunts = true }]
+        );
+        level.Soldiers[^1].Require<SurvivalDie>().onDie += level.Mission.Stat.CelebrationFunction;
+    }
 }

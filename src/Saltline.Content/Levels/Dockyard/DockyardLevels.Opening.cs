@@ -25,7 +25,12 @@ public static partial class DockyardLevels
                 EnemyPoints = [(-23f, 0f, 15f)],
                 Replacements = Hunters(Recruit),
                 Seconds = 180f,
-                //1
+                Extras = level =>
+                    KeyHints.Add(
+                        level
+                            .PlaceEach(Pickups.Coin, (1f, 0f, -46f), (0f, 0f, -40f), (-1f, 0f, -20f))
+                            .PlaceEach(Pickups.Health, (2.5f, 0f, -33f), (0f, 0f, 12f))
+                    ),
             },
             new(
                 "Range Day",
@@ -44,7 +49,10 @@ public static partial class DockyardLevels
                 ],
                 EnemyPoints = OfficeNooks[..3],
                 Replacements = Hunters(Recruit),
-                //2
+                Extras = level =>
+                    OpenRange(level, 2, 3, 4, 9, 12)
+                        .PlaceEach(Pickups.Coin, (44f, 0f, -50f), (54f, 0f, -50f))
+                        .PlaceEach(Pickups.Health, (8.5f, 0f, -45f)),
             },
             new(
                 "Container Lanes",
@@ -64,7 +72,34 @@ public static partial class DockyardLevels
                 ],
                 EnemyPoints = LaneNooks[2..],
                 Replacements = Hunters(Recruit, Rifleman),
-                //3
+                Extras = level =>
+                    level
+                        .PlaceEach(
+                            Destructibles.Crate,
+                            (-9f, 0f, -12f, 10f),
+                            (-16.6f, 0f, -14f),
+                            (-29.6f, 0f, -5.6f, 5f),
+                            (-39.5f, 0f, -6f),
+                            (-46.6f, 0f, 3f, 20f)
+                        )
+                        .PlaceEach(
+                            Destructibles.Carton,
+                            (-7.5f, 0f, -10.5f),
+                            (-7f, 0f, -11.3f, 30f),
+                            (-19.4f, 0f, -15f, 10f)
+                        )
+                        .PlaceEach(
+                            Pickups.Coin,
+                            (-13f, Stack, -8f),
+                            (-13f, Stack, -14f),
+                            (-43f, Stack * 2f, 4f),
+                            (-43f, Stack * 2f, 11f),
+                            (-33f, Stack, 11f)
+                        )
+                        .PlaceEach(Pickups.Ammo, (-34.25f, 0f, -11f))
+                        .PlaceEach(Pickups.Health, (-11.75f, 0f, 7f), (-33f, 0f, -1f))
+                        .PlaceEach(Loose(21), (-13f, Stack, -11f))
+                        .PlaceEach(Loose(WeaponTable.KnifeSlot), (-43f, Stack * 2f, 7.5f)),
             },
             new(
                 "Chain Reaction",
@@ -85,7 +120,21 @@ public static partial class DockyardLevels
                 ],
                 EnemyPoints = OfficeNooks,
                 Replacements = Hunters(Recruit, Rifleman),
-                //4
+                Extras = level =>
+                    level
+                        .PlaceEach(Destructibles.Car, (-10f, 0f, -46.5f, 90f), (-22.5f, 0f, -40.5f, 270f))
+                        .PlaceEach(
+                            Destructibles.Barrel,
+                            (-13.6f, 0f, -44.3f),
+                            (-17f, 0f, -44.8f),
+                            (-20f, 0f, -42.3f),
+                            (-27.5f, 0f, -45f),
+                            (-36.5f, Terrace, -39.5f),
+                            (-44.5f, 0f, -56.5f)
+                        )
+                        .PlaceEach(Pickups.Cans, (-3f, 0f, -44f), (-28f, 0f, -49f))
+                        .PlaceEach(Pickups.Coin, (-43f, 0f, -49f), (-35f, Terrace, -34f))
+                        .PlaceEach(Pickups.Health, (-7.5f, 0f, -41f), (-43f, 0f, -43.5f)),
             },
             new(
                 "Shed 4",
@@ -106,7 +155,15 @@ public static partial class DockyardLevels
                 ],
                 EnemyPoints = ShedNooks,
                 Replacements = Hunters(Rifleman, Shotgunner),
-                //5
+                Extras = level =>
+                    level
+                        .PlaceEach(Destructibles.Crate, (15f, 0f, 5.8f, 10f), (26f, 0f, 6.5f), (41.5f, 0f, 0f, 30f))
+                        .PlaceEach(Destructibles.Carton, (15.5f, 0f, -1.6f), (16.2f, 0f, -1.9f, 25f), (32f, 0f, 4.6f))
+                        .PlaceEach(Destructibles.Barrel, (31.8f, 0f, 0f), (24f, 0f, -6f))
+                        .PlaceEach(Pickups.Coin, (29f, Catwalk, -1.5f), (44.5f, Catwalk, 12.5f))
+                        .PlaceEach(Pickups.Health, (24f, Catwalk, 12.5f), (41f, 0f, 10f))
+                        .PlaceEach(Loose(18), (9f, 0f, 5f))
+                        .PlaceEach(Loose(22), (9f, 0f, -1f)),
             },
         ];
 }

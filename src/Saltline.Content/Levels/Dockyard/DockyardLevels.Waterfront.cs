@@ -28,8 +28,29 @@ public static partial class DockyardLevels
                 Replacements = Hunters(Rifleman, Shotgunner),
                 Extras = level =>
                 {
-                    level.AddSpawner(LaneNooks[5], Rifleman, count: 5, level.AddRoute([(-3f, 0f, 18f), (26f, 0f, 20f), (44f, 0f, 20f)]));
-                    //11
+                    level.AddSpawner(
+                        LaneNooks[5],
+                        Rifleman,
+                        count: 5,
+                        level.AddRoute([(-3f, 0f, 18f), (26f, 0f, 20f), (44f, 0f, 20f)])
+                    );
+                    level
+                        .PlaceEach(
+                            () => Destructibles.Mine(),
+                            (52f, 0f, -8f),
+                            (54.5f, 0f, -2f),
+                            (51f, 0f, 3f),
+                            (54f, 0f, 11f)
+                        )
+                        .PlaceEach(
+                            () => Destructibles.Mine(chance: 0.5f),
+                            (50f, 0f, -5f),
+                            (54f, 0f, 5.5f),
+                            (48.5f, 0f, 14.5f)
+                        )
+                        .PlaceEach(Pickups.Coin, (57.8f, 0f, 6.5f), (57.8f, 0f, 9.5f), (53f, 0f, 0.5f))
+                        .PlaceEach(Pickups.Health, (50f, 0f, -14f), (42f, 0f, 4f), (52f, 0f, 21f))
+                        .PlaceEach(Loose(6), (40f, 0f, -20f));
                 },
             },
             new(
@@ -50,9 +71,29 @@ public static partial class DockyardLevels
                     new(Veteran, (8f, 0f, 25f, 90f)),
                     new(Veteran, (-2f, 0f, 18f, 90f)) { ArrivesAfter = 25f, Hunts = true },
                 ],
-                EnemyPoints = [.. ShedNooks[..2], .. LaneNooks[..2], FuelNooks[2], LaneNooks[5], (30f, 0f, 8f), (15f, 0f, 4f)],
+                EnemyPoints =
+                [
+                    .. ShedNooks[..2],
+                    .. LaneNooks[..2],
+                    FuelNooks[2],
+                    LaneNooks[5],
+                    (30f, 0f, 8f),
+                    (15f, 0f, 4f),
+                ],
                 Replacements = Hunters(Rifleman, Shotgunner, Veteran),
-                //12
+                Extras = level =>
+                    level
+                        .PlaceEach(Pickups.PlacedGun, (46f, 0f, 54f))
+                        .PlaceEach(Pickups.Health, (48f, 0f, 53f), (44f, 0f, 52.5f), (35f, 0f, 41f), (26f, 0f, 22f))
+                        .PlaceEach(
+                            Pickups.Coin,
+                            (48f, 0f, 55.5f),
+                            (40f, DockyardMap.SeaLevel - 0.4f, 45f),
+                            (42f, DockyardMap.SeaLevel - 3.4f, 42f),
+                            (38f, DockyardMap.SeaLevel - 4.4f, 40f)
+                        )
+                        .PlaceEach(Destructibles.Barrel, (44f, 0f, 23.5f), (20.5f, 0f, 27f))
+                        .PlaceEach(Destructibles.Crate, (34f, 0f, 33.5f, 10f)),
             },
             new(
                 "Boarding Party",
@@ -64,7 +105,7 @@ public static partial class DockyardLevels
                 Soldiers =
                 [
                     new(Sniper, (4.5f, BoatDeck, 41.5f, 210f)),
-                    new(Sniper, (-12f, Deck + 1f, 42.4f, 190f)),
+                    new(Sniper, (-12f, Deck, 39.4f, 190f)),
                     new(Rifleman, (-28f, 0f, 30f, 160f)),
                     new(Veteran, (-4f, 0f, 28f, 220f)),
                     new(Shotgunner, (-16f, Deck, 43f, 180f)),
@@ -75,7 +116,12 @@ public static partial class DockyardLevels
                 ],
                 EnemyPoints = [.. ShipNooks, .. QuayNooks],
                 Replacements = Hunters(Rifleman, Shotgunner, Veteran),
-                //13
+                Extras = level =>
+                    level
+                        .PlaceEach(Loose(11), (-18f, 0f, 2f))
+                        .PlaceEach(Destructibles.Barrel, (-26f, 0f, 31f), (-3f, Deck, 44.5f), (-34.5f, Deck, 43f))
+                        .PlaceEach(Pickups.Health, (-16f, 0f, 20.5f), (-29f, Deck, 46f), (-16f, Deck, 50.4f))
+                        .PlaceEach(Pickups.Coin, (-48.5f, Deck, 45f), (6f, BoatDeck, 44f), (16.8f, Deck, 47f)),
             },
             new(
                 "Dead Lanes",
@@ -99,7 +145,13 @@ public static partial class DockyardLevels
                 ],
                 EnemyPoints = [.. LaneNooks[2..], .. QuayNooks[..3], OfficeNooks[3]],
                 Replacements = Hunters(Rifleman, Shotgunner, Veteran),
-                //14
+                Extras = level =>
+                    level
+                        .PlaceEach(Loose(7), (-17f, 0f, -34f))
+                        .PlaceEach(Destructibles.Barrel, (-16.4f, 0f, 2.5f), (-36.6f, 0f, 4.5f), (-52f, 0f, -0.3f))
+                        .PlaceEach(Destructibles.Crate, (-26.6f, 0f, -16f), (-39.4f, 0f, -16.5f, 10f))
+                        .PlaceEach(Pickups.Health, (-34.25f, 0f, -8f), (-11.75f, 0f, 4f), (-57.6f, 0f, -6f))
+                        .PlaceEach(Pickups.Coin, (-34.25f, 0f, -14f), (-43f, Stack * 2f, 7f)),
             },
             new(
                 "Three Fuses",
@@ -124,7 +176,25 @@ public static partial class DockyardLevels
                 EnemyPoints = [.. FuelNooks, .. ShedNooks[..4]],
                 Replacements = Hunters(Rifleman, Shotgunner, Veteran),
                 Seconds = 420f,
-                //15
+                WonByObjective = true,
+                Extras = level =>
+                {
+                    level
+                        .PlaceEach(Table(13), (8.5f, 0f, -46f))
+                        .PlaceEach(Loose(4), (3f, 0f, -47f))
+                        .PlaceEach(() => Hazards.Blaze(2.6f), (35f, 0f, -33f))
+                        .PlaceEach(Destructibles.Barrel, (32.5f, 0f, -28.8f), (44.5f, 0f, -23f), (24f, 0f, -1.8f))
+                        .PlaceEach(
+                            Pickups.Health,
+                            (26f, 0f, -22f),
+                            (50f, 0f, -14.5f),
+                            (38f, 0f, -11.5f),
+                            (33f, 0f, 10f)
+                        );
+                    level.AddBomb((40f, 0f, -26.5f));
+                    level.AddBomb((47.2f, TankWalk, -34.5f));
+                    level.AddBomb((21f, 0f, 3.5f, 90f));
+                },
             },
         ];
 }

@@ -26,7 +26,13 @@ public static partial class DockyardLevels
                 ],
                 EnemyPoints = [.. QuayNooks[..2], LaneNooks[4]],
                 Replacements = Hunters(Rifleman, Shotgunner),
-                //6
+                WonByObjective = true,
+                Extras = level =>
+                    level
+                        .PlaceEach(Destructibles.Barrel, (4f, 0f, 30f), (-19.5f, 0f, 31f))
+                        .PlaceEach(Pickups.Health, (19f, 0f, 22f), (-13f, 0f, 28f))
+                        .PlaceEach(Pickups.Coin, (26f, 0f, 21f), (0f, 0f, 26f))
+                        .AddBomb((-30f, 0f, 27f, 90f)),
             },
             new(
                 "The Harbour Master",
@@ -48,7 +54,14 @@ public static partial class DockyardLevels
                 ],
                 EnemyPoints = [.. OfficeNooks[1..], LaneNooks[2]],
                 Replacements = Hunters(Rifleman, Shotgunner),
-                //7
+                WonByObjective = true,
+                Extras = level =>
+                    level
+                        .PlaceEach(Destructibles.Car, (-22.5f, 0f, -30.5f, 80f))
+                        .PlaceEach(Loose(23), (-3f, 0f, -16f))
+                        .PlaceEach(Pickups.Health, (-28f, 0f, -30f), (-35f, 0f, -38f))
+                        .PlaceEach(Pickups.Coin, (-43f, 0f, -40f), (-36f, Terrace, -40f))
+                        .AddHostage((-51.5f, 0f, -35f, 100f)),
             },
             new(
                 "Hot Landing",
@@ -68,8 +81,19 @@ public static partial class DockyardLevels
                 EnemyPoints = ShedNooks[..3],
                 Extras = level =>
                 {
-                    level.AddHelicopterDrop((18f, 0f, -27f, 0f), after: 6f, Rifleman, Rifleman, Shotgunner, Rifleman, Shotgunner);
-                    //8
+                    level.AddHelicopterDrop(
+                        (18f, 0f, -27f, 0f),
+                        after: 6f,
+                        Rifleman,
+                        Rifleman,
+                        Shotgunner,
+                        Rifleman,
+                        Shotgunner
+                    );
+                    level
+                        .PlaceEach(Destructibles.Barrel, (24.5f, 0f, -31.5f), (26f, 0f, -24f))
+                        .PlaceEach(Pickups.Health, (6.8f, 0f, -21f), (8f, 0f, -36f))
+                        .PlaceEach(Loose(20), (-7f, 0f, -43f));
                 },
             },
             new(
@@ -92,7 +116,19 @@ public static partial class DockyardLevels
                 EnemyPoints = [.. FuelNooks, .. ShedNooks[..3]],
                 Supply = Supply.InOrder,
                 Replacements = Hunters(Rifleman, Rifleman, Shotgunner),
-                //9
+                Extras = level =>
+                    level
+                        .PlaceEach(() => Hazards.Blaze(2.6f), (36f, 0f, -21f), (44f, 0f, -29.5f), (54f, 0f, -18f))
+                        .PlaceEach(
+                            Destructibles.Barrel,
+                            (37.5f, 0f, -28f),
+                            (43.5f, 0f, -21f),
+                            (50f, 0f, -18f),
+                            (29.5f, 0f, -33f)
+                        )
+                        .PlaceEach(Pickups.Health, (22f, 0f, -35f), (33f, 0f, -19f), (47.2f, TankWalk, -34f))
+                        .PlaceEach(Pickups.Ammo, (12f, 0f, -26f))
+                        .PlaceEach(Table(5), (9f, 0f, -28.5f, 90f)),
             },
             new(
                 "Hold the Quay",
@@ -101,11 +137,25 @@ public static partial class DockyardLevels
                 KillTarget: 15
             )
             {
-                EnemyPoints = [LaneNooks[0]],
                 Extras = level =>
                 {
-                    level.AddWaves([QuayNooks[0], QuayNooks[2]], new(Rifleman, PerGate: 2), new(Shotgunner, PerGate: 2, AtOnce: 2), new(Rifleman, PerGate: 4, AtOnce: 2));
-                    //10
+                    level.AddWaves(
+                        [QuayNooks[0], QuayNooks[2]],
+                        new(Rifleman, PerGate: 2),
+                        new(Shotgunner, PerGate: 2, AtOnce: 2),
+                        new(Rifleman, PerGate: 4, AtOnce: 2)
+                    );
+                    level
+                        .PlaceEach(Pickups.PlacedGun, (-16f, 0f, 33f))
+                        .PlaceEach(Table(3), (-20f, 0f, 33.5f))
+                        .PlaceEach(Pickups.Health, (-14f, 0f, 21f), (-24f, 0f, 25f), (-9f, 0f, 30f))
+                        .PlaceEach(
+                            Destructibles.Barrel,
+                            (-40f, 0f, 27.5f),
+                            (-36f, 0f, 29f),
+                            (6f, 0f, 25f),
+                            (10f, 0f, 28f)
+                        );
                 },
             },
         ];

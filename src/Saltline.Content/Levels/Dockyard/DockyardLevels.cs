@@ -44,7 +44,13 @@ public static partial class DockyardLevels
 
     // Corners that are out of sight of the fighting, from which replacements come.
     private static readonly Spot[] GateNooks = [(9.5f, 0f, -57.6f), (18.5f, 0f, -58.3f), (35f, 0f, -43f)];
-    private static readonly Spot[] OfficeNooks = [(-50f, 0f, -36.5f), (-57f, 0f, -34f), (-57f, 0f, -41f), (-53f, 0f, -26f)];
+    private static readonly Spot[] OfficeNooks =
+    [
+        (-50f, 0f, -36.5f),
+        (-57f, 0f, -34f),
+        (-57f, 0f, -41f),
+        (-53f, 0f, -26f),
+    ];
     private static readonly Spot[] LaneNooks =
     [
         (-34.25f, 0f, -11f),
@@ -54,13 +60,42 @@ public static partial class DockyardLevels
         (-43f, 0f, 15f),
         (-23f, 0f, 15f),
     ];
-    private static readonly Spot[] ShedNooks = [(48f, 0f, 1f), (48f, 0f, 7f), (36f, 0f, 15.6f), (42f, 0f, 15.6f), (44f, 0f, -11.6f)];
+    private static readonly Spot[] ShedNooks =
+    [
+        (48f, 0f, 1f),
+        (48f, 0f, 7f),
+        (36f, 0f, 15.6f),
+        (42f, 0f, 15.6f),
+        (44f, 0f, -11.6f),
+    ];
     private static readonly Spot[] FuelNooks = [(58.7f, 0f, -30f), (50f, 0f, -43f), (57.8f, 0f, 8f), (58.7f, 0f, -20f)];
     private static readonly Spot[] QuayNooks = [(-56f, 0f, 24f), (-48f, 0f, 21.5f), (18.5f, 0f, 26f), (58.8f, 0f, 23f)];
-    private static readonly Spot[] ShipNooks = [(16.8f, Deck, 45f), (11f, Deck, 50.6f), (-22f, Deck, 50.4f), (-48f, Deck, 45f)];
+    private static readonly Spot[] ShipNooks =
+    [
+        (16.8f, Deck, 45f),
+        (11f, Deck, 50.6f),
+        (-22f, Deck, 50.4f),
+        (-48f, Deck, 45f),
+    ];
 
     public static IReadOnlyList<LevelRow> All { get; } =
-        [.. OpeningLevels(), .. YardLevels(), .. WaterfrontLevels(), .. ClosingLevels()];
+    [.. OpeningLevels(), .. YardLevels(), .. WaterfrontLevels(), .. ClosingLevels()];
 
     private static Template[] Hunters(params SoldierKind[] kinds) => [.. kinds.Select(SoldierTemplates.Hunter)];
+
+    /// <summary>Soldiers who come straight for the player, one from each place.</summary>
+    private static Post[] Charge(SoldierKind kind, params Spot[] from) =>
+        [.. from.Select(spot => new Post(kind, spot) { Hunts = true })];
+
+    private static Template Loose(int slot) => () => Pickups.LooseWeapon(slot);
+
+    private static Template Table(int slot) => () => Pickups.GunTable(slot);
+
+    /// <summary>Lays out up to five guns along the back of the range's shelter.</summary>
+    private static MissionLevel OpenRange(MissionLevel level, params int[] slots)
+    {
+        (int, Spot)[] stands = [.. slots.Select((slot, i) => (slot, (Spot)(29.4f, 0.06f, -45.6f - i * 2.45f, 90f)))];
+        level.Mission.AddGunStands(level.Root, stands);
+        return level;
+    }
 }

@@ -79,7 +79,9 @@ public static partial class DockyardMap
         var points = new Vector3[Steps + 1, shape.Length];
         for (int step = 0; step <= Steps; step++)
         {
-            float crest = (62f + 26f * MathF.Sin(step * 0.41f) + 16f * MathF.Sin(step * 0.97f)) * Maths.Clamp01(Math.Min(step, Steps - step) / 9f);
+            float crest =
+                (62f + 26f * MathF.Sin(step * 0.41f) + 16f * MathF.Sin(step * 0.97f))
+                * Maths.Clamp01(Math.Min(step, Steps - step) / 9f);
             for (int row = 0; row < shape.Length; row++)
             {
                 Vector3 outward = Rotations.Yaw(32f + step * 4f + map.Random.Range(-1f, 1f)).Rotate(Vector3.Forward);

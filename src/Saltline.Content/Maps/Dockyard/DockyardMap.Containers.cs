@@ -8,9 +8,9 @@ public static partial class DockyardMap
 
     private static readonly string[] ShippingLines = ["SALTLINE", "BOREAL", "PETREL", "FATHOM", "SKERRY"];
 
-    // From west to east, for each block's two columns: how many long containers are stacked, or 'o' for an open one.
-    private static readonly string[] SouthStacks = ["32", "21", "o2", "12", "11"];
-    private static readonly string[] NorthStacks = ["23", "22", "00", "12", "2o"];
+    // From west to east, each block's two columns: a count of long containers, 'h' for one and a half, 'o' for open.
+    private static readonly string[] SouthStacks = ["32", "h1", "o2", "1h", "11"];
+    private static readonly string[] NorthStacks = ["h3", "22", "00", "12", "ho"];
 
     private static void AddContainerLanes(MapKit map)
     {
@@ -37,21 +37,11 @@ public static partial class DockyardMap
 
     private static void AddStack(MapKit map, Vector3 foot, char stack, float side)
     {
-        int tiers = stack == 'o' ? 1 : stack - '0';
-        for (int tier = 0; tier < tiers; tier++)
-        {
-            Vector3 at = foot + Vector3.Up * tier * Cargo.ContainerHeight;
-            if (tier > 0 && map.Random.Chance(0.45f))
-                AddFreight(
-                    map,
-                    at + Vector3.Forward * map.Random.Pick([-3.07f, 3.07f]),
-                    0f,
-                    Cargo.ShortContainer,
-                    side
-                );
-            else
-                AddFreight(map, at, 0f, Cargo.LongContainer, side, isOpen: stack == 'o');
-        }
+        Vector3 tier = Vector3.Up * Cargo.ContainerHeight;
+        for (int i = 0; i < (char.IsDigit(stack) ? stack - '0' : 1); i++)
+            AddFreight(map, foot + tier * i, 0f, Cargo.LongContainer, side, isOpen: stack == 'o');
+        if (stack == 'h')
+            AddFreight(map, foot + tier + Vector3.Forward * 3.07f * side, 0f, Cargo.ShortContainer, side);
     }
 
     /// <summary>A container of any line, with the line's name on one side: -1 for its left, 1 for its right.</summary>

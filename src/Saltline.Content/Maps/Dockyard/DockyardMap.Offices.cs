@@ -6,11 +6,13 @@ public static partial class DockyardMap
 
     private const uint OfficeWall = 0xEADFC6;
 
-    /// <summary>The feet of the garden's apple trees, whose lowest boughs are <see cref="BoughHeight"/> up.</summary>
-    public static IReadOnlyList<Vector3> AppleTrees { get; } =
-    [new(-32f, 0f, -50f), new(-38f, 0f, -55f), new(-48f, 0f, -50.5f), new(-55f, 0f, -54f)];
-
-    public static float BoughHeight => 2.1f;
+    private static readonly Vector3[] AppleTrees =
+    [
+        new(-33f, 0f, -51f),
+        new(-38f, 0f, -55.5f),
+        new(-48f, 0f, -50.5f),
+        new(-55f, 0f, -54f),
+    ];
 
     private static void AddOffices(MapKit map)
     {
@@ -135,8 +137,13 @@ public static partial class DockyardMap
         AddChart(map, new(7.88f, 1.75f, 8.6f), 90f);
         AddChart(map, new(14.12f, 1.75f, 8.6f), -90f);
         AddChart(map, new(8.12f, 1.75f, 2.3f), -90f);
-        foreach ((float x, float z) in (ReadOnlySpan<(float, float)>)[(0.8f, 0.8f), (7.2f, 10.2f), (13.2f, 0.8f), (21.2f, 5.5f)])
-            map.Use(Surfaces.Plaster, 0xB5604A).Cylinder(new(x, 0f, z), 0.26f, 0.55f, 8).Bush(new(x, 0.65f, z), 0.4f, 0x6FA04A);
+        foreach (
+            (float x, float z) in (ReadOnlySpan<(float, float)>)
+                [(0.8f, 0.8f), (7.2f, 10.2f), (13.2f, 0.8f), (21.2f, 5.5f)]
+        )
+            map.Use(Surfaces.Plaster, 0xB5604A)
+                .Cylinder(new(x, 0f, z), 0.26f, 0.55f, 8)
+                .Bush(new(x, 0.65f, z), 0.4f, 0x6FA04A);
     }
 
     /// <summary>A framed chart of the coast, on a wall that is faced along the yaw.</summary>
@@ -148,7 +155,19 @@ public static partial class DockyardMap
             .Paint(0x8FBFD0)
             .Panel(Vector3.Back * 0.025f, 2.05f, 1.15f)
             .Paint(0xE3D5A8)
-            .Extrude(0.06f, 0f, (-1.02f, -0.57f), (-1.02f, 0.4f), (-0.6f, 0.25f), (-0.45f, -0.15f), (0.1f, -0.25f), (0.35f, 0.05f), (0.7f, -0.2f), (1.02f, -0.1f), (1.02f, -0.57f));
+            .Extrude(
+                0.06f,
+                0f,
+                (-1.02f, -0.57f),
+                (-1.02f, 0.4f),
+                (-0.6f, 0.25f),
+                (-0.45f, -0.15f),
+                (0.1f, -0.25f),
+                (0.35f, 0.05f),
+                (0.7f, -0.2f),
+                (1.02f, -0.1f),
+                (1.02f, -0.57f)
+            );
     }
 
     private static void AddDesk(MapKit map, Vector3 foot, float yaw)
@@ -174,7 +193,9 @@ public static partial class DockyardMap
     private static void AddGarden(MapKit map)
     {
         foreach (Vector3 foot in AppleTrees)
-            map.Tree(foot, 5.2f, 0x6A9440);
+            map.Use(Surfaces.Planks, 0x6B5038)
+                .Cylinder(foot, 0.18f, 2.4f, 6)
+                .Bush(foot + Vector3.Up * 2.6f, 1.8f, 0x7FA84A);
         for (float x = -57f; x < -27f; x += 4.2f)
             map.Bush(new(x, 0f, -58.6f + map.Random.Range(-0.2f, 0.3f)), map.Random.Range(0.7f, 1.1f));
         map.Use(Surfaces.Brick)

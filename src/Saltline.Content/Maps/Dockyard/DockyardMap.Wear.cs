@@ -6,9 +6,25 @@ public static partial class DockyardMap
     private static void AddWear(MapKit map)
     {
         AddKerbs(map);
-        foreach ((float x, float z) in (ReadOnlySpan<(float, float)>)[(-2.8f, -48f), (-15f, -50f), (-24f, -21.5f), (2f, -6f), (-38f, -6f), (-20f, 29f), (44f, 30f), (24f, -14f), (8f, 21f)])
+        foreach (
+            (float x, float z) in (ReadOnlySpan<(float, float)>)
+                [
+                    (-2.8f, -48f),
+                    (-15f, -50f),
+                    (-24f, -21.5f),
+                    (2f, -6f),
+                    (-38f, -6f),
+                    (-20f, 29f),
+                    (44f, 30f),
+                    (24f, -14f),
+                    (8f, 21f),
+                ]
+        )
             DrawPuddle(map, x, z);
-        foreach ((float x, float z) in (ReadOnlySpan<(float, float)>)[(2f, -50f), (-2f, -21f), (-16f, -43f), (-36f, -22.5f), (-28f, 2f), (8f, -4f), (36f, 22f), (-3f, 18f)])
+        foreach (
+            (float x, float z) in (ReadOnlySpan<(float, float)>)
+                [(2f, -50f), (-2f, -21f), (-16f, -43f), (-36f, -22.5f), (-28f, 2f), (8f, -4f), (36f, 22f), (-3f, 18f)]
+        )
             DrawManhole(map, x, z);
         AddStains(map.Use(Surfaces.Asphalt, 0x626163), new(-24f, -58f), new(4f, -21f), 18);
         AddStains(map.Use(Surfaces.Concrete, 0x8F8B85), new(-56f, -18f), new(-7f, 14f), 16);
@@ -25,7 +41,19 @@ public static partial class DockyardMap
         AddWeeds(map, new(-25f, 0f, -59.4f), new(55f, 0f, -59.4f));
         AddWeeds(map, new(31f, 0f, -40f), new(31f, 0f, -13f));
         AddWeeds(map, new(46.5f, 0f, -9f), new(46.5f, 0f, 13f));
-        foreach ((float x, float z) in (ReadOnlySpan<(float, float)>)[(3.6f, -49f), (3.9f, -47f), (-4f, -40.5f), (-14f, -21f), (10.5f, 5.5f), (10.5f, -1.5f), (53f, 34.6f), (22f, 24f)])
+        foreach (
+            (float x, float z) in (ReadOnlySpan<(float, float)>)
+                [
+                    (3.6f, -49f),
+                    (3.9f, -47f),
+                    (-4f, -40.5f),
+                    (-14f, -21f),
+                    (10.5f, 5.5f),
+                    (10.5f, -1.5f),
+                    (53f, 34.6f),
+                    (22f, 24f),
+                ]
+        )
             DrawTrafficCone(map.Draw, new(x, 0f, z));
     }
 
@@ -43,7 +71,11 @@ public static partial class DockyardMap
     private static void AddStains(MapKit map, Vector2 min, Vector2 max, int count)
     {
         for (int i = 0; i < count; i++)
-            DrawBlot(map, new(map.Random.Range(min.X, max.X), 0.012f, map.Random.Range(min.Y, max.Y)), map.Random.Range(0.4f, 1.1f));
+            DrawBlot(
+                map,
+                new(map.Random.Range(min.X, max.X), 0.012f, map.Random.Range(min.Y, max.Y)),
+                map.Random.Range(0.4f, 1.1f)
+            );
     }
 
     private static void DrawPuddle(MapKit map, float x, float z)
@@ -63,7 +95,9 @@ public static partial class DockyardMap
         Vector3 Rim(int i)
         {
             float angle = i * MathF.Tau / Corners;
-            return new Vector3(MathF.Sin(angle) * 1.4f, 0f, MathF.Cos(angle)) * radius * (1f + 0.2f * MathF.Sin(3f * angle + phase));
+            return new Vector3(MathF.Sin(angle) * 1.4f, 0f, MathF.Cos(angle))
+                * radius
+                * (1f + 0.2f * MathF.Sin(3f * angle + phase));
         }
     }
 
@@ -80,7 +114,16 @@ public static partial class DockyardMap
         for (int tuft = (int)(Vector3.Distance(from, to) / 3f); tuft > 0; tuft--)
         {
             using MeshKit.Placement _ = map.At(Vector3.Lerp(from, to, map.Random.Value()), map.Random.Range(0f, 360f));
-            kit.Around(5, Vector3.Up, () => kit.Sheet(new(-0.06f, 0f, 0.03f), new(0f, map.Random.Range(0.3f, 0.65f), 0.25f), new(0.06f, 0f, 0.03f)));
+            kit.Around(
+                5,
+                Vector3.Up,
+                () =>
+                    kit.Sheet(
+                        new(-0.06f, 0f, 0.03f),
+                        new(0f, map.Random.Range(0.3f, 0.65f), 0.25f),
+                        new(0.06f, 0f, 0.03f)
+                    )
+            );
         }
     }
 

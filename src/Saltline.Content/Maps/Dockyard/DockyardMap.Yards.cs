@@ -47,7 +47,9 @@ public static partial class DockyardMap
         map.Draw.Pair(() =>
         {
             map.Use(Surfaces.PaintedMetal, 0x55643F).Block(new(5.3f, 1f, 2.7f), new(0.6f, 0.26f, 0.3f), 0.02f);
-            map.Lamp(new(3f, 2.4f, 0f), 0xFFEBCC, 2.2f, 7f).Draw.Use(Surfaces.Glow, 0xFFF2D6).Box(new(3f, 3.2f, 0f), new(1.6f, 0.06f, 0.2f));
+            map.Lamp(new(3f, 2.4f, 0f), 0xFFEBCC, 2.2f, 7f)
+                .Draw.Use(Surfaces.Glow, 0xFFF2D6)
+                .Box(new(3f, 3.2f, 0f), new(1.6f, 0.06f, 0.2f));
         });
     }
 

@@ -43,6 +43,14 @@ public sealed partial class MissionLevel
     public SceneObject Place(SceneObject thing, Spot at, SceneObject? group = null) =>
         at.Put((group ?? Root).AddChild(thing));
 
+    /// <summary>Puts a fresh copy at each place, and returns the level.</summary>
+    public MissionLevel PlaceEach(Template thing, params ReadOnlySpan<Spot> places)
+    {
+        foreach (Spot at in places)
+            Place(thing(), at);
+        return this;
+    }
+
     public SceneObject Place(Post post, SceneObject? group = null)
     {
         SceneObject soldier = Place(SoldierTemplates.Create(post.Kind), post.At, group);
