@@ -19,6 +19,9 @@ public static class Layers
     public const int Water = 18;
     public const int Lean = 20;
 
+    /// <summary>The teammate's hit boxes. The player walks, aims and shoots through them.</summary>
+    public const int Teammate = 21;
+
     /// <summary>Railings, fences and unseen bounds: it stops walkers, but not aim, flame, shots or sight.</summary>
     public const int IgnoreAim = 22;
 

@@ -1,0 +1,11 @@
+namespace Saltline.Game.Kestrel;
+
+/// <summary>What agents, bullets and usable objects send by name.</summary>
+public static class Messages
+{
+    public const string Damage = "Damage";
+    public const string SingleHitBoxDamage = "SingleHitBoxDamage";
+    public const string OnAIDeath = "OnAIDeath";
+    public const string SetTarget = "SetTarget";
+    public const string UseDynamicObject = "UseDynamicObject";
+}
