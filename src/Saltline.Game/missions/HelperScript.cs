@@ -13,20 +13,22 @@ public sealed class HelperScript : Component
     public SceneObject HelperTransform = null!;
     public float TimeToSpawnHelperAiAgain;
 
+    /// <summary>The first teammate is there at once, instead of after the delay.</summary>
+    public bool StartsWithHelper;
+
     private int HelperNo;
 
     /// <summary>No new teammate is pending.</summary>
     private bool flag = true;
 
-    public void GenerateNewHelper()
-    {
-        Scene.Spawn(HelperAIPrefabs[HelperNo], HelperTransform.Position, HelperTransform.Rotation);
-        flag = true;
-    }
-
     protected override void Wake() => HelperNo = Profile.GetIndex(ProfileKeys.EquippedTeammate, HelperAIPrefabs.Length);
 
-    protected override void FirstRun() => HelperIcon.Sprite = TeammateImages[HelperNo];
+    protected override void FirstRun()
+    {
+        HelperIcon.Sprite = TeammateImages[HelperNo];
+        if (StartsWithHelper)
+            GenerateNewHelper();
+    }
 
     protected override void Frame()
     {
@@ -37,5 +39,11 @@ public sealed class HelperScript : Component
             (HelperHealthImage.FillAmount, flag) = (0f, false);
             After(TimeToSpawnHelperAiAgain, GenerateNewHelper);
         }
+    }
+
+    private void GenerateNewHelper()
+    {
+        Scene.Spawn(HelperAIPrefabs[HelperNo], HelperTransform.Position, HelperTransform.Rotation);
+        flag = true;
     }
 }

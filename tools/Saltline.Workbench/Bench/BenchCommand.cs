@@ -9,6 +9,7 @@ internal static class BenchCommand
         ("drawing", DrawingBench.Measure),
         ("engine", PhysicsBench.Measure),
         ("engine", NavigationBench.Measure),
+        ("squads", SquadBench.Measure),
         ("soldiers", SoldiersBench.Measure),
         ("town", TownBench.Measure),
         ("weapons", WeaponsBench.Measure),

@@ -1,3 +1,5 @@
+using Saltline.Game.Kestrel;
+
 namespace Saltline.Workbench;
 
 /// <summary>A living enemy, and the colliders worth aiming at, best first.</summary>
@@ -8,13 +10,30 @@ internal sealed class Foes(World world)
 {
     private readonly Dictionary<SceneObject, Foe> known = [];
 
-    public IEnumerable<Foe> Living() => Soldiers().Where(foe => foe.IsAlive());
+    public IEnumerable<Foe> Living() => Soldiers().Concat(Agents()).Where(foe => foe.IsAlive());
 
     private IEnumerable<Foe> Soldiers() =>
         world
             .Scene.FindAll<CharacterDamage>()
             .Where(health => health.AIComponent is { isEnemy: true })
             .Select(health => Known(health.Owner, () => Soldier(health)));
+
+    private IEnumerable<Foe> Agents() =>
+        world
+            .Scene.FindAll<HealthScript>()
+            .Where(health => health.Owner.Tag != Tags.Helper)
+            .Select(health => Known(health.Owner, () => Agent(health)));
+
+    // An agent's hit boxes are on its body, which is not beneath its root.
+    private static Foe Agent(HealthScript health)
+    {
+        SceneObject body = health.Owner.Require<AnimationScript>().AnimatedBody;
+        return new(
+            body,
+            () => health.IsAlive && health.IsRunning,
+            Marks(body.GetAllBeneath<HitBox>(), part => part.Owner.Name == nameof(HumanBone.Head))
+        );
+    }
 
     private static Foe Soldier(CharacterDamage health) =>
         new(

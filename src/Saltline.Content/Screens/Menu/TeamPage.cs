@@ -6,51 +6,17 @@ internal static class TeamPage
     private const float CardWidth = 330f;
     private const float InnerWidth = CardWidth - 2f * Theme.Margin;
 
-    private static readonly Mate[] Mates =
-    [
-        new(
-            "Wren",
-            "Scout",
-            WeaponKind.Carbine,
-            Avatar: 2,
-            Health: 0.5f,
-            Damage: 0.55f,
-            FireRate: 0.9f,
-            Accuracy: 0.85f
-        ),
-        new(
-            "Bollard",
-            "Gunner",
-            WeaponKind.MachineGun,
-            Avatar: 1,
-            Health: 1f,
-            Damage: 0.85f,
-            FireRate: 0.7f,
-            Accuracy: 0.4f
-        ),
-        new(
-            "Marlin",
-            "Rifleman",
-            WeaponKind.AssaultRifle,
-            Avatar: 5,
-            Health: 0.7f,
-            Damage: 0.65f,
-            FireRate: 0.65f,
-            Accuracy: 0.7f
-        ),
-    ];
-
     private static readonly Lazy<AnimationGraph> Standing = new(() => AnimationGraph.OfClips(HumanClips.Rifle.Idle));
 
     public static void Build(MenuSet set)
     {
         TeamSelector team = set.Team;
         SceneObject page = set.Menu.TeamPanel = set.Page("Team", set.Go(MenuPages.TeamClose), dimming: 0f);
-        team.Names = [.. Mates.Select(mate => mate.Name)];
-        team.HealthValues = [.. Mates.Select(mate => mate.Health)];
-        team.DamageValues = [.. Mates.Select(mate => mate.Damage)];
-        team.FireRateValues = [.. Mates.Select(mate => mate.FireRate)];
-        team.AccuracyValues = [.. Mates.Select(mate => mate.Accuracy)];
+        team.Names = [.. Teammates.All.Select(mate => mate.Name)];
+        team.HealthValues = [.. Teammates.All.Select(mate => mate.Health)];
+        team.DamageValues = [.. Teammates.All.Select(mate => mate.Damage)];
+        team.FireRateValues = [.. Teammates.All.Select(mate => mate.FireRate)];
+        team.AccuracyValues = [.. Teammates.All.Select(mate => mate.Accuracy)];
 
         team.CharacterObjects = AddFigures(set.Scene.Add("Team Figures"), page);
         SceneObject greeter = set.Scene.Add("Teammate");
@@ -66,7 +32,7 @@ internal static class TeamPage
         team.MenuCharacters = AddFigures(greeter, set.Menu.MainMenu);
 
         SceneObject list = page.Column().At(Anchors.Left, 48f, 20f).Sized(CardWidth, 360f);
-        foreach (int number in Enumerable.Range(0, Mates.Length))
+        foreach (int number in Enumerable.Range(0, Teammates.All.Count))
             AddChoice(set, list, number);
         AddSheet(set, page.Card(CardWidth, 380f).At(Anchors.Right, Theme.Margin, 20f));
     }
@@ -75,10 +41,10 @@ internal static class TeamPage
     {
         holder.Place(new Vector3(0f, 0.05f, 0f), Rotations.Yaw(172f));
         MenuSet.ShowWith(page, holder);
-        return [.. Mates.Select((mate, number) => AddFigure(holder, mate, number))];
+        return [.. Teammates.All.Select((mate, number) => AddFigure(holder, mate, number))];
     }
 
-    private static SceneObject AddFigure(SceneObject holder, Mate mate, int number)
+    private static SceneObject AddFigure(SceneObject holder, Teammate mate, int number)
     {
         SceneObject body = holder.AddChild(Humanoid.Create(Outfits.Teammates[number], mate.Name)).Hidden();
         Humanoid.Give(body, WeaponModels.Of(mate.Gun).Create());
@@ -87,7 +53,7 @@ internal static class TeamPage
 
     private static void AddChoice(MenuSet set, SceneObject list, int number)
     {
-        (TeamSelector team, Mate mate) = (set.Team, Mates[number]);
+        (TeamSelector team, Teammate mate) = (set.Team, Teammates.All[number]);
         SceneObject button = list.BareButton(mate.Name, set.Click + (() => team.CharacterClick(number)))
             .Sized(CardWidth, 100f)
             .Owner;
@@ -123,15 +89,4 @@ internal static class TeamPage
         (locked.Interactable, locked.Dims) = (false, false);
         team.BuyButton = locked.Owner;
     }
-
-    private sealed record Mate(
-        string Name,
-        string Role,
-        WeaponKind Gun,
-        int Avatar,
-        float Health,
-        float Damage,
-        float FireRate,
-        float Accuracy
-    );
 }

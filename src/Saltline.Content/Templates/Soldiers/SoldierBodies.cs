@@ -7,7 +7,9 @@ internal static class SoldierBodies
 
     private const float HeadMultiplier = 3f;
 
-    private static readonly (HumanBone Bone, float Multiplier)[] Parts =
+    public static readonly Vector3 AimAssistSize = new(0.85f, 0.8f, 0.5f);
+
+    public static readonly (HumanBone Bone, float Multiplier)[] Parts =
     [
         (HumanBone.Head, HeadMultiplier),
         (HumanBone.Chest, 1f),
@@ -70,7 +72,7 @@ internal static class SoldierBodies
     private static void AddAimAssist(AI brain, SceneObject hips)
     {
         SceneObject assist = hips.AddChild(AimAssistName);
-        AddPart(brain, assist, Bounds.Around(Vector3.Zero, new Vector3(0.85f, 0.8f, 0.5f)), 1f).IsTrigger = true;
+        AddPart(brain, assist, Bounds.Around(Vector3.Zero, AimAssistSize), 1f).IsTrigger = true;
         assist.Add<EnablingOfCollidersToDetect>();
     }
 }

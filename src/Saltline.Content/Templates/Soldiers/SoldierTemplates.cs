@@ -6,12 +6,12 @@ public static class SoldierTemplates
     /// <summary>Low enough that a kneeling soldier cannot shoot from behind cover that hides it.</summary>
     private const float EyeHeight = 1.25f;
 
-    private const float BodyStayTime = 7f;
+    internal const float BodyStayTime = 7f;
     private const float BurnTime = 5f;
-    private const float MarkerHeight = 2.35f;
+    internal const float MarkerHeight = 2.35f;
 
-    private static readonly Colour EnemyColour = Colour.Hex(0xF0483A);
-    private static readonly Colour FriendColour = Colour.Hex(0x4FA8F0);
+    internal static readonly Colour EnemyColour = Colour.Hex(0xF0483A);
+    internal static readonly Colour FriendColour = Colour.Hex(0x4FA8F0);
 
     public static Template Of(SoldierKind kind) => () => Create(kind);
 
@@ -51,7 +51,7 @@ public static class SoldierTemplates
     private static AI AddBrain(SceneObject root, SoldierKind kind)
     {
         bool walks = kind.RunSpeed > 0f;
-        root.Add(new NavAgent { TurnSpeed = walks ? 540f : 0f });
+        root.Add(new NavAgent { TurnSpeed = walks ? 540f : 0f, UsesLinks = false });
         AI brain = root.Add(
             new AI
             {
@@ -146,7 +146,7 @@ public static class SoldierTemplates
         root.Require<CharacterDamage>().onDie += death.DieFunction;
     }
 
-    private static SceneObject Carry(SceneObject root, SceneObject pickup)
+    internal static SceneObject Carry(SceneObject root, SceneObject pickup)
     {
         pickup.Hide();
         return root.AddChild(pickup);

@@ -5,7 +5,12 @@ public sealed partial class FPSPlayer
     private const float AimRange = 200f;
 
     // A leaning or third-person camera stands outside the player's own colliders.
-    private static readonly LayerMask AimMask = LayerMask.All.Without(Layers.IgnoreAim, Layers.Player, Layers.Lean);
+    private static readonly LayerMask AimMask = LayerMask.All.Without(
+        Layers.IgnoreAim,
+        Layers.Player,
+        Layers.Lean,
+        Layers.Teammate
+    );
 
     /// <summary>Shows the health of the soldier under the crosshair.</summary>
     public Label HPText = null!;

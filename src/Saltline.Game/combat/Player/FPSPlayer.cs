@@ -8,6 +8,7 @@ public sealed partial class FPSPlayer : Component
     private static readonly (int, int)[] LayersThatPass =
     [
         (Layers.Player, Layers.Shell),
+        (Layers.Player, Layers.Teammate),
         (Layers.Shell, Layers.Shell),
         (Layers.Weapon, PhysicsWorld.SkippedLayer),
         (Layers.Weapon, Layers.Npc),

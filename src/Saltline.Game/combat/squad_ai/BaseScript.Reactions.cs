@@ -52,10 +52,14 @@ public sealed partial class BaseScript
 
     public void CheckToSeeIfWeShouldDodge()
     {
-        bool isFree = !inCover && !isSprinting && !IsBusy && !IsOverridden && !gunScript.IsFiring && !gunScript.IsReloading;
+        bool isFree =
+            !inCover && !isSprinting && !IsBusy && !IsOverridden && !gunScript.IsFiring && !gunScript.IsReloading;
         if (!shouldTryAndDodge || !canOverrideBehaviour || !isFree || Time.Now < dodgesAgainAt)
             return;
-        if (!SeesTargetWithin(float.PositiveInfinity) || targetTransform!.Position.IsNear(Owner.Position, minDistToDodge))
+        if (
+            !SeesTargetWithin(float.PositiveInfinity)
+            || targetTransform!.Position.IsNear(Owner.Position, minDistToDodge)
+        )
             return;
         dodgesAgainAt = Time.Now + timeBetweenLoSDodges;
         SetOverrideBehaviour(new Dodge());

@@ -36,7 +36,8 @@ public sealed partial class TargetScript
         foreach (Target enemy in enemyTargets)
         {
             Vector3 point = enemy.targetScript.SightPoint.Position;
-            bool inView = shouldCheck360Degrees || Vectors.Angle(Eye.Forward, point - Eye.Position) < myFieldOfView / 2f;
+            bool inView =
+                shouldCheck360Degrees || Vectors.Angle(Eye.Forward, point - Eye.Position) < myFieldOfView / 2f;
             if (inView && point.IsNear(Eye.Position, maxDistToNoticeTarget) && !HasNoticed(enemy) && Sees(enemy))
                 NoticeATarget(enemy);
         }
@@ -100,8 +101,7 @@ public sealed partial class TargetScript
             float chosenAt = Time.Now;
 
             // The shorter wait holds from the moment a fight begins.
-            do
-                yield return Wait.Seconds(timeBetweenLOSChecks);
+            do yield return Wait.Seconds(timeBetweenLOSChecks);
             while (Time.Now - chosenAt < TimeBetweenTargetChecks);
         }
     }

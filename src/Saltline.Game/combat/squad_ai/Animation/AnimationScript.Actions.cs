@@ -30,7 +30,8 @@ public sealed partial class AnimationScript
 
     public void PlayReloadAnimation() => animator?.SetTrigger(AgentAnimation.Reloading);
 
-    public void PlayDodgingAnimation(bool right) => TryTrigger(right ? AgentAnimation.DodgeRight : AgentAnimation.DodgeLeft);
+    public void PlayDodgingAnimation(bool right) =>
+        TryTrigger(right ? AgentAnimation.DodgeRight : AgentAnimation.DodgeLeft);
 
     public void PlayStaggerAnimation() => TryTrigger(AgentAnimation.Stagger);
 
@@ -96,7 +97,11 @@ public sealed partial class AnimationScript
         while (Enabled && (AngleTo(linkVector) > maxAngle || !Owner.Position.IsNear(start, 0.01f)))
         {
             Carry(Vectors.MoveTowards(Owner.Position, start, maxMovementSpeed * Time.Delta));
-            AnimatedBody.Rotation = Rotations.Slerp(AnimatedBody.Rotation, Rotations.Yaw(linkVector.Heading()), turnSpeed * Time.Delta);
+            AnimatedBody.Rotation = Rotations.Slerp(
+                AnimatedBody.Rotation,
+                Rotations.Yaw(linkVector.Heading()),
+                turnSpeed * Time.Delta
+            );
             yield return Wait.NextFrame;
         }
 

@@ -21,7 +21,12 @@ public sealed partial class AnimationScript
     internal bool FiresFromCover => myBaseScript is { gunScript.IsFiring: true, shouldFireFromCover: true };
 
     public void StartAdvancedCover(Vector3 direction, int faceDirection) =>
-        (useAdvancedCover, enteredCover, coverStandDirection, coverFaceDirection) = (true, false, direction, faceDirection);
+        (useAdvancedCover, enteredCover, coverStandDirection, coverFaceDirection) = (
+            true,
+            false,
+            direction,
+            faceDirection
+        );
 
     public void EndAdvancedCover()
     {
@@ -32,7 +37,13 @@ public sealed partial class AnimationScript
 
     private void AnimateCover(float currentVelocityRatio)
     {
-        if (useAdvancedCover && !enteredCover && myBaseScript.inCover && !FiresFromCover && !myBaseScript.navI.HasPath())
+        if (
+            useAdvancedCover
+            && !enteredCover
+            && myBaseScript.inCover
+            && !FiresFromCover
+            && !myBaseScript.navI.HasPath()
+        )
             (enteredCover, directionToFace) = (true, coverStandDirection);
 
         bool leans = enteredCover && FiresFromCover;

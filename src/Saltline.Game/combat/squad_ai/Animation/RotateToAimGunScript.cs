@@ -41,15 +41,20 @@ public sealed class RotateToAimGunScript : Component
             return;
 
         Quaternion facing = agent.animationScript.AnimatedBody.Rotation;
-        Quaternion wanted = AimedPoint() is { } point ? Limited(facing.Inverse() * TurnOnto(point) * facing) : Quaternion.Identity;
+        Quaternion wanted = AimedPoint() is { } point
+            ? Limited(facing.Inverse() * TurnOnto(point) * facing)
+            : Quaternion.Identity;
         bend = Rotations.Slerp(bend, wanted, rotationSpeed * Time.Delta);
         spineBone.Rotation = facing * bend * facing.Inverse() * spineBone.Rotation;
     }
 
     // A reload tips the gun aside, and the spine must not follow it.
     private Vector3? AimedPoint() =>
-        isEnabled && !stopForCover && !agent.gunScript.IsReloading
-        && targetTransform?.Position is { } point && !point.IsNear(spineBone.Position, minDistToAim)
+        isEnabled
+        && !stopForCover
+        && !agent.gunScript.IsReloading
+        && targetTransform?.Position is { } point
+        && !point.IsNear(spineBone.Position, minDistToAim)
             ? point
             : null;
 

@@ -8,7 +8,11 @@ public sealed class Parkour : CustomAIBehaviour
         baseScript.inParkour = true;
         StopAimingAndTurning();
         if (ControllerScript.currentController?.GetClosestParkourLink(Owner.Position) is { } link)
-            animationScript.Parkour(link.destTransform.Position - link.position, link.GetAnimationType(), link.position);
+            animationScript.Parkour(
+                link.destTransform.Position - link.position,
+                link.GetAnimationType(),
+                link.position
+            );
     }
 
     public override void EachFrame()

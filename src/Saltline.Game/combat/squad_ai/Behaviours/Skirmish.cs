@@ -13,7 +13,10 @@ public sealed class Skirmish : CustomAIBehaviour
     public override void AICycle()
     {
         if (haveADestTarget && framesUntilCanReachObject < 0 && navI.ReachedDestination())
-            (haveADestTarget, timeLeftAtThisPoint) = (false, baseScript.maxTimeToWaitAtEachSkirmishPoint * Random.Value());
+            (haveADestTarget, timeLeftAtThisPoint) = (
+                false,
+                baseScript.maxTimeToWaitAtEachSkirmishPoint * Random.Value()
+            );
         else if (!haveADestTarget && timeLeftAtThisPoint <= 0f && target is not null)
         {
             targetVector = PointAround(target.Position);
@@ -32,7 +35,8 @@ public sealed class Skirmish : CustomAIBehaviour
             direction = -direction;
 
         Vector3 point =
-            enemy + direction * Random.Range(baseScript.minSkirmishDistFromTarget, baseScript.maxSkirmishDistFromTarget);
+            enemy
+            + direction * Random.Range(baseScript.minSkirmishDistFromTarget, baseScript.maxSkirmishDistFromTarget);
         Vector3 raised = point + Vector3.Up * baseScript.dodgingClearHeight;
 
         // Short of the wall, or the nearest ground could be its top or its far side.

@@ -13,7 +13,8 @@ public sealed class Wander : CustomAIBehaviour
         }
 
         Vector3 centre = (baseScript.keyTransform.IfExists() ?? Owner).Position;
-        targetVector = centre + new Vector3(Random.Value() - 0.5f, 0f, Random.Value() - 0.5f) * baseScript.wanderDiameter;
+        targetVector =
+            centre + new Vector3(Random.Value() - 0.5f, 0f, Random.Value() - 0.5f) * baseScript.wanderDiameter;
         haveCurrentWanderPoint = true;
     }
 }

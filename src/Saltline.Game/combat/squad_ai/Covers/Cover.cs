@@ -81,7 +81,8 @@ public sealed class Cover : CustomAIBehaviour
     }
 
     private bool Protects(CoverData cover, Vector3 enemy) =>
-        cover.coverNodeScript?.CheckForSafety(enemy) ?? !Physics.IsClear(cover.hidingPosition, enemy, baseScript.layerMask);
+        cover.coverNodeScript?.CheckForSafety(enemy)
+        ?? !Physics.IsClear(cover.hidingPosition, enemy, baseScript.layerMask);
 
     private void LeaveCover()
     {

@@ -51,7 +51,10 @@ public sealed partial class CoverFinderScript
         for (float turn = 0f; turn < 360f; turn += angleBetweenCasts)
         {
             Vector3 direction = Rotations.Yaw(firstHeading + turn).Rotate(Vector3.Forward);
-            if (!Casts(origin, direction, maxRayDist, out RayHit wall) || controller!.isDynamicCoverSpotCurrentlyUsed(wall.Point))
+            if (
+                !Casts(origin, direction, maxRayDist, out RayHit wall)
+                || controller!.isDynamicCoverSpotCurrentlyUsed(wall.Point)
+            )
                 continue;
             Vector3 hiding = wall.Point - direction * distFromWallToBe;
             Vector3 firing = hiding + Vector3.Up * dynamicCoverNodeFireOffset;

@@ -14,6 +14,9 @@ public sealed partial class CoverFinderScript : Component
 {
     public CoverSeekMethods currentCoverSeekMethod = CoverSeekMethods.WithinCombatRange;
 
+    /// <summary>Off for an agent that finds all its cover in the scenery.</summary>
+    public bool usesNodes = true;
+
     /// <summary>Nodes this near to the last cover are passed over, so that an agent moves on.</summary>
     public float minDistBetweenLastCoverSquared = 10f;
 
@@ -29,6 +32,8 @@ public sealed partial class CoverFinderScript : Component
 
     private ControllerScript? controller;
     private Vector3? lastCoverPos;
+
+    private IReadOnlyList<CoverNodeScript> coverNodeScripts => usesNodes ? controller!.GetCovers() : [];
 
     private LayerMask layerMask => controller!.layerMask;
 
@@ -66,7 +71,7 @@ public sealed partial class CoverFinderScript : Component
     {
         CoverNodeScript? best = null;
         (float bestDistance, bool bestIsInBand) = (maxDistToCover, false);
-        foreach (CoverNodeScript node in controller!.GetCovers())
+        foreach (CoverNodeScript node in coverNodeScripts)
         {
             float distance = Vector3.DistanceSquared(node.myPosition, Owner.Position);
             bool inBand = IsInBand(node.myPosition, enemy);
@@ -79,7 +84,7 @@ public sealed partial class CoverFinderScript : Component
 
     private CoverNodeScript? FindRandomCover(Vector3 enemy, Vector3? defended)
     {
-        List<CoverNodeScript> nodes = [.. controller!.GetCovers().Where(node => Suits(node, enemy, defended))];
+        List<CoverNodeScript> nodes = [.. coverNodeScripts.Where(node => Suits(node, enemy, defended))];
         return nodes.Count > 0 ? Random.Pick(nodes) : null;
     }
 

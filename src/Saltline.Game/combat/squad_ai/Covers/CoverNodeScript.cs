@@ -25,7 +25,9 @@ public sealed class CoverNodeScript : Component
     public int faceDir { get; private set; }
 
     public bool ValidCoverCheck(Vector3 target) =>
-        isActive && !Physics.IsClear(myPosition, target, layerMask) && Physics.IsClear(sightNodePosition, target, layerMask);
+        isActive
+        && !Physics.IsClear(myPosition, target, layerMask)
+        && Physics.IsClear(sightNodePosition, target, layerMask);
 
     public bool CheckForSafety(Vector3 target)
     {

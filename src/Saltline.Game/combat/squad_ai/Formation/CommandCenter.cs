@@ -40,7 +40,13 @@ public sealed class CommandCenter : Component
 
     private void TryToStartCommand(ControllerScript controller)
     {
-        foreach (Target agent in controller.GetCurrentAIsWithinRadius(commandTeams, commandAreaRadius, attackingStartingPos.Position))
+        foreach (
+            Target agent in controller.GetCurrentAIsWithinRadius(
+                commandTeams,
+                commandAreaRadius,
+                attackingStartingPos.Position
+            )
+        )
         {
             if (agent.targetScript.Owner.Get<CaptainScript>() is not { } captain)
                 continue;

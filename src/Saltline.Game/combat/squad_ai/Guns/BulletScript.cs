@@ -67,7 +67,11 @@ public sealed class BulletScript : Component
             Vanish();
         }
         else
-            Owner.Rotation = Rotations.Slerp(Owner.Rotation, Rotations.Look(goal - Owner.Position), homingTrackingSpeed * Time.Delta);
+            Owner.Rotation = Rotations.Slerp(
+                Owner.Rotation,
+                Rotations.Look(goal - Owner.Position),
+                homingTrackingSpeed * Time.Delta
+            );
     }
 
     private void Strike(in RayHit hit)

@@ -33,7 +33,9 @@ public sealed class ExplosionScript : Component
     private IEnumerable<Wait> Explode()
     {
         Vector3 centre = Owner.Position;
-        List<Collider> exposed = Physics.OverlapSphere(centre, explosionRadius, [], triggers: Triggers.Ignore).FindAll(IsExposed);
+        List<Collider> exposed = Physics
+            .OverlapSphere(centre, explosionRadius, [], triggers: Triggers.Ignore)
+            .FindAll(IsExposed);
         foreach (Collider collider in exposed)
             Hurt(collider);
 
@@ -52,6 +54,9 @@ public sealed class ExplosionScript : Component
         float share = scaleDamageByDistance ? Maths.Clamp01(1f - distance / explosionRadius) : 1f;
         collider.Owner.Get<FPSPlayer>()?.ApplyDamage(damage);
         if (share > 0f)
-            collider.Owner.Send(shouldDoSingleHitboxDamage ? Messages.SingleHitBoxDamage : damageMethodName, damage * share);
+            collider.Owner.Send(
+                shouldDoSingleHitboxDamage ? Messages.SingleHitBoxDamage : damageMethodName,
+                damage * share
+            );
     }
 }

@@ -43,7 +43,13 @@ public sealed partial class GunScript
             IsInCone(position - from, maxSecondaryFireAngle)
             && !position.IsNear(from, minDistForSecondaryFire)
             && position.IsNear(from, maxDistForSecondaryFire);
-        if (secondaryFireObject is null || !canThrowGrenade || timer >= 0 || !isInReach || !Random.Chance(oddsToSecondaryFire))
+        if (
+            secondaryFireObject is null
+            || !canThrowGrenade
+            || timer >= 0
+            || !isInReach
+            || !Random.Chance(oddsToSecondaryFire)
+        )
             return;
 
         canThrowGrenade = false;

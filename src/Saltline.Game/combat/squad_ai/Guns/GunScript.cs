@@ -52,7 +52,10 @@ public sealed partial class GunScript : Component
     public bool IsReloading { get; private set; }
 
     private bool MayFire =>
-        Enabled && canCurrentlyFire && targetTransform is not null && myAIBaseScript is { IsChangingCover: false, inParkour: false };
+        Enabled
+        && canCurrentlyFire
+        && targetTransform is not null
+        && myAIBaseScript is { IsChangingCover: false, inParkour: false };
 
     public void SetEnemyBaseScript(BaseScript agent) => myAIBaseScript = agent;
 
@@ -98,7 +101,11 @@ public sealed partial class GunScript : Component
 
         ConsiderGrenade();
         if (soundRadius > 0f)
-            ControllerScript.currentController?.CreateSound(bulletSpawn.Position, soundRadius, myAIBaseScript.myTargetScript.enemyTeamsIDs);
+            ControllerScript.currentController?.CreateSound(
+                bulletSpawn.Position,
+                soundRadius,
+                myAIBaseScript.myTargetScript.enemyTeamsIDs
+            );
         foreach (Wait wait in Volley())
             yield return wait;
 
