@@ -38,18 +38,9 @@ internal static class TownHouses
     public static MapKit House(this MapKit map, Vector3 front, House house)
     {
         using MeshKit.Placement _ = map.At(front);
-        (float half, float height) = (house.Width / 2f, GroundFloor + (house.Storeys - 1) * Storey);
+        (float half, float height) = (house.Width / 2f, HeightOf(house));
         UseWall(map, house).Span(new(-half, 0f, 0f), new(half, height, house.Depth));
-        map.Draw.Use(Surfaces.Plain, Trim)
-            .Span(
-                new(-half - 0.06f, GroundFloor - 0.1f, -0.1f),
-                new(half + 0.06f, GroundFloor + 0.1f, house.Depth + 0.06f)
-            )
-            .Span(new(-half - 0.15f, height - 0.25f, -0.25f), new(half + 0.15f, height + 0.05f, house.Depth + 0.2f))
-            .Paint(0xA89C8A)
-            .Span(new(-half - 0.04f, 0f, -0.05f), new(half + 0.04f, 0.6f, house.Depth + 0.04f))
-            .Paint(0x7C7A76)
-            .Span(new(half - 0.3f, 0f, -0.16f), new(half - 0.18f, height - 0.25f, 0f));
+        map.Draw.Use(Surfaces.Plain, 0x7C7A76).Span(new(half - 0.3f, 0f, -0.16f), new(half - 0.18f, height - 0.25f, 0f));
         AddRoof(map, house, height);
         AddFront(map, house);
         AddOpenSide(map, house, Sides.Left, new(-half, 0f, house.Depth / 2f), 90f, house.Depth);
@@ -77,6 +68,24 @@ internal static class TownHouses
             );
     }
 
+    private static float HeightOf(House house) => GroundFloor + (house.Storeys - 1) * Storey;
+
+    /// <summary>The plinth, the band over the ground floor and the cornice of one wall: only the faces that show.</summary>
+    private static void AddTrim(MeshKit kit, House house, float length)
+    {
+        kit.Use(Surfaces.Plain, 0xA89C8A).Panel(new(0f, 0.3f, -0.03f), length + 0.06f, 0.6f).Paint(Trim);
+        AddLedge(kit, new(0f, GroundFloor, 0f), length + 0.2f, 0.2f, 0.1f);
+        AddLedge(kit, new(0f, HeightOf(house) - 0.1f, 0f), length + 0.4f, 0.3f, 0.2f);
+    }
+
+    /// <summary>As seen from the street: a front and an underside.</summary>
+    private static void AddLedge(MeshKit kit, Vector3 centre, float width, float height, float reach)
+    {
+        (float x, float y) = (width / 2f, -height / 2f);
+        using MeshKit.Placement _ = kit.At(centre);
+        kit.Panel(Vector3.Back * reach, width, height).Face(new(-x, y, 0f), new(-x, y, -reach), new(x, y, -reach), new(x, y, 0f));
+    }
+
     private static MapKit UseWall(MapKit map, House house) =>
         house.IsBrick ? map.Use(Surfaces.Brick) : map.Use(Surfaces.Plaster, house.Paint);
 
@@ -99,6 +108,7 @@ internal static class TownHouses
 
     private static void AddFront(MapKit map, House house)
     {
+        AddTrim(map.Draw, house, house.Width);
         AddWindows(map, house, house.Width, firstStorey: 1, hasShutters: true);
         if (house.HasBalcony)
             AddBalcony(map.Draw, MathF.Min(house.Width - 2f, 5.4f));
@@ -119,6 +129,7 @@ internal static class TownHouses
             return;
         using MeshKit.Placement _ = map.At(foot, yaw);
         bool isBack = side == Sides.Back;
+        AddTrim(map.Draw, house, length);
         AddWindows(map, house, length, firstStorey: isBack ? 1 : 0, hasShutters: !isBack);
         if (isBack)
             map.ShutDoor(new(1.5f, 0f, 0f), house.Shutters);
@@ -149,7 +160,7 @@ internal static class TownHouses
             .Panel(new(0f, 0.3f, -0.075f), 1f, 0.06f);
         if (shutters is not { } paint)
             return;
-        kit.Box(new(0f, -0.87f, -0.08f), new(1.4f, 0.1f, 0.2f));
+        AddLedge(kit, new(0f, -0.87f, 0f), 1.4f, 0.1f, 0.14f);
         kit.Paint(paint).Pair(() => kit.Panel(new(0.86f, 0f, -0.06f), 0.48f, 1.6f));
         if (!hasFlowers)
             return;

@@ -5,6 +5,9 @@ public static partial class TownMap
     private const float PaintLift = 0.02f;
     private const uint RoadPaint = 0xECE8DC;
 
+    private static readonly float[] CrossStreets = [-46f, 0f, 46f];
+    private static readonly float[] Avenues = [-69f, -23f, 23f, 69f];
+
     private static readonly (float X, float Z, float Yaw, uint Paint)[] ParkedCars =
     [
         (-11f, 4f, -90f, 0xD8A53A),
@@ -20,19 +23,26 @@ public static partial class TownMap
 
     private static void AddRoads(MapKit map)
     {
-        map.Use(Surfaces.Asphalt, 0x74757A).Ground(-East, SeaWall, East, North);
-        map.Use(Surfaces.Paving, 0xD9CDB8)
-            .Span(new(-East - 14f, -0.5f, North - 4f), new(East + 14f, Kerb, North + 14f))
-            .Span(new(-East - 14f, -2f, SeaWall), new(East + 14f, Kerb, 4f - North));
-        map.Draw.Pair(() => map.Span(new(East - 4f, -0.5f, 4f - North), new(East + 14f, Kerb, North - 4f)));
+        map.Use(Surfaces.Asphalt, 0x74757A).Solid(new(-East, -1f, SeaWall), new(East, 0f, North));
 
-        foreach (float z in (ReadOnlySpan<float>)[-46f, 0f, 46f])
+        // Asphalt is laid only where it shows: beneath the blocks it would be shaded for nothing.
+        foreach (float z in CrossStreets)
+            map.Draw.Floor(new(0f, 0f, z), 2f * East - 8f, RoadWidth);
+        foreach (float x in Avenues)
+            map.Draw.Floor(new(x, 0f, -23f), RoadWidth, 2f * HalfBlock).Floor(new(x, 0f, 23f), RoadWidth, 2f * HalfBlock);
+
+        map.Use(Surfaces.Paving, 0xD9CDB8)
+            .Span(new(-East, -0.5f, North - 4f), new(East, Kerb, North))
+            .Span(new(-East - 14f, -2f, SeaWall), new(East + 14f, Kerb, 4f - North));
+        map.Draw.Pair(() => map.Span(new(East - 4f, -0.5f, 4f - North), new(East, Kerb, North - 4f)));
+
+        foreach (float z in CrossStreets)
         {
             foreach (float x in (ReadOnlySpan<float>)[-46f, 0f, 46f])
                 PaintStreet(map, new Vector3(x, 0f, z), 90f);
         }
 
-        foreach (float x in (ReadOnlySpan<float>)[-69f, -23f, 23f, 69f])
+        foreach (float x in Avenues)
         {
             PaintStreet(map, new Vector3(x, 0f, -23f), 0f);
             PaintStreet(map, new Vector3(x, 0f, 23f), 0f);

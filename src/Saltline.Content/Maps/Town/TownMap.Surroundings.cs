@@ -62,10 +62,12 @@ public static partial class TownMap
     }
 
     private static void AddHills(MapKit map)
-    {
+{
+ const float Cell = 20f;
         MeshKit kit = map
             .Draw.Use(Surfaces.Plain)
-            .Ground(new(-340f, -100f), new(340f, 320f), 17f, HillHeight, HillColour);
+            .Ground(new(-340f, 80f), new(340f, 280f), Cell, HillHeight, HillColour)
+ .Ground(new(-340f, -100f), new(-100f, 80f), Cell, HillHeight, HillColour).Ground(new(100f, -100f), new(340f, 80f), Cell, HillHeight, HillColour);
         for (int i = 0; i < 320; i++)
         {
             Vector3 place = Rotations
@@ -95,7 +97,7 @@ public static partial class TownMap
             .Paint(0xCE6E4C)
             .Taper(Vector3.Up * 6f, new(11f, 8f), Vector3.Up * 8.5f, new(5f, 0f));
 
-    /// <summary>Sunk beneath the town and the sea, and rising in ridges behind the outer rows.</summary>
+    /// <summary>Sunk beneath the sea, and rising in ridges behind the outer rows.</summary>
     private static float HillHeight(float x, float z)
     {
         float beyond = new Vector2(MathF.Max(MathF.Abs(x) - 100f, 0f), MathF.Max(z - 78f, 0f)).Length();
