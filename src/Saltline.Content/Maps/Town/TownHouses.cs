@@ -40,7 +40,8 @@ internal static class TownHouses
         using MeshKit.Placement _ = map.At(front);
         (float half, float height) = (house.Width / 2f, HeightOf(house));
         UseWall(map, house).Span(new(-half, 0f, 0f), new(half, height, house.Depth));
-        map.Draw.Use(Surfaces.Plain, 0x7C7A76).Span(new(half - 0.3f, 0f, -0.16f), new(half - 0.18f, height - 0.25f, 0f));
+        map.Draw.Use(Surfaces.Plain, 0x7C7A76)
+            .Span(new(half - 0.3f, 0f, -0.16f), new(half - 0.18f, height - 0.25f, 0f));
         AddRoof(map, house, height);
         AddFront(map, house);
         AddOpenSide(map, house, Sides.Left, new(-half, 0f, house.Depth / 2f), 90f, house.Depth);
@@ -83,7 +84,8 @@ internal static class TownHouses
     {
         (float x, float y) = (width / 2f, -height / 2f);
         using MeshKit.Placement _ = kit.At(centre);
-        kit.Panel(Vector3.Back * reach, width, height).Face(new(-x, y, 0f), new(-x, y, -reach), new(x, y, -reach), new(x, y, 0f));
+        kit.Panel(Vector3.Back * reach, width, height)
+            .Face(new(-x, y, 0f), new(-x, y, -reach), new(x, y, -reach), new(x, y, 0f));
     }
 
     private static MapKit UseWall(MapKit map, House house) =>

@@ -29,7 +29,8 @@ public static partial class TownMap
         foreach (float z in CrossStreets)
             map.Draw.Floor(new(0f, 0f, z), 2f * East - 8f, RoadWidth);
         foreach (float x in Avenues)
-            map.Draw.Floor(new(x, 0f, -23f), RoadWidth, 2f * HalfBlock).Floor(new(x, 0f, 23f), RoadWidth, 2f * HalfBlock);
+            map.Draw.Floor(new(x, 0f, -23f), RoadWidth, 2f * HalfBlock)
+                .Floor(new(x, 0f, 23f), RoadWidth, 2f * HalfBlock);
 
         map.Use(Surfaces.Paving, 0xD9CDB8)
             .Span(new(-East, -0.5f, North - 4f), new(East, Kerb, North))

@@ -62,12 +62,13 @@ public static partial class TownMap
     }
 
     private static void AddHills(MapKit map)
-{
- const float Cell = 20f;
+    {
+        const float Cell = 20f;
         MeshKit kit = map
             .Draw.Use(Surfaces.Plain)
             .Ground(new(-340f, 80f), new(340f, 280f), Cell, HillHeight, HillColour)
- .Ground(new(-340f, -100f), new(-100f, 80f), Cell, HillHeight, HillColour).Ground(new(100f, -100f), new(340f, 80f), Cell, HillHeight, HillColour);
+            .Ground(new(-340f, -100f), new(-100f, 80f), Cell, HillHeight, HillColour)
+            .Ground(new(100f, -100f), new(340f, 80f), Cell, HillHeight, HillColour);
         for (int i = 0; i < 320; i++)
         {
             Vector3 place = Rotations
