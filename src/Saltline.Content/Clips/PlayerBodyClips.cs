@@ -34,6 +34,33 @@ internal static class PlayerBodyClips
             ]
         );
 
+    /// <summary>For the cover-fire mode, whose poses are of the whole body and so leave the torso's layer empty.</summary>
+    public static AnimationGraph InCover =>
+        LazyInitializer.EnsureInitialized(
+            ref field,
+            () => new([Cover(), new() { States = [new(AnimationClip.Empty)] }, ThrowingArm()], Graph.Parameters)
+        );
+
+    private static AnimationLayer Cover() =>
+        Layer([
+            .. Grips.SelectMany(grip => CoverPoses(grip.First, grip.Last, grip.Clips)).Select(WhileAlive),
+            (new(Rifle.DieCrouched), [When.Is(BodyAnimation.MoveState, (int)MoveState.Dead)]),
+        ]);
+
+    private static Row WhileAlive(Row row) =>
+        (row.State, [.. row.Conditions, When.IsNot(BodyAnimation.MoveState, (int)MoveState.Dead)]);
+
+    private static Row[] CoverPoses(BodyGrip first, BodyGrip last, HumanClips clips) =>
+        [
+            Pose(first, last, clips.CoverDuck, When.True(BodyAnimation.IsCover)),
+            Pose(first, last, clips.Sprint, When.True(BodyAnimation.IsRun)),
+            Pose(first, last, clips.CoverReload, When.True(BodyAnimation.IsReload)),
+            Pose(first, last, clips.CoverFiring, When.True(BodyAnimation.IsFire)),
+        ];
+
+    private static Row Pose(BodyGrip first, BodyGrip last, AnimationClip clip, Condition condition) =>
+        (new($"{first} {clip.Name}", clip), [When.IsIn(BodyAnimation.WeaponType, (int)first, (int)last), condition]);
+
     private static AnimationLayer Legs()
     {
         Condition standing = In(MoveState.Standing);
@@ -90,22 +117,18 @@ internal static class PlayerBodyClips
     {
         return
         [
-            Pose(clips.Idle, Arms(ArmsState.Relaxed)),
-            Pose(clips.Melee, When.True(BodyAnimation.OffhandMeleeBash)),
-            Pose(clips.Aim, Arms(ArmsState.Aiming)),
-            Pose(clips == HumanClips.Blade ? clips.Swing : clips.KeepFiring, Arms(ArmsState.Firing)),
-            Pose(clips.Reload, Arms(ArmsState.Reloading)),
-            Pose(clips.SwitchWeapon, Arms(ArmsState.Switching)),
-            Pose(clips.Block, Arms(ArmsState.Blocking)),
+            Held(clips.Idle, Arms(ArmsState.Relaxed)),
+            Held(clips.Melee, When.True(BodyAnimation.OffhandMeleeBash)),
+            Held(clips.Aim, Arms(ArmsState.Aiming)),
+            Held(clips == HumanClips.Blade ? clips.Swing : clips.KeepFiring, Arms(ArmsState.Firing)),
+            Held(clips.Reload, Arms(ArmsState.Reloading)),
+            Held(clips.SwitchWeapon, Arms(ArmsState.Switching)),
+            Held(clips.Block, Arms(ArmsState.Blocking)),
         ];
 
         static Condition Arms(ArmsState arms) => When.Is(BodyAnimation.ArmsState, (int)arms);
 
-        Row Pose(AnimationClip clip, Condition condition) =>
-            (
-                new($"{first} {clip.Name}", clip),
-                [When.IsIn(BodyAnimation.WeaponType, (int)first, (int)last), condition]
-            );
+        Row Held(AnimationClip clip, Condition condition) => Pose(first, last, clip, condition);
     }
 
     private static AnimationLayer ThrowingArm() =>

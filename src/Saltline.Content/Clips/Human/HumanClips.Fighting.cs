@@ -140,8 +140,12 @@ public sealed partial class HumanClips
     }
 
     /// <summary>Hunched down behind low cover.</summary>
-    public AnimationClip CoverDuck =>
-        Breathing(CrouchReady.Shifted(new(0f, -0.05f, -0.04f), new(36f, 0f, 0f), new(10f, 0f, 0f)));
+    public AnimationClip CoverDuck => Breathing(Ducked);
+
+    public AnimationClip CoverReload => Reloading(OnOneKnee.Shifted(torso: new(24f, 0f, 0f)), Ducked);
+
+    /// <summary>Risen from low cover and leaning out over it, shot after shot.</summary>
+    public AnimationClip CoverFiring => Loop(0.15f, [(0f, OverCover), (0.05f, Kicked(OverCover))]);
 
     /// <summary>Upright behind a wall, with the weapon drawn in.</summary>
     public AnimationClip CoverStand =>
@@ -155,6 +159,9 @@ public sealed partial class HumanClips
 
     public AnimationClip CoverLeanLeft => Breathing(Leaning(-1f));
     public AnimationClip CoverLeanRight => Breathing(Leaning(1f));
+
+    private Stance Ducked => CrouchReady.Shifted(new(0f, -0.05f, -0.04f), new(36f, 0f, 0f), new(10f, 0f, 0f));
+    private Stance OverCover => Aimed.Shifted(new(0.06f, -0.07f, 0.1f), new(10f, 0f, -8f));
 
     private static Stance Kicked(Stance aimed) =>
         aimed.Shifted(torso: new(-2f, 2f, 0f)) with

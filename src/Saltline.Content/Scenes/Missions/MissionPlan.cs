@@ -13,6 +13,9 @@ public sealed record MissionPlan(int Map, Action<Scene> BuildMap, IReadOnlyList<
 
     public MissionParts Without { get; init; }
 
+    /// <summary>The pause menu's list, for a mode whose keys are not the usual ones.</summary>
+    public (string Keys, string Does)[]? Keys { get; init; }
+
     internal bool Has(MissionParts part) => (Without & part) == 0;
 }
 

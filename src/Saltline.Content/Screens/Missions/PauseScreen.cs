@@ -57,7 +57,10 @@ internal static class PauseScreen
             mission,
             pause.Body.Column(8f, Anchors.Bottom).Sized(SettingsWidth, 210f).At(Anchors.BottomLeft, 0f, 74f)
         );
-        AddKeyList(pause.Body.Box(Theme.Night.WithAlpha(0.45f)).Sized(604f, 356f).At(Anchors.TopRight).Owner, KeyList);
+        AddKeyList(
+            pause.Body.Box(Theme.Night.WithAlpha(0.45f)).Sized(604f, 356f).At(Anchors.TopRight).Owner,
+            mission.Plan.Keys ?? KeyList
+        );
 
         SceneObject footer = pause.AddFooter();
         footer.Button("Home", buttons.HomeBtn, Icons.Home);

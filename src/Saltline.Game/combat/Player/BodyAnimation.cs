@@ -17,6 +17,12 @@ public static class BodyAnimation
     public const string ShotgunAnim = "ShotgunAnim";
     public const string OffhandMeleeBash = "OffhandMeleeBash";
 
+    // The poses of the cover-fire mode.
+    public const string IsCover = "isCover";
+    public const string IsFire = "isFire";
+    public const string IsReload = "isReload";
+    public const string IsRun = "isRun";
+
     public const int TorsoLayer = 1;
     public const int ThrowLayer = 2;
 }

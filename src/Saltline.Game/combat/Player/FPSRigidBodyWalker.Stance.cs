@@ -5,6 +5,7 @@ public sealed partial class FPSRigidBodyWalker
     private const float DropDamp = 0.1f;
     private const float KneelDamp = 0.15f;
     private const float RiseDamp = 0.2f;
+    private const float DuckedHeight = 0.65f;
 
     public bool allowCrouch = true;
     public bool allowProne = true;
@@ -35,6 +36,16 @@ public sealed partial class FPSRigidBodyWalker
     public float midPos { get; private set; }
 
     public float camDampSpeed { get; private set; } = DropDamp;
+
+    /// <summary>
+    /// The stance of a player who is carried and does not walk. The capsule sinks instead of shrinking, so soldiers
+    /// keep their aim on the place above the cover, and fire into it.
+    /// </summary>
+    public void Duck(bool down)
+    {
+        crouched = down;
+        capsule.Centre = Vector3.Down * (down ? capsule.Height - DuckedHeight : 0f);
+    }
 
     private void ChangeStance()
     {
