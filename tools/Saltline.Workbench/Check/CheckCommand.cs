@@ -8,6 +8,8 @@ internal static class CheckCommand
     private static readonly Dictionary<Type, string> WithoutUse = new()
     {
         [typeof(SendAnalyticsEvent)] = "sends nothing, so nothing is bound to it",
+        [typeof(FPSDisplay)] = "is a developer's aid, added by open --aids",
+        [typeof(ChangeLightMaps)] = "is a developer's aid, added by open --aids",
     };
 
     public static Command Create()

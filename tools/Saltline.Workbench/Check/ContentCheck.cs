@@ -6,8 +6,7 @@ namespace Saltline.Workbench;
 /// <summary>Looks through scenes, and every template that they hold, for what the compiler cannot see.</summary>
 internal sealed class ContentCheck
 {
-    /// <summary>Long enough for first runs and opening moves to set their animators' parameters.</summary>
-    private const float TrialSeconds = 3f;
+    private const float TrialSeconds = 60f;
 
     private readonly NullabilityInfoContext nullability = new();
     private readonly Dictionary<Type, (FieldInfo Field, bool IsRequired)[]> settings = [];
@@ -34,13 +33,22 @@ internal sealed class ContentCheck
         try
         {
             world.LoadSceneNow(definition);
-            world.RunFor(TrialSeconds);
+            TryOut(world);
         }
         catch (Exception fault)
         {
             log.Errors.Add($"cannot be built: {fault}");
         }
         Faults.UnionWith(log.Errors.Select(error => $"{definition.Name}: {error}"));
+    }
+
+    /// <summary>Only running code shows which animator parameters it sets, so a scene that can be played is.</summary>
+    private static void TryOut(World world)
+    {
+        if (PlayMode.All.FirstOrDefault(mode => mode.Scene == world.Scene.Name) is { } mode)
+            Playthrough.PlayOut(world, mode.Player(world, 0), TrialSeconds);
+        else
+            world.RunFor(TrialSeconds);
     }
 
     private static bool IsSettingsRecord(object value) =>
@@ -76,6 +84,8 @@ internal sealed class ContentCheck
             if (templatesSeen.Add(template))
                 Examine(template().Tree(), scene);
         }
+        else if (value is MultiDimensionalPool pool)
+            ExamineValue(pool.prefab, place, scene);
         else if (value is IList list)
         {
             foreach (object item in list.OfType<object>())
