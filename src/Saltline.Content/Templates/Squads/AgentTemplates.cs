@@ -75,6 +75,9 @@ public static class AgentTemplates
                 alliedTeamsIDs = [own],
                 enemyTeamsIDs = [other],
                 targetObjectTransform = animator.Bone(HumanBone.Chest)!.AddChild("Heart", Vector3.Up * 0.22f),
+
+                // Through a hit box, so that a blow is scaled like a bullet.
+                healthScriptHolder = animator.Bone(HumanBone.Chest),
                 myLOSTarget = animator.Bone(HumanBone.Head),
                 eyeTransform = body.FindChild(AgentAnimations.Figure)!.AddChild("Eyes", Vector3.Up * 1.6f),
                 myFieldOfView = kind.IsTeammate ? 360f : 130f,

@@ -72,7 +72,7 @@ public static class Teammates
         {
             IsTeammate = true,
             Tactics = isGunner ? AIType.Berserker : AIType.Tactical,
-            Health = 160f * mate.Health,
+            Health = 300f * mate.Health,
             RunSpeed = 5f,
             ClosesTo = 20f,
             StaggerOdds = 0f,
