@@ -66,7 +66,7 @@ public static class AgentShots
             {
                 damage = 0f,
                 speed = 17f,
-                homingTrackingSpeed = 0.7f,
+                homingTrackingSpeed = 1.1f,
                 minDistToDetonate = 1.2f,
                 layerMask = Solid.With(Layers.Player, Layers.Teammate),
                 hitEffect = () => Blast(damage, radius: 2.5f),
@@ -103,9 +103,8 @@ public static class AgentShots
         grenade.Add(
             new GrenadeScript
             {
-                timeTilExplode = 3.8f,
+                timeTilExplode = 3.5f,
                 timeUntilWarningCanBeGiven = 0.6f,
-                warningRadius = 6f,
                 explosion = () =>
                     Blast(
                         isTeammates ? FriendlyGrenadeDamage : GrenadeDamage,

@@ -14,7 +14,7 @@ public static class SquadCover
     private const float Gap = 0.7f;
 
     /// <summary>From a corner to the node that it hides.</summary>
-    private const float Inset = 0.55f;
+    private const float Inset = 0.45f;
 
     private const float NodeSpacing = 2.4f;
 

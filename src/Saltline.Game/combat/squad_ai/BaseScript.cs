@@ -7,6 +7,9 @@ public sealed partial class BaseScript : Component
 
     public GunScript gunScript = null!;
 
+    /// <summary>From engaging to the first volley: the player's warning, and the time to take aim.</summary>
+    public float timeToRaiseGun = 0.7f;
+
     public float cycleTime = 0.2f;
     public float perfCycleTime = 2f;
     public float sprintSpeed = 6f;
@@ -60,7 +63,7 @@ public sealed partial class BaseScript : Component
         soundScript?.PlaySpottedAudio();
         engaging = true;
         myTargetScript.ChooseTarget();
-        gunScript.SetAware(true);
+        After(timeToRaiseGun, WakeGun);
         SetBehaviour();
         headLookScript.Activate();
     }
@@ -197,6 +200,8 @@ public sealed partial class BaseScript : Component
         isSprinting = false;
         animationScript.StopSprinting();
     }
+
+    private void WakeGun() => gunScript.SetAware(engaging);
 
     private void HoldFireWhileBusy() => gunScript.SetCanCurrentlyFire(!isSprinting && !IsBusy);
 }

@@ -65,7 +65,12 @@ public sealed class HitTests
     {
         SceneObject head = range.Wall(5f, Tags.HitBox);
         (head.Layer, head.Name) = (Layers.Default, name);
-        head.Add(new Kestrel.HitBox { isHeadshot = true });
+        SceneObject agent = range.Scene.Spawn(
+            AgentTemplates.Hunter(AgentKinds.Gunner),
+            Vector3.Back * 9f,
+            Quaternion.Identity
+        );
+        head.Add(new Kestrel.HitBox { isHeadshot = true, myScript = agent.Require<Kestrel.HealthScript>() });
         range.Hold(0.4f, Key.MouseLeft);
 
         Assert.Equal(headshots, range.World.Profile.GetInt(ProfileKeys.TotalHeadshots));

@@ -5,16 +5,24 @@ namespace Saltline.Game.Tests;
 
 public class AgentBehaviourTests
 {
-    private static readonly Lazy<Map> LongWall = Sand(map => map.Sandbags(new(-30f, 0f, 12f), new(30f, 0f, 12f)).Vault(new(0f, 0f, 12f), 0f));
-    private static readonly Lazy<Map> Ledge = Sand(map => map.Block(new(0f, 0f, 16f), new(8f, 2f, 8f)).Leap(new(0f, 2f, 12.6f), new(0f, 0f, 10f)));
+    private static readonly Lazy<Map> LongWall = Sand(map =>
+        map.Sandbags(new(-30f, 0f, 12f), new(30f, 0f, 12f)).Vault(new(0f, 0f, 12f), 0f)
+    );
+    private static readonly Lazy<Map> Ledge = Sand(map =>
+        map.Block(new(0f, 0f, 16f), new(8f, 2f, 8f)).Leap(new(0f, 2f, 12.6f), new(0f, 0f, 10f))
+    );
     private static readonly Lazy<Map> Screen = Sand(map => map.Span(new(-30f, 0f, 8f), new(30f, 4f, 9f)));
-    private static readonly Lazy<Map> Alley = Sand(map => map.Span(new(-2f, 0f, 10f), new(-1.2f, 3f, 30f)).Span(new(1.2f, 0f, 10f), new(2f, 3f, 30f)));
+    private static readonly Lazy<Map> Alley = Sand(map =>
+        map.Span(new(-2f, 0f, 10f), new(-1.2f, 3f, 30f)).Span(new(1.2f, 0f, 10f), new(2f, 3f, 30f))
+    );
 
     [Fact]
     public void A_guard_is_blind_to_its_rear_until_it_is_hit_and_then_shouts_to_those_near()
     {
         AgentKind kind = AgentKinds.Rifleman;
-        var field = new Field(g => g.Post(new(kind, (0f, 0f, 15f)), new(kind, (8f, 0f, 15f)), new(kind, (-20f, 0f, 15f))));
+        var field = new Field(g =>
+            g.Post(new(kind, (0f, 0f, 15f)), new(kind, (8f, 0f, 15f)), new(kind, (-20f, 0f, 15f)))
+        );
         field.Run(4f);
         Assert.False(field.Agent.engaging);
 
@@ -37,12 +45,17 @@ public class AgentBehaviourTests
     public void A_patrol_goes_round_its_nodes_and_a_roamer_stays_about_its_post()
     {
         Spot[] round = [(8f, 0f, 20f), (8f, 0f, 28f), (0f, 0f, 20f)];
-        var field = new Field(g => g.Post(new(Field.Dummy, round[2]) { Patrol = round[..2] }, new(Field.Dummy, (-20f, 0f, 20f)) { Roams = 8f }));
+        var field = new Field(g =>
+            g.Post(new(Field.Dummy, round[2]) { Patrol = round[..2] }, new(Field.Dummy, (-20f, 0f, 20f)) { Roams = 8f })
+        );
         foreach (Spot node in round.Concat(round[..1]))
             field.Await(() => Field.Apart(field.Feet, node.Position) < 2f, 10f);
 
         float furthest = 0f;
-        field.Watch(10f, () => furthest = MathF.Max(furthest, Field.Apart(field[1].Owner.Position, new(-20f, 0f, 20f))));
+        field.Watch(
+            10f,
+            () => furthest = MathF.Max(furthest, Field.Apart(field[1].Owner.Position, new(-20f, 0f, 20f)))
+        );
         Assert.InRange(furthest, 1f, 6f);
     }
 
@@ -56,7 +69,10 @@ public class AgentBehaviourTests
     [Fact]
     public void Only_an_agent_in_earshot_comes_to_look_at_a_noise()
     {
-        var field = new Field(g => g.Noise((10f, 0f, 20f), after: 1f, radius: 18f).Post(new(Field.Dummy, (-5f, 0f, 20f)), new(Field.Dummy, (-12f, 0f, 20f))));
+        var field = new Field(g =>
+            g.Noise((10f, 0f, 20f), after: 1f, radius: 18f)
+                .Post(new(Field.Dummy, (-5f, 0f, 20f)), new(Field.Dummy, (-12f, 0f, 20f)))
+        );
         field.Await(() => Field.Apart(field.Feet, new(10f, 0f, 20f)) < 1f, 9f);
         Assert.Equal(-12f, field[1].Owner.Position.X, 0.3f);
     }
@@ -91,7 +107,10 @@ public class AgentBehaviourTests
     [InlineData(true)]
     public void An_agent_in_the_open_dodges_aside_but_not_into_a_wall(bool inAlley)
     {
-        var field = new Field(new AgentPost(AgentKinds.Rifleman with { ClosesTo = 40f }, (0f, 0f, 20f, 180f)), inAlley ? Alley : null);
+        var field = new Field(
+            new AgentPost(AgentKinds.Rifleman with { ClosesTo = 40f }, (0f, 0f, 20f, 180f)),
+            inAlley ? Alley : null
+        );
         float aside = 0f;
         field.Watch(30f, () => aside = MathF.Max(aside, MathF.Abs(field.Feet.X)));
         Assert.Equal(inAlley, aside < 0.1f);
@@ -101,7 +120,9 @@ public class AgentBehaviourTests
     [Fact]
     public void A_heavy_hit_stops_a_running_agent_for_a_moment()
     {
-        var field = new Field(new AgentPost(AgentKinds.Charger with { StaggerOdds = 1f, Dodges = false }, (0f, 0f, 30f, 180f)));
+        var field = new Field(
+            new AgentPost(AgentKinds.Charger with { StaggerOdds = 1f, Dodges = false }, (0f, 0f, 30f, 180f))
+        );
         field.Await(() => field.Feet.Z < 26f, 4f);
         Field.Part(field.Agent, HumanBone.Chest).Damage(30f);
         Vector3 struckAt = field.Feet;
@@ -116,7 +137,10 @@ public class AgentBehaviourTests
     [InlineData("Leap", 2f)]
     public void An_agent_crosses_a_link_smoothly_with_its_clip(string clip, float height)
     {
-        var field = new Field(new AgentPost(Field.Steady(AgentKinds.Charger), (1f, height, 17f, 180f)), height > 0f ? Ledge : LongWall);
+        var field = new Field(
+            new AgentPost(Field.Steady(AgentKinds.Charger), (1f, height, 17f, 180f)),
+            height > 0f ? Ledge : LongWall
+        );
         SceneObject body = field.Agent.animationScript.AnimatedBody;
         (Vector3 last, bool played) = (body.Position, false);
         field.Watch(
@@ -137,10 +161,15 @@ public class AgentBehaviourTests
     [InlineData(130f, -50f)]
     public void The_body_runs_sidesteps_or_backs_by_the_angle_to_its_target(float movement, float facing)
     {
-        var field = new Field(new AgentPost(Field.Steady(AgentKinds.Charger) with { RunSpeed = 1f, Vaults = false }, (0f, 0f, -30f)));
-        field.Agent.keyTransform = field.World.Scene.Add("Goal", field.Feet + Rotations.Yaw(movement).Rotate(Vector3.Forward * 9f));
-        field.Await(() => field.Agent.engaging, 2f);
-        field.Run(1.2f);
+        var field = new Field(
+            new AgentPost(Field.Steady(AgentKinds.Charger) with { RunSpeed = 1f, Vaults = false }, (0f, 0f, -30f))
+        );
+        field.Agent.keyTransform = field.World.Scene.Add(
+            "Goal",
+            field.Feet + Rotations.Yaw(movement).Rotate(Vector3.Forward * 9f)
+        );
+        field.Health.Damage(1f);
+        field.Run(1.5f);
         Assert.Equal(facing, field.Agent.animationScript.AnimatedBody.Forward.Heading(), 4f);
 
         SceneObject muzzle = field.Agent.gunScript.bulletSpawn;

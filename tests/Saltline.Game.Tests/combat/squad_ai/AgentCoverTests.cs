@@ -7,8 +7,10 @@ public class AgentCoverTests
 {
     private static readonly Lazy<Map> Unmarked = Sand(map => map.Sandbags(new(2f, 0f, 16f), new(8f, 0f, 16f)));
     private static readonly Lazy<Map> Marked = Sand(map => Sandbags(map, 2f, 6f, 16f));
-    private static readonly Lazy<Map> Corner = Sand(map => Hut(map, new(0f, 0f, 16f)));
-    private static readonly Lazy<Map> NearAndFar = Sand(map => Sandbags(Sandbags(Sandbags(map, -2f, 2f, 4f), -2f, 2f, 20f), 8f, 12f, 20f));
+    private static readonly Lazy<Map> Corner = Sand(map => Hut(map, new(4f, 0f, 16f)));
+    private static readonly Lazy<Map> NearAndFar = Sand(map =>
+        Sandbags(Sandbags(Sandbags(map, -2f, 2f, 4f), -2f, 2f, 20f), 8f, 12f, 20f)
+    );
 
     private static readonly Dictionary<string, (AgentKind Kind, Lazy<Map> Map)> Ways = new()
     {
@@ -27,7 +29,7 @@ public class AgentCoverTests
     public void An_agent_ends_up_hidden_and_comes_out_to_fire(string way)
     {
         (AgentKind kind, Lazy<Map> map) = Ways[way];
-        var field = new Field(new AgentPost(Field.Steady(kind), (6f, 0f, 22f, 190f)), map);
+        var field = new Field(new AgentPost(Field.Steady(kind), (-1f, 0f, 22f, 180f)), map);
         (field.Agent.minTimeInCover, field.Agent.maxTimeInCover) = (60f, 60f);
         Assert.False(field.IsHidden(field.Agent));
 
@@ -41,7 +43,10 @@ public class AgentCoverTests
     [Fact]
     public void It_prefers_the_band_to_the_nearest_node_and_moves_on_when_its_stay_is_over()
     {
-        var field = new Field(new AgentPost(Field.Steady(AgentKinds.Rifleman), (3f, 0f, 8f, 190f)) { Holds = 30f }, NearAndFar);
+        var field = new Field(
+            new AgentPost(Field.Steady(AgentKinds.Rifleman), (3f, 0f, 8f, 190f)) { Holds = 30f },
+            NearAndFar
+        );
         field.Await(() => field.Agent.inCover, 10f);
         Vector3 first = field.Feet;
         Assert.InRange(first.Z, 20f, 22f);
@@ -92,7 +97,10 @@ public class AgentCoverTests
     public void Without_cover_it_closes_in_and_performance_mode_finds_none_in_the_scenery(bool performanceMode)
     {
         var field = new Field(
-            garrison => garrison.Post(new AgentPost(Field.Steady(AgentKinds.Raider), (6f, 0f, 24f, 190f))).Controller.usePerformanceMode = performanceMode,
+            garrison =>
+                garrison
+                    .Post(new AgentPost(Field.Steady(AgentKinds.Raider), (6f, 0f, 24f, 190f)))
+                    .Controller.usePerformanceMode = performanceMode,
             performanceMode ? Unmarked : null
         );
         field.Watch(15f, () => Assert.False(field.Agent.HaveCover()));
@@ -102,10 +110,16 @@ public class AgentCoverTests
     [Fact]
     public void An_agent_pushes_the_case_over_and_hides_behind_it()
     {
-        var field = new Field(g => g.TopplingCase((0f, 0f, 18f, 180f)).Post(new AgentPost(Field.Steady(AgentKinds.Rifleman), (5f, 0f, 21f, 190f))));
+        var field = new Field(g =>
+            g.TopplingCase((0f, 0f, 18f, 180f))
+                .Post(new AgentPost(Field.Steady(AgentKinds.Rifleman), (5f, 0f, 21f, 190f)))
+        );
         Collider rack = field.World.Scene.Find("Case")!.Require<Collider>();
         field.Await(() => field.Agent.usingDynamicObject, 8f);
-        field.Await(() => field.Agent is { inCover: true, currentCover.isDynamicCover: false } && field.IsHidden(field.Agent), 25f);
+        field.Await(
+            () => field.Agent is { inCover: true, currentCover.isDynamicCover: false } && field.IsHidden(field.Agent),
+            25f
+        );
         Assert.InRange(rack.Bounds.Max.Y, 1f, 1.1f);
     }
 }

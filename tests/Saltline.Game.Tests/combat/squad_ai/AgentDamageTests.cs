@@ -11,12 +11,22 @@ public class AgentDamageTests
     [InlineData(false, 30f, 70f, 0f)]
     [InlineData(true, 30f, 95f, 0f)]
     [InlineData(true, 20f, 100f, 5f)]
-    public void Shields_take_their_share_and_grow_back_after_a_delay(bool block, float damage, float health, float shields)
+    public void Shields_take_their_share_and_grow_back_after_a_delay(
+        bool block,
+        float damage,
+        float health,
+        float shields
+    )
     {
         var field = new Field(garrison =>
         {
             HealthScript made = garrison.Place(Dummy).Require<HealthScript>();
-            (made.shields, made.shieldsBlockDamage, made.timeBeforeShieldRegen, made.shieldRegenRate) = (25f, block, 5f, 10f);
+            (made.shields, made.shieldsBlockDamage, made.timeBeforeShieldRegen, made.shieldRegenRate) = (
+                25f,
+                block,
+                5f,
+                10f
+            );
         });
         field.Health.Damage(damage);
         field.Run(4.9f);
@@ -43,7 +53,10 @@ public class AgentDamageTests
         Assert.Equal((1, 1), (field.Drill.Kills, told));
         Assert.True(root.IsDestroyed);
         Assert.InRange(head.Owner.Position.Y, 0f, 0.4f);
-        Assert.Equal(head.Owner.Require<DismembermentScript>().materialSet, head.Owner.Require<MeshRenderer>().Material);
+        Assert.Equal(
+            head.Owner.Require<DismembermentScript>().materialSet,
+            head.Owner.Require<MeshRenderer>().Material
+        );
         field.Await(() => body.IsDestroyed, 8f);
     }
 
@@ -58,8 +71,8 @@ public class AgentDamageTests
         field.Spawn(AgentShots.Blast(80f, radius: 5f, oncePerAgent: true), field.Feet + new Vector3(0f, 1f, distance));
         field.Run(0.1f);
 
-        // It is measured to one hit box, which is not quite at the blast's height.
-        Assert.Equal(harm, 100f - field.Health.health, distance == 0f ? 8f : 3f);
+        // It is measured to the nearest hit box, which is not quite at the feet.
+        Assert.Equal(harm, 100f - field.Health.health, 3f);
     }
 
     [Theory]
@@ -115,12 +128,18 @@ public class AgentDamageTests
     public void A_gun_empties_its_magazine_and_then_holds_fire_while_it_reloads()
     {
         AgentKind kind = Field.Steady(AgentKinds.Rifleman);
-        var field = new Field(new AgentPost(kind with { Gun = kind.Gun with { Spread = 0f, Magazine = 9, Burst = 1 } }, (0f, 0f, 10f, 180f)));
+        var field = new Field(
+            new AgentPost(
+                kind with
+                {
+                    Gun = kind.Gun with { Spread = 0f, Magazine = 9, Burst = 1 },
+                },
+                (0f, 0f, 10f, 180f)
+            )
+        );
         field.Await(() => field.Agent.gunScript.IsReloading, 30f);
         field.Run(1.9f);
-
-        // The first shot may leave before the gun is up.
-        Assert.InRange(field.PlayerHarm / kind.Gun.Damage, 8f, 9f);
+        Assert.Equal(9f * kind.Gun.Damage, field.PlayerHarm);
         field.Await(() => field.PlayerHarm > 9f * kind.Gun.Damage, 8f);
     }
 
@@ -137,7 +156,9 @@ public class AgentDamageTests
     [Fact]
     public void A_thrown_grenade_comes_down_by_the_player_and_the_thrower_fights_on()
     {
-        var field = new Field(new AgentPost(Field.Steady(AgentKinds.Grenadier) with { GrenadeOdds = 1f }, (0f, 0f, 15f, 180f)));
+        var field = new Field(
+            new AgentPost(Field.Steady(AgentKinds.Grenadier) with { GrenadeOdds = 1f }, (0f, 0f, 15f, 180f))
+        );
         field.Await(() => field.World.Scene.Find("Grenade") is not null, 12f);
         SceneObject grenade = field.World.Scene.Find("Grenade")!;
         field.Agent.gunScript.Enabled = false;
@@ -152,7 +173,9 @@ public class AgentDamageTests
     [Fact]
     public void A_thrower_that_dies_drops_its_grenade_which_still_goes_off()
     {
-        var field = new Field(new AgentPost(Field.Steady(AgentKinds.Grenadier) with { GrenadeOdds = 1f }, (0f, 0f, 15f, 180f)));
+        var field = new Field(
+            new AgentPost(Field.Steady(AgentKinds.Grenadier) with { GrenadeOdds = 1f }, (0f, 0f, 15f, 180f))
+        );
         field.Await(() => field.World.Scene.Find("Grenade") is not null, 12f);
         SceneObject grenade = field.World.Scene.Find("Grenade")!;
         field.Health.KillAI();

@@ -33,7 +33,8 @@ internal sealed class Field
     public SceneObject? Teammate => World.Scene.FindTagged(Tags.Helper);
 
     /// <summary>Kept, since a dead agent's object gives up its components.</summary>
-    public BaseScript this[int index] => (agents ??= [.. Garrison.Agents.Select(agent => agent.Require<BaseScript>())])[index];
+    public BaseScript this[int index] =>
+        (agents ??= [.. Garrison.Agents.Select(agent => agent.Require<BaseScript>())])[index];
 
     private BaseScript[]? agents;
 

@@ -60,7 +60,9 @@ public class SquadOrderTests
             garrison.Squad(
                 new Orders((0f, 0f, 0f), 10f) { Flanks = [Route], Suppress = [Nest] },
                 new(Field.Steady(AgentKinds.Captain), (0f, 0f, 30f, 180f)),
-                Enumerable.Range(0, members).Select(i => new AgentPost(Field.Steady(AgentKinds.Rifleman), (4f - i * 2f, 0f, 26f, 180f)))
+                Enumerable
+                    .Range(0, members)
+                    .Select(i => new AgentPost(Field.Steady(AgentKinds.Rifleman), (4f - i * 2f, 0f, 26f, 180f)))
             )
         );
 }

@@ -50,7 +50,20 @@ public class TeammateTests
     [InlineData(-16f, false)]
     public void A_player_without_the_teammate_near_draws_the_fire(float playerZ, bool teammateIsChosen)
     {
-        var field = new Field(g => g.Post(new AgentPost(Field.Steady(AgentKinds.Gunner) with { Health = 9999f, ClosesTo = 50f }, (0f, 0f, 20f, 180f))), teammate: 1);
+        var field = new Field(
+            g =>
+                g.Post(
+                    new AgentPost(
+                        Field.Steady(AgentKinds.Gunner) with
+                        {
+                            Health = 9999f,
+                            ClosesTo = 50f,
+                        },
+                        (0f, 0f, 20f, 180f)
+                    )
+                ),
+            teammate: 1
+        );
         field.Teammate!.Require<BaseScript>().keyTransform = field.World.Scene.Add("Post", new Vector3(2f, 0f, 5f));
         field.MovePlayer(0f, playerZ);
         field.Run(7f);
@@ -65,7 +78,13 @@ public class TeammateTests
         var field = new Field(new AgentPost(Field.Dummy, (0.36f, 0f, 5f)));
         field.World.Profile.SetInt(ProfileKeys.AutoAssist, autoAssist);
         field.Run(0.1f);
-        bool isHit = field.World.Physics.CastRay(new(0f, 0.7f, 1f), Vector3.Forward, out RayHit hit, 9f, Arsenal.BulletMask);
+        bool isHit = field.World.Physics.CastRay(
+            new(0f, 0.7f, 1f),
+            Vector3.Forward,
+            out RayHit hit,
+            9f,
+            Arsenal.BulletMask
+        );
         Assert.Equal(hits, isHit && hit.Object.Has<HitBox>());
     }
 

@@ -36,7 +36,9 @@ public sealed class ExplosionScript : Component
         List<Collider> exposed = Physics
             .OverlapSphere(centre, explosionRadius, [], triggers: Triggers.Ignore)
             .FindAll(IsExposed);
-        foreach (Collider collider in exposed)
+
+        // The nearest first, for it may be the only one of an agent's hit boxes that counts.
+        foreach (Collider collider in exposed.OrderBy(DistanceTo))
             Hurt(collider);
 
         yield return Wait.NextFrame;
@@ -48,10 +50,11 @@ public sealed class ExplosionScript : Component
         !Physics.CastLine(Owner.Position, collider.Bounds.Centre, out RayHit hit, layerMask, Triggers.Ignore)
         || hit.Collider == collider;
 
+    private float DistanceTo(Collider collider) => Vector3.Distance(collider.Bounds.Centre, Owner.Position);
+
     private void Hurt(Collider collider)
     {
-        float distance = Vector3.Distance(collider.Bounds.Centre, Owner.Position);
-        float share = scaleDamageByDistance ? Maths.Clamp01(1f - distance / explosionRadius) : 1f;
+        float share = scaleDamageByDistance ? Maths.Clamp01(1f - DistanceTo(collider) / explosionRadius) : 1f;
         collider.Owner.Get<FPSPlayer>()?.ApplyDamage(damage);
         if (share > 0f)
             collider.Owner.Send(
