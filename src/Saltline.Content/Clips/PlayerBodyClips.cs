@@ -53,10 +53,19 @@ internal static class PlayerBodyClips
     private static Row[] CoverPoses(BodyGrip first, BodyGrip last, HumanClips clips) =>
         [
             Pose(first, last, clips.CoverDuck, When.True(BodyAnimation.IsCover)),
-            Pose(first, last, clips.Sprint, When.True(BodyAnimation.IsRun)),
+            Pose(first, last, WithSteps(clips.Sprint), When.True(BodyAnimation.IsRun)),
             Pose(first, last, clips.CoverReload, When.True(BodyAnimation.IsReload)),
             Pose(first, last, clips.CoverFiring, When.True(BodyAnimation.IsFire)),
         ];
+
+    // The walker, which makes a player's steps heard, is off.
+    private static AnimationClip WithSteps(AnimationClip run)
+    {
+        return run.WithEvents(new(run.Length * 0.05f, Step), new(run.Length * 0.55f, Step));
+
+        static void Step(SceneObject figure) =>
+            figure.Require<AudioSource>().PlayOneShot(figure.World.Random.Pick(StepSounds.Stone));
+    }
 
     private static Row Pose(BodyGrip first, BodyGrip last, AnimationClip clip, Condition condition) =>
         (new($"{first} {clip.Name}", clip), [When.IsIn(BodyAnimation.WeaponType, (int)first, (int)last), condition]);

@@ -4,7 +4,7 @@ namespace Saltline.Content;
 public static class CoverFireScene
 {
     /// <summary>Over the right shoulder, and far enough out that the risen body leaves the crosshair clear.</summary>
-    private static readonly Vector2 Shoulder = new(0.8f, 0.8f);
+    private static readonly Vector2 Shoulder = new(0.85f, 0.78f);
 
     private static readonly string[] ButtonsInUse =
     [
@@ -71,10 +71,11 @@ public static class CoverFireScene
     {
         CameraControl view = rig.CameraControl;
         (view.thirdPersonActive, view.allowFirstPerson) = (true, false);
-        (view.offset, view.zoomDistance) = (Shoulder, 3.6f);
+        (view.offset, view.zoomDistance) = (Shoulder, 3.9f);
         (view.verticalMin, view.verticalMax) = (-22f, 20f);
         rig.Camera.Far = NightStreetMap.Visibility;
         rig.Character.anim.Graph = PlayerBodyClips.InCover;
+        rig.Character.anim.Owner.Add(new AudioSource { Volume = 0.5f });
     }
 
     private static NavAgent PutOnRails(PlayerRig rig)

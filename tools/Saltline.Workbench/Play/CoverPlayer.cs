@@ -5,7 +5,10 @@ internal sealed class CoverPlayer(World world, int seed) : MissionPlayer(world, 
 {
     protected override void Play()
     {
-        if (CoverFireController.Instance!.IsAtPoint && FindMark() is { } mark)
+        // A revival may hand it the bow, whose drop it cannot judge.
+        if (Weapon.fireOnRelease)
+            Hands.Scroll(1f);
+        else if (CoverFireController.Instance!.IsAtPoint && FindMark() is { } mark)
             ShootAt(mark);
     }
 }

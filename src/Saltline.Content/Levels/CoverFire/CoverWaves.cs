@@ -7,7 +7,7 @@ internal static class CoverWaves
     private const float SecondsPerWave = 60f;
 
     /// <summary>A standing enemy opens fire over the last metres of the player's run.</summary>
-    private const float Reach = 5f;
+    private const float Reach = 4f;
 
     // From the start of the run: late enough that the player is in cover to see them come.
     private const float FirstRunner = 7f;
@@ -16,6 +16,9 @@ internal static class CoverWaves
 
     /// <summary>A run ends a metre short of its point, which therefore lies almost on the barricade.</summary>
     private static readonly Vector3 PointOffset = new(0f, PlayerTuning.Height / 2f, -0.05f);
+
+    /// <summary>Uniforms that were dyed for daylight would vanish in the dark.</summary>
+    private static readonly Colour NightTint = new(1.8f, 1.7f, 1.6f);
 
     private static readonly Vector2[] RunCameras = [new(0.2f, 1.1f), new(-0.8f, 0.6f), new(1.2f, 0.4f)];
 
@@ -58,8 +61,11 @@ internal static class CoverWaves
         WaveCounter counter = wave.AddChild("Counter").Add<WaveCounter>();
         foreach (Post post in posts)
         {
-            level.Place(post, wave).Require<SurvivalDie>().onDie += counter.DecreaseCounter;
+            SceneObject soldier = level.Place(post, wave);
+            soldier.Require<SurvivalDie>().onDie += counter.DecreaseCounter;
             counter.countOfEnemies++;
+            foreach (MeshRenderer part in soldier.Require<AI>().objectWithAnims!.GetAllBeneath<MeshRenderer>(true))
+                part.Material.Tint = NightTint;
         }
         return counter;
     }

@@ -16,9 +16,21 @@ public static partial class NightStreetMap
         AddBalcony(map, site.OffsetOf(Station.RightBalcony));
         AddLitter(map);
 
-        // Both stand short of the stations, and so light the enemy's front.
-        AddLamp(map, site.Side, 10.5f);
+        AddLamp(map, site.Side, 5f);
         AddLamp(map, -site.Side, 19f);
+        AddPendant(map, 10.5f);
+    }
+
+    /// <summary>A lamp on a wire across the road. It hangs short of the stations, to light the enemy's front.</summary>
+    private static void AddPendant(MapKit map, float z)
+    {
+        var bulb = new Vector3(0f, 5.6f, z);
+        map.Draw.Use(Surfaces.Plain, Iron)
+            .Pipe(0.02f, 3, new(-Frontage, 6.9f, z), bulb + Vector3.Up * 0.4f, new(Frontage, 6.9f, z))
+            .Cone(bulb, bulb + Vector3.Up * 0.4f, 0.42f, 0.06f)
+            .Use(Surfaces.Glow, 0xFFF4DC)
+            .Sphere(bulb, 0.16f, 6);
+        map.Lamp(bulb + Vector3.Down, 0xFFE2BC, 1.7f, 17f);
     }
 
     private static void AddBarricade(MapKit map, CoverSite site)

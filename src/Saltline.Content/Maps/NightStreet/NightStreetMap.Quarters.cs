@@ -63,7 +63,7 @@ public static partial class NightStreetMap
 
     private static void DressWorks(MapKit map)
     {
-        map.Truck(new(-5.2f, 0f, 15.5f), 184f, 0x3F6A8C);
+        map.Truck(new(-5.6f, 0f, 12.5f), 184f, 0x3F6A8C);
         map.Container(new(5f, 0f, 41.5f), 8f, Cargo.ContainerPaints[1], Cargo.ShortContainer);
         AddBurningWreck(map, new(-4f, 0f, 68f), -30f);
         foreach (float z in (float[])[38f, 64f])
@@ -76,14 +76,17 @@ public static partial class NightStreetMap
     {
         AddBurningWreck(map, new(4f, 0f, 16f), 200f);
         map.Car(new(-4f, 0f, 41f), 4f, 0xC8B060).Van(new(4.6f, 0f, 67f), 14f, 0x4A6A58);
-        foreach (float z in (float[])[15f, 41f, 67f])
-            map.Tree(new(-6.6f, 0f, z), 7f, 0x6A8A48).Tree(new(6.6f, 0f, z + 1f), 6.4f, 0x8A8A40);
+        foreach (float z in (float[])[9.5f, 35f, 61f])
+            map.Tree(new(-6.6f, 0f, z), 7f, 0x6A8A48).Tree(new(6.6f, 0f, z - 0.5f), 6.4f, 0x8A8A40);
     }
 
     private static void AddBurningWreck(MapKit map, Vector3 foot, float yaw)
     {
         using MeshKit.Placement _ = map.At(foot, yaw);
-        map.Wreck(default, 0f).Fire(new(0f, 0.85f, 0.4f), 1.7f);
+        map.Wreck(default, 0f).Fire(new(0f, 1.1f, 0.5f), 1.7f);
+
+        // The fire itself, being on top, leaves the sides black.
+        map.Lamp(new(-2.4f, 1.4f, -2.4f), 0xFF9640, 1.5f, 6f).Lamp(new(2.4f, 1.4f, 2.4f), 0xFF9640, 1.5f, 6f);
     }
 
     private static void AddStall(MapKit map, Vector3 foot)

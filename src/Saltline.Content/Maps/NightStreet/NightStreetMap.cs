@@ -7,7 +7,7 @@ namespace Saltline.Content;
 public static partial class NightStreetMap
 {
     /// <summary>The fog hides all beyond this.</summary>
-    public const float Visibility = 78f;
+    public const float Visibility = 66f;
 
     private const float Length = 90f;
     private const float Kerb = 5f;
@@ -36,11 +36,11 @@ public static partial class NightStreetMap
             Horizon = Colour.Hex(0x36475F),
             CloudColour = Colour.Hex(0x3C4A64),
             Clouds = 0.5f,
-            Stars = 0.6f,
-            Ambient = Colour.Hex(0x56668C),
-            GroundAmbient = Colour.Hex(0x3E3E4C),
+            Stars = 0.4f,
+            Ambient = Colour.Hex(0x44527A),
+            GroundAmbient = Colour.Hex(0x30313E),
             FogColour = Colour.Hex(0x36475F),
-            FogStart = 8f,
+            FogStart = 5f,
             FogEnd = Visibility,
         };
         Layout.Value.AddTo(scene, "Night Street");
@@ -48,13 +48,14 @@ public static partial class NightStreetMap
 
     private static void Build(MapKit map)
     {
-        map.Sun(pitch: 52f, yaw: 35f, 0x9FB8F0, intensity: 0.3f).Sound(default, WorldSounds.Wind, 0.5f);
+        map.Sun(pitch: 52f, yaw: 35f, 0x9FB8F0, intensity: 0.22f).Sound(default, WorldSounds.Wind, 0.5f);
         for (int street = 0; street < Quarters.Length; street++)
         {
             using MeshKit.Placement _ = map.At(StartOf(street).Position, StartOf(street).Yaw);
             AddRoad(map);
             AddHouses(map, Quarters[street]);
             Quarters[street].Dress(map);
+            AddBurningWreck(map, new(0.5f, 0f, Length + Kerb + 0.8f), 80f);
         }
         for (int site = 0; site < CoverSite.Count; site++)
             AddSite(map, new CoverSite(site));

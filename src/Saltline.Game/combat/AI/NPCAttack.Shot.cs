@@ -31,16 +31,21 @@ public sealed partial class NPCAttack
         targetPos = AimPoint();
         Vector3 rayOrigin = AIComponent.Eye;
         Vector3 targetDir = (targetPos - rayOrigin).Normalized();
-        if (muzzleFlash is not null)
-            WeaponEffectsComponent.BulletTracers(targetDir, muzzleFlash.Position, TracerDistance, 0f, isPlayer: false);
-
         float length = Vector3.Distance(rayOrigin, targetPos);
         foreach (RayHit hit in Physics.CastRayAll(rayOrigin, targetDir, hits, length, AIComponent.searchMask))
         {
             if (hit.Object.IsWithin(Owner))
                 continue;
             Strike(hit, targetDir);
+            length = hit.Distance;
             break;
+        }
+
+        // The tracer ends with the bullet, or it would seem to pass through the cover that stopped it.
+        if (muzzleFlash is { Position: var muzzle })
+        {
+            float reach = Vector3.Distance(muzzle, rayOrigin + targetDir * length);
+            WeaponEffectsComponent.BulletTracers(targetDir, muzzle, TracerDistance, 0f, isPlayer: false, reach);
         }
 
         PlayShot();

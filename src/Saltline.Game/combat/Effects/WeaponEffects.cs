@@ -88,7 +88,8 @@ public sealed class WeaponEffects : Component
         Vector3 position,
         float tracerDist,
         float tracerDistSwim,
-        bool isPlayer
+        bool isPlayer,
+        float reach = float.PositiveInfinity
     )
     {
         if (Player.FPSWalkerComponent.holdingBreath)
@@ -103,7 +104,10 @@ public sealed class WeaponEffects : Component
             return;
         tracers.Owner.Position = position + direction * tracerDist;
         foreach (ref Particle tracer in tracers.EmitBurst())
+        {
             tracer.Velocity = direction * tracers.StartSpeed;
+            tracer.Lifetime = MathF.Min(tracer.Lifetime, (reach - tracerDist) / tracers.StartSpeed);
+        }
     }
 
     public void ExplosionEffect(Vector3 position)

@@ -12,6 +12,7 @@ public sealed class CoverFireController : Component
     /// <summary>A run turns the view towards the place this far beyond its cover point.</summary>
     private const float LookAhead = 14f;
     private const float ViewTurnRate = 2.5f;
+    private const float SlideRate = 10f;
 
     public FPSPlayer PlayerScr = null!;
     public Animator PlayerAnimator = null!;
@@ -30,6 +31,9 @@ public sealed class CoverFireController : Component
     private SceneObject[] Points = [];
     private int i;
 
+    /// <summary>Squarely behind the point last reached. A run may come in from the side, and end short of it.</summary>
+    private Vector3? shelter;
+
     public static CoverFireController? Instance
     {
         get => Hub.Get<CoverFireController>();
@@ -39,7 +43,7 @@ public sealed class CoverFireController : Component
     public bool running { get; private set; }
 
     /// <summary>The first cover point has been reached, and no run is under way.</summary>
-    public bool IsAtPoint => !running && !Points[0].Exists();
+    public bool IsAtPoint => !running && shelter is not null;
 
     private SceneObject? NextPoint => Points[i].IfExists();
     private PlayerWeapons Weapons => PlayerScr.PlayerWeaponsComponent;
@@ -58,6 +62,7 @@ public sealed class CoverFireController : Component
     public void StopDestination()
     {
         SetRunning(false);
+        shelter = NextPoint?.Position - NextPoint?.Forward * ArrivalDistance;
         NextPoint?.Destroy();
         i = Math.Min(i + 1, Points.Length - 1);
         CameraScr.offset = OriginalCameraAngles;
@@ -86,7 +91,7 @@ public sealed class CoverFireController : Component
         if (running)
             FollowRun();
         else
-            FaceView();
+            Settle();
     }
 
     private void SetRunning(bool runs)
@@ -136,5 +141,12 @@ public sealed class CoverFireController : Component
         look.rotationY -= look.inputY * share;
     }
 
-    private void FaceView() => PlayerScr.Owner.Rotation = Rotations.Yaw(PlayerScr.MouseLookComponent.Owner.Euler.Y);
+    private void Settle()
+    {
+        SceneObject body = PlayerScr.Owner;
+        body.Place(
+            Vector3.Lerp(body.Position, shelter ?? body.Position, Maths.Clamp01(Time.Delta * SlideRate)),
+            Rotations.Yaw(PlayerScr.MouseLookComponent.Owner.Euler.Y)
+        );
+    }
 }
