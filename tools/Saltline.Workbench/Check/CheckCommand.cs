@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Saltline.Game.Kestrel;
 
 namespace Saltline.Workbench;
 
@@ -43,5 +44,8 @@ internal static class CheckCommand
         typeof(SceneNames)
             .Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Component)) && !used.Any(type.IsAssignableFrom))
-            .Where(type => !WithoutUse.ContainsKey(type));
+            .Where(type => !WithoutUse.ContainsKey(type) && !IsAddedByAgents(type));
+
+    private static bool IsAddedByAgents(Type type) =>
+        type.IsAssignableTo(typeof(CustomAIBehaviour)) || type == typeof(NavmeshInterface);
 }

@@ -30,7 +30,7 @@ public static class AgentShots
         kit.Use(Surfaces.Plain, 0x4E5A3A)
             .Rod(Vector3.Back * 0.45f, Vector3.Zero, 0.06f)
             .Cone(Vector3.Zero, Vector3.Forward * 0.2f, 0.08f, 0f);
-        kit.Use(Surfaces.Glow, 0xFFC060).Cone(Vector3.Back * 0.45f, Vector3.Back * 1.1f, 0.14f, 0f);
+        kit.Use(Surfaces.Glow, 0xFFC060).Cone(Vector3.Back * 0.45f, Vector3.Back * 1.1f, 0.24f, 0f);
     });
 
     /// <summary>Slow enough to see, and to step out of the way of. It never hurts its own side.</summary>
@@ -59,7 +59,7 @@ public static class AgentShots
     public static SceneObject Rocket(float damage)
     {
         SceneObject rocket = Warhead.Value.Create("Rocket");
-        AddTrail(rocket, size: 0.22f);
+        AddTrail(rocket, size: 0.36f);
         rocket.Add<hx_Attaker>();
         rocket.Add(
             new BulletScript
@@ -92,10 +92,10 @@ public static class AgentShots
             }
         );
         grenade.Add(
-            new OffScreenIndicator
+            new NavigationMarker
             {
                 Icon = Icons.Grenade,
-                Colour = Theme.Amber,
+                Colour = Theme.Danger,
                 Height = 0.5f,
             }
         );

@@ -230,6 +230,7 @@ public static class AgentTemplates
         CaptainScript captain = root.Add(new CaptainScript { shouldCancelOrdersOnDeath = true });
         captain.onOrders += voice.Play;
         captain.onOrders += () => body.Require<Animator>().SetTrigger(AgentAnimations.Order);
-        root.Require<OffScreenIndicator>().Icon = Icons.Rank;
+        root.Require<OffScreenIndicator>().Colour = Theme.Amber;
+        root.Require<MinimapMarker>().Icon = Icons.Rank;
     }
 }
