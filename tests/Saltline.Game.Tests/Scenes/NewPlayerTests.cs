@@ -35,7 +35,9 @@ public sealed class NewPlayerTests : IDisposable
         }
 
         using DataFolder next = Start();
-        Click("Close ad", "Campaign", "Level 1-2", "Play");
+
+        // This is the menu's third start, so it asks for a rating.
+        Click("Close ad", "Close", "Campaign", "Level 1-2");
         Assert.True(world.RunUntil(() => world.Scene.Name == SceneNames.Dockyard, 10f));
         world.RunFor(3f);
         Assert.Equal(
