@@ -5,8 +5,8 @@ internal sealed class CoverPlayer(World world, int seed) : MissionPlayer(world, 
 {
     protected override void Play()
     {
-        // A revival may hand it the bow, whose drop it cannot judge.
-        if (Weapon.fireOnRelease)
+        // A revival may hand it the bow, whose drop it cannot judge; the knife comes next.
+        if (Weapon.fireOnRelease || Weapon.IsMeleeWeapon)
             Hands.Scroll(1f);
         else if (CoverFireController.Instance!.IsAtPoint && FindMark() is { } mark)
             ShootAt(mark);
