@@ -12,10 +12,10 @@ internal static class MatchmakingScreen
         MultiplayerLoading search = screen.Add(
             new MultiplayerLoading
             {
-                PlayersStrings_Set_1 = ["Mudlark", "Tiller", "Beacon Bea", "Old Cleat", "Spindrift"],
-                PlayersStrings_Set_2 = ["Halyard", "Keel Kate", "Foghorn", "Skerry", "Pilot Pim"],
-                OpponentsStrings_Set_1 = ["Riptide", "Barnacle", "Grey Gull", "Undertow", "Slipway Sid"],
-                OpponentsStrings_Set_2 = ["Wrecker", "Bilge Rat", "Cold Front", "Rustbucket", "Dead Calm"],
+                PlayersStrings_Set_1 = BotNames.FirstFriends,
+                PlayersStrings_Set_2 = BotNames.SecondFriends,
+                OpponentsStrings_Set_1 = BotNames.FirstOpponents,
+                OpponentsStrings_Set_2 = BotNames.SecondOpponents,
             }
         );
 
