@@ -50,6 +50,6 @@ public static class BotMatchScene
     {
         level.Place(Pickups.GunTable(20), (9.5f, 0f, -35f, 90f));
         level.Place(Pickups.GunTable(21), (-9.5f, 0f, 35f, 90f));
-        level.Place(Pickups.GunTable(19), (0f, DepotMap.DockHeight, 0f, 90f));
+        level.Place(Pickups.GunTable(24), (0f, DepotMap.DockHeight, 0f, 90f));
     }
 }

@@ -14,6 +14,7 @@ internal sealed record PlayMode(
     [
         new(Modes.Dockyard, SceneNames.Dockyard, 20, (world, seed) => new MissionPlayer(world, seed)),
         new(Modes.CoverFire, SceneNames.CoverFire, 5, (world, seed) => new CoverPlayer(world, seed)),
+        new(SceneNames.Multiplayer, SceneNames.Multiplayer, 1, (world, seed) => new BotMatchPlayer(world, seed)),
         new(SceneNames.OpenWorld, SceneNames.OpenWorldMenu, 1, (world, seed) => new TownPlayer(world, seed), 1200f),
     ];
 }
@@ -21,7 +22,7 @@ internal sealed record PlayMode(
 /// <summary>One level, played to its end on a fresh profile without a window.</summary>
 internal sealed record Playthrough(PlayMode Mode, int Level, int Seed)
 {
-    /// <summary>Tells whether the level was won without an error, and gives a line about it.</summary>
+    /// <summary>Tells whether the level was won, or the match played out, without an error, and gives a line about it.</summary>
     public (bool Won, string Report) Run()
     {
         var log = new ErrorCollector();
@@ -47,9 +48,12 @@ internal sealed record Playthrough(PlayMode Mode, int Level, int Seed)
             };
             string line =
                 $"{heading}  {verdict, -7} {world.Time.UnscaledNow, 4:0} s  {player.Deaths} deaths  {player.Kills, 2} kills";
-            if (outcome != Outcome.Won)
+            bool passed = outcome == Outcome.Won || (outcome == Outcome.Lost && player.Score is not null);
+            if (player.Score is { } score)
+                line += $"  {score}";
+            if (!passed)
                 line += $"  ({player.Doing})";
-            return (outcome == Outcome.Won && log.Errors.Count == 0, string.Join('\n', [line, .. log.Errors]));
+            return (passed && log.Errors.Count == 0, string.Join('\n', [line, .. log.Errors]));
         }
         catch (Exception fault)
         {

@@ -28,6 +28,9 @@ internal abstract class ScriptedPlayer
     /// <summary>What it is about, for the report on a level that it did not finish.</summary>
     public abstract string Doing { get; }
 
+    /// <summary>The score of a match, which may fairly be lost; a level has none.</summary>
+    public virtual string? Score => null;
+
     protected World World { get; }
     protected Scene Scene => World.Scene;
     protected Hands Hands { get; }

@@ -76,7 +76,7 @@ internal sealed record BotTeam(string Name, IReadOnlyList<SoldierKind> Kinds, st
         return () =>
         {
             RandomSource random = World.Current.Random;
-            SceneObject bot = SoldierTemplates.Create(random.Pick(Kinds), counts: false);
+            SceneObject bot = SoldierTemplates.Bot(random.Pick(Kinds))();
             AI brain = bot.Require<AI>();
             brain.waypointGroup = random.Pick(routes);
             brain.walkOnPatrol = false;

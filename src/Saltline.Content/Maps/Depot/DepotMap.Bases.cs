@@ -30,7 +30,8 @@ public static partial class DepotMap
         // Turned so that the front, which faces the yard, looks along -z.
         using MeshKit.Placement _ = map.At(0f, 0f, -HalfLength, 180f);
         MeshKit kit = map.Draw;
-        map.Use(Surfaces.Corrugated, White).Span(new(-HalfWidth - 0.5f, 0f, 0f), new(HalfWidth + 0.5f, HallHeight, 14f));
+        map.Use(Surfaces.Corrugated, White)
+            .Span(new(-HalfWidth - 0.5f, 0f, 0f), new(HalfWidth + 0.5f, HallHeight, 14f));
         kit.Use(Surfaces.PaintedMetal, paint).Box(new(0f, 5.1f, 0f), new(HalfWidth * 2f + 1f, 0.7f, 0.12f));
         foreach (float x in (ReadOnlySpan<float>)[-16.3f, 0f, 16.3f])
         {

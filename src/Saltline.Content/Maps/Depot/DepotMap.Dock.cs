@@ -28,7 +28,8 @@ public static partial class DepotMap
                 .Use(Surfaces.Plain, Black)
                 .Row(2, Vector3.Right * 1.5f, () => kit.Block(new(2.75f, 0.5f, -6.08f), new(0.3f, 0.9f, 0.16f)));
             map.Use(Surfaces.PaintedMetal, Teal).Block(new(4.5f, DockHeight, -5.4f), new(0.45f, 7.4f, 0.45f));
-            kit.Use(Surfaces.Concrete, Yellow).Row(4, Vector3.Back * 2.4f, () => kit.Floor(new(2f, 0.02f, -14.5f), 0.16f, 1.4f));
+            kit.Use(Surfaces.Concrete, Yellow)
+                .Row(4, Vector3.Back * 2.4f, () => kit.Floor(new(2f, 0.02f, -14.5f), 0.16f, 1.4f));
         });
         AddSack(map, new(3f, DockHeight, -5f), 5f);
         map.Crate(new(-3.1f, DockHeight, -4.9f), -8f, 1.1f);

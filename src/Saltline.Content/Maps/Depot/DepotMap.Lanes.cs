@@ -87,19 +87,24 @@ public static partial class DepotMap
     private static void AddHeap(MapKit map, Vector3 foot, float radius, float height)
     {
         map.Use(Surfaces.Sand, Salt)
-            .SolidAround(
-                [
-                    foot + Vector3.Up * height,
-                    .. Enumerable.Range(0, 8).Select(i => foot + Rotations.Yaw(i * 45f).Rotate(Vector3.Forward) * radius),
-                ]
-            );
+            .SolidAround([
+                foot + Vector3.Up * height,
+                .. Enumerable.Range(0, 8).Select(i => foot + Rotations.Yaw(i * 45f).Rotate(Vector3.Forward) * radius),
+            ]);
         DrawHeap(map.Draw, foot, radius, height);
     }
 
     private static void DrawHeap(MeshKit kit, Vector3 foot, float radius, float height)
     {
         kit.Use(Surfaces.Plaster, Salt).Mottle = 0.04f;
-        kit.Lathe(foot, 11, (radius * 1.05f, 0f), (radius * 0.6f, height * 0.42f), (radius * 0.12f, height * 0.93f), (0f, height));
+        kit.Lathe(
+            foot,
+            11,
+            (radius * 1.05f, 0f),
+            (radius * 0.6f, height * 0.42f),
+            (radius * 0.12f, height * 0.93f),
+            (0f, height)
+        );
         kit.Mottle = 0f;
     }
 
@@ -113,7 +118,14 @@ public static partial class DepotMap
             Vector3.Up,
             () =>
                 map.Use(Surfaces.Plaster, 0xF3DFAE)
-                    .Wall(new(-2f, 0f, -5f), new(-2f, 0f, 5f), Height, 0.3f, Opening.Door(2.4f, 2.2f), Opening.Window(7f, 2.4f))
+                    .Wall(
+                        new(-2f, 0f, -5f),
+                        new(-2f, 0f, 5f),
+                        Height,
+                        0.3f,
+                        Opening.Door(2.4f, 2.2f),
+                        Opening.Window(7f, 2.4f)
+                    )
                     .Wall(new(-1.85f, 0f, -4.85f), new(1.85f, 0f, -4.85f), Height, 0.3f, Opening.Window(1.85f))
         );
         map.Use(Surfaces.PaintedMetal, White).Block(Vector3.Up * Height, new(4.7f, 0.2f, 10.4f));

@@ -84,7 +84,11 @@ public static partial class DepotMap
             map.Draw.Use(Surfaces.Concrete, Teal)
                 .Span(new(HalfWidth - 0.08f, 2.8f, -HalfLength), new(HalfWidth + 0.48f, 3f, HalfLength))
                 .Paint(White)
-                .Row(11, Vector3.Forward * 6f, () => map.Draw.Block(new(HalfWidth + 0.2f, 0f, -30f), new(0.7f, 3.3f, 0.6f)));
+                .Row(
+                    11,
+                    Vector3.Forward * 6f,
+                    () => map.Draw.Block(new(HalfWidth + 0.2f, 0f, -30f), new(0.7f, 3.3f, 0.6f))
+                );
         });
 
     /// <summary>Builds the southern half of something, and the same again turned round a point.</summary>
@@ -105,7 +109,9 @@ public static partial class DepotMap
     private static void AddSack(MapKit map, Vector3 foot, float yaw)
     {
         using MeshKit.Placement _ = map.At(foot, yaw);
-        map.Pallet(default).Use(Surfaces.Cloth, Salt).Block(Vector3.Up * Cargo.PalletHeight, new(1.1f, 0.95f, 1.1f), 0.14f);
+        map.Pallet(default)
+            .Use(Surfaces.Cloth, Salt)
+            .Block(Vector3.Up * Cargo.PalletHeight, new(1.1f, 0.95f, 1.1f), 0.14f);
         map.Draw.Cone(Vector3.Up * 1.08f, Vector3.Up * 1.24f, 0.4f, 0.1f, 6)
             .Paint(Teal)
             .Block(Vector3.Up * 0.5f, new(1.12f, 0.2f, 1.12f), 0.05f);
