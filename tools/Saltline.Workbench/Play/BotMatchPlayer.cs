@@ -5,6 +5,9 @@ internal sealed class BotMatchPlayer(World world, int seed) : MissionPlayer(worl
 {
     private const string OwnKill = "You ";
 
+    /// <summary>It goes no further north than the middle, and so leaves the enemy's spawn points alone.</summary>
+    private const float FrontLine = 0f;
+
     private int ownKills;
     private int countedScore;
 
@@ -17,6 +20,8 @@ internal sealed class BotMatchPlayer(World world, int seed) : MissionPlayer(worl
         : Match.TextToShowOnPanel.Text == Multiplayer.Victory ? Outcome.Won
         : Outcome.Lost;
 
+    protected override float SightRange => 26f;
+
     private Multiplayer Match => Mission.Owner.Require<Multiplayer>();
 
     private bool IsOutOfRounds => Weapon.unarmed || Weapon.IsMeleeWeapon || Weapon.bulletsLeft + Weapon.ammo <= 0;
@@ -26,8 +31,10 @@ internal sealed class BotMatchPlayer(World world, int seed) : MissionPlayer(worl
         ReadKillFeed();
         if (IsOutOfRounds)
             Hands.AimAt(Legs.WalkTo(Feet, NearestTable()));
-        else
-            base.Play();
+        else if (FindMark() is { } mark)
+            ShootAt(mark);
+        else if (Target?.Root.Position is { } enemy)
+            Hands.AimAt(Legs.WalkTo(Feet, enemy with { Z = MathF.Min(enemy.Z, FrontLine) }));
     }
 
     private void ReadKillFeed()

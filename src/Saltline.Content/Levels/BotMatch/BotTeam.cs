@@ -8,9 +8,9 @@ internal sealed record BotTeam(string Name, IReadOnlyList<SoldierKind> Kinds, st
     /// <summary>Sees across the whole depot, and hits hard enough to matter to a player with 500 hit points.</summary>
     private static readonly SoldierKind Rifleman = SoldierKinds.Rifleman with
     {
-        HitPoints = 160f,
+        HitPoints = 240f,
         RunSpeed = 4.8f,
-        Damage = 14f,
+        Damage = 17f,
         Inaccuracy = 0.5f,
         AimTime = 0.4f,
         Pause = 0.2f,
@@ -22,7 +22,7 @@ internal sealed record BotTeam(string Name, IReadOnlyList<SoldierKind> Kinds, st
 
     private static readonly SoldierKind Shotgunner = SoldierKinds.Shotgunner with
     {
-        HitPoints = 160f,
+        HitPoints = 220f,
         RunSpeed = 5.4f,
         Damage = 32f,
         Inaccuracy = 0.3f,
@@ -32,22 +32,23 @@ internal sealed record BotTeam(string Name, IReadOnlyList<SoldierKind> Kinds, st
 
     private static readonly SoldierKind Heavy = SoldierKinds.Heavy with
     {
+        HitPoints = 380f,
         RunSpeed = 3.6f,
         Damage = 10f,
         Inaccuracy = 0.6f,
         SightRange = Rifleman.SightRange,
     };
 
-    /// <summary>Two of them face four, so each is the better shot.</summary>
+    /// <summary>Outnumbered and frail: left alone, the two lose by about 17 to 50.</summary>
     private static readonly SoldierKind Friend = Rifleman with
     {
         Name = nameof(Friend),
         Outfit = Outfits.Friendly,
         Weapon = WeaponKind.AssaultRifle,
         Faction = Factions.Friends,
-        HitPoints = 100f,
+        HitPoints = 60f,
         RunSpeed = 5.4f,
-        Damage = 20f,
+        Damage = 13f,
         Inaccuracy = 0.4f,
         HasAimAssist = false,
     };

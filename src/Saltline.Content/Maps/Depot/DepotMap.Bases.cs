@@ -19,6 +19,7 @@ public static partial class DepotMap
         map.Draw.Pair(() => AddFlag(map, new(6.5f, 0f, ScreenLine), paint));
 
         AddHall(map, paint, team);
+        map.Draw.Pair(() => AddLoadingBay(map, paint));
         map.Van(new(-20.5f, 0f, -33.5f), 80f, paint);
         AddCrates(map, 21.5f, -34.3f, 10f);
         map.Barrel(new(6.4f, 0f, -35.2f), paint).Barrel(new(5.7f, 0f, -35.4f), White);
@@ -48,6 +49,19 @@ public static partial class DepotMap
             kit.Pair(() => map.WindowPane(new(5.4f, 3f, 0f), new(2.2f, 1.2f), White));
         }
         kit.Sign(new(0f, 7.3f, -0.1f), 1.3f, team, paint, White);
+    }
+
+    private static void AddLoadingBay(MapKit map, uint paint)
+    {
+        MeshKit kit = map.Draw.Use(Surfaces.Concrete, Yellow);
+        kit.Row(2, Vector3.Right * 5.6f, () => kit.Floor(new(13.5f, 0.02f, -34f), 0.16f, 4f));
+        using (map.At(9.5f, 0.02f, -27f))
+            kit.Paint(paint)
+                .Floor(Vector3.Back * 0.8f, 0.6f, 1.6f)
+                .Plan(0f, 0.005f, (-0.9f, 0f), (0f, 1.2f), (0.9f, 0f));
+        AddSack(map, new(12.4f, 0f, -35.1f), 3f);
+        AddSack(map, new(3.7f, 0f, -35.1f), -4f);
+        map.Pallet(new(22.9f, 0f, -30f), 8f).Pallet(new(22.9f, Cargo.PalletHeight, -30f), -5f);
     }
 
     private static void AddFlag(MapKit map, Vector3 foot, uint paint)

@@ -4,6 +4,7 @@ public static partial class DepotMap
 {
     private const float TrackX = -19f;
     private const float Gauge = 0.75f;
+    private const float ShedHeight = 3.4f;
 
     /// <summary>The west lane: wagons on a siding, parted from the middle by containers.</summary>
     private static void AddSiding(MapKit map)
@@ -65,7 +66,9 @@ public static partial class DepotMap
             using MeshKit.Placement _ = map.At(21.5f, 0f, bay * 8f);
             AddHeap(map, new(0.9f, 0f, 0f), 3.4f, 2.9f + bay * 0.3f);
             using (map.At(2.4f, 0f, 0f, 90f))
-                map.Draw.Sign(Vector3.Up * 3.9f, 0.6f, $"BAY {2 - bay}", Teal, White);
+                map.Draw.Sign(Vector3.Up * 3.9f, 0.6f, $"BAY {2 - bay}", Teal, White)
+                    .Paint(Steel)
+                    .Pair(() => map.Draw.Block(new(1.2f, 2.8f, 0.12f), new(0.1f, 1.5f, 0.1f)));
         }
         for (float z = -12f; z <= 12f; z += 8f)
         {
@@ -110,27 +113,36 @@ public static partial class DepotMap
 
     private static void AddShed(MapKit map, float z)
     {
-        const float Height = 3.4f;
         using MeshKit.Placement _ = map.At(10.5f, 0f, z);
-        MeshKit kit = map.Draw;
-        kit.Around(
-            2,
-            Vector3.Up,
-            () =>
-                map.Use(Surfaces.Plaster, 0xF3DFAE)
-                    .Wall(
-                        new(-2f, 0f, -5f),
-                        new(-2f, 0f, 5f),
-                        Height,
-                        0.3f,
-                        Opening.Door(2.4f, 2.2f),
-                        Opening.Window(7f, 2.4f)
-                    )
-                    .Wall(new(-1.85f, 0f, -4.85f), new(1.85f, 0f, -4.85f), Height, 0.3f, Opening.Window(1.85f))
-        );
-        map.Use(Surfaces.PaintedMetal, White).Block(Vector3.Up * Height, new(4.7f, 0.2f, 10.4f));
-        using (map.At(0f, Height + 0.2f, 0f))
+        MeshKit kit = map.Draw.Around(2, Vector3.Up, () => AddShedHalf(map));
+        map.Use(Surfaces.PaintedMetal, White).Block(Vector3.Up * ShedHeight, new(4.7f, 0.2f, 10.4f));
+        using (map.At(0f, ShedHeight + 0.2f, 0f))
             kit.Use(Surfaces.Corrugated, Teal).Extrude(10.6f, 0f, (-2.5f, 0f), (0f, 1.2f), (2.5f, 0f));
-        kit.Use(Surfaces.Planks).Floor(Vector3.Up * 0.02f, 3.7f, 9.4f);
+        kit.Use(Surfaces.Planks, 0xD2AC78).Floor(Vector3.Up * 0.02f, 3.7f, 9.4f);
+    }
+
+    /// <summary>A long wall with a door and a window, and an end wall with a hatch.</summary>
+    private static void AddShedHalf(MapKit map)
+    {
+        (Opening door, Opening window) = (Opening.Door(2.4f, 2.2f), Opening.Window(7f, 2.4f));
+        AddShedWall(map, new(-2f, 0f, -5f), new(-2f, 0f, 5f), door, window);
+        AddShedWall(map, new(-1.85f, 0f, -4.85f), new(1.85f, 0f, -4.85f), Opening.Window(1.85f));
+        map.Draw.Sign(new(0f, 2.88f, -5.02f), 0.34f, "PACKING", Teal, White)
+            .Use(Surfaces.Glow)
+            .Box(new(0f, ShedHeight - 0.04f, -2.2f), new(0.2f, 0.08f, 1.4f));
+        map.Crate(new(1.3f, 0f, -4.15f), 0f, 0.9f).Barrel(new(-1.4f, 0f, 0f), Teal);
+    }
+
+    private static void AddShedWall(MapKit map, Vector3 from, Vector3 to, params ReadOnlySpan<Opening> openings)
+    {
+        map.Use(Surfaces.Blocks, 0xFBE7B2).Wall(from, to, ShedHeight, 0.3f, openings);
+        using MeshKit.Placement _ = map.Along(from, to, out float _, out float _);
+        MeshKit kit = map.Draw.Use(Surfaces.Concrete, White);
+        foreach ((float at, float width, float sill, float head) in openings)
+        {
+            kit.Box(new(0f, head + 0.07f, at), new(0.4f, 0.18f, width + 0.4f));
+            if (sill > 0f)
+                kit.Box(new(0f, sill - 0.03f, at), new(0.46f, 0.1f, width + 0.2f));
+        }
     }
 }

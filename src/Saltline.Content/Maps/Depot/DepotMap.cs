@@ -37,8 +37,6 @@ public static partial class DepotMap
         [(15f, 0f, -19f), (14f, 0f, 0f), (15f, 0f, 19f)],
     ];
 
-    public static int TriangleCount => Layout.Value.Look.TriangleCount;
-
     public static void AddTo(Scene scene)
     {
         scene.Atmosphere = new Atmosphere
@@ -46,8 +44,8 @@ public static partial class DepotMap
             Zenith = Colour.Hex(0x2F7FD8),
             Horizon = Colour.Hex(0xD3E9F5),
             Clouds = 0.3f,
-            Ambient = Colour.Hex(0xA4B6D2),
-            GroundAmbient = Colour.Hex(0xB0A492),
+            Ambient = Colour.Hex(0xBCC8DE),
+            GroundAmbient = Colour.Hex(0xCDC2B0),
             FogColour = Colour.Hex(0xD3E9F5),
             FogStart = 60f,
             FogEnd = 700f,
@@ -57,7 +55,7 @@ public static partial class DepotMap
 
     private static void Build(MapKit map)
     {
-        map.Sun(pitch: 48f, yaw: 62f, 0xFFF1D8, intensity: 1.05f).Sound(default, WorldSounds.Wind, 0.35f);
+        map.Sun(pitch: 48f, yaw: 62f, 0xFFF1D8, intensity: 0.95f).Sound(default, WorldSounds.Wind, 0.35f);
         map.Enclose(new Bounds(new(-HalfWidth, -1f, -HalfLength), new(HalfWidth, 30f, HalfLength)));
         AddGround(map);
         AddWalls(map);
