@@ -5,13 +5,27 @@ public sealed class DockyardLevelTests
     /// <summary>The share of its rounds with which a poor shot hits.</summary>
     private const float PoorAim = 0.3f;
 
-    private readonly Drill drill = new(
-        new MissionPlan(Map: 1, DockyardMap.AddTo, DockyardLevels.All) { Celebration = (0f, 0f, 26f) }
-    );
+    private const float ReadingTime = 9f;
+
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, DockyardLevels.All.Count)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Nobody_opens_fire_while_the_briefing_is_read(int level)
+    {
+        Drill drill = Open(level);
+
+        drill.World.RunUntil(() => drill.Living.Exists(IsFighting), ReadingTime);
+
+        Assert.Empty(drill.Living.Where(IsFighting).Select(soldier => $"{soldier.Owner.Name} at {soldier.Owner.Position}"));
+
+        static bool IsFighting(AI soldier) => soldier is { target: not null, targetVisible: true };
+    }
 
     [Fact]
     public void Every_soldier_supply_point_and_objective_can_be_walked_to_from_its_levels_start()
     {
+        Drill drill = Open();
         NavigationWorld navigation = drill.World.Navigation;
         var path = new NavPath();
 
@@ -29,9 +43,24 @@ public sealed class DockyardLevelTests
     }
 
     [Fact]
+    public void Nothing_that_a_level_places_is_buried_in_the_scenery()
+    {
+        Drill drill = Open();
+        LayerMask scenery = LayerMask.Of(Layers.World);
+
+        Assert.Empty(
+            from level in drill.Mission.Levels
+            from thing in level.Root.Children
+            where thing.GetBeneath<Collider>(includeHidden: true) is not null && thing.Position != Vector3.Zero
+            where drill.World.Physics.OverlapSphere(thing.Position + Vector3.Up * 0.6f, 0.35f, [], scenery).Count > 0
+            select $"{thing.Path}: {thing.Position}"
+        );
+    }
+
+    [Fact]
     public void Every_level_has_more_enemies_than_its_target_and_rounds_enough_for_a_poor_shot() =>
         Assert.All(
-            drill.Mission.Levels,
+            Open().Mission.Levels,
             level =>
             {
                 float[] enemies = [.. HitPointsOfSupply(level).OrderDescending()];
@@ -47,6 +76,9 @@ public sealed class DockyardLevelTests
                 );
             }
         );
+
+    private static Drill Open(int level = 0) =>
+        new(DockyardScene.Plan, profile => profile.SetInt(ProfileKeys.SelectedLevel(1), level));
 
     private static float DamageOfAllRounds(WeaponRow gun) => (gun.Magazine + gun.Reserve) * gun.Damage * gun.Pellets;
 

@@ -28,6 +28,18 @@ internal sealed class DockyardShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("dockyard-map", SceneNames.Dockyard, Tour),
+            Sight("stands", level: 2, new(26.6f, 1.7f, -49f), new(31f, 1f, -50f)),
+            Sight("stacks", level: 3, new(-4f, 1.7f, -6f), new(-12f, 2f, -9f)),
+            Sight("barrels", level: 4, new(-4f, 1.7f, -44f), new(-18f, 1f, -44f)),
+            Sight("apples", level: 4, new(-28f, 1.7f, -52f), new(-36f, 2f, -52f)),
+            Sight("lift", level: 5, new(23f, 1.7f, -8f), new(30f, 2.5f, -3f)),
+            Sight("bomb", level: 6, new(-24f, 1.7f, 25f), new(-30f, 1f, 27.5f)),
+            Sight("hostage", level: 7, new(-46.5f, 1.7f, -36.5f), new(-52f, 1f, -35.5f)),
+            Sight("helicopter", level: 8, new(4f, 1.7f, -34f), new(18f, 2.5f, -27f), after: 14f),
+            Sight("blaze", level: 9, new(32f, 1.7f, -25f), new(44f, 1.5f, -24f)),
+            Sight("mines", level: 11, new(52f, 1.7f, -13f), new(53f, 0f, -2f)),
+            Sight("ferry", level: 12, new(56f, 1.7f, 31f), new(48f, -1f, 48f)),
+            Sight("crew", level: 17, new(-26f, 4.7f, 50.5f), new(-36f, 4f, 49f)),
             new("dockyard-fight", SceneNames.Dockyard, shoot => shoot.Press(Key.W, 2.5f).Run(2f))
             {
                 Level = 20,
@@ -40,6 +52,10 @@ internal sealed class DockyardShots : IShotList
                     Level = level,
                 }),
         ];
+
+    /// <summary>What a level has put in one place.</summary>
+    private static Shot Sight(string name, int level, Vector3 from, Vector3 at, float after = 3f) =>
+        new($"dockyard-sight-{name}", SceneNames.Dockyard, shoot => shoot.Run(after).HideWidgets().Look(from, at, 70f)) { Level = level };
 
     private static void Tour(Shoot shoot)
     {

@@ -9,7 +9,7 @@ public static partial class DockyardLevels
         [
             new(
                 "The Trap",
-                "The shed looks nearly empty, and it is a trap: every group that falls brings the next through the doors. T slows time until your next shot.",
+                "The shed is empty, and it is a trap: every group that falls brings the next through the doors. T slows time until your next shot.",
                 Start: (29f, Catwalk, 12.5f, 180f),
                 KillTarget: 18
             )
@@ -29,11 +29,7 @@ public static partial class DockyardLevels
                         );
                     level.AddSurvivalWaves(
                         new Spot(new Vector3(29f, Catwalk, 9f)).Put(Pickups.GunAndHealth()),
-                        [
-                            new(Rifleman, (23f, 0f, -1f, 270f)),
-                            new(Rifleman, (37f, 0f, -6.5f, 180f)),
-                            new(Rifleman, (38f, 0f, 3f, 90f)),
-                        ],
+                        [.. Charge(Rifleman, (14f, 0f, -13f), (27f, 0f, -12f), (44f, 0f, -11.6f)).Select(post => post with { ArrivesAfter = Breather })],
                         Charge(
                             Shotgunner,
                             (9f, 0f, -6f),
@@ -50,17 +46,17 @@ public static partial class DockyardLevels
             new(
                 "All Hands",
                 "The ship's crew is tied up on her deck, towards the bow and under the bridge. Fight your way aboard and free both pairs.",
-                Start: (50f, 0f, 26f, 275f),
+                Start: (55f, 0f, 29f, 270f),
                 KillTarget: 18
             )
             {
                 Soldiers =
                 [
-                    new(Friendly, (50f, 0f, 28.5f, 275f)),
+                    new(Friendly, (53f, 0f, 31f, 270f)),
                     new(Veteran, (19f, 0f, 22f, 90f)),
                     new(Veteran, (9f, 0f, 28f, 90f)),
                     new(Sentry, (-2f, Deck, 41f, 180f)),
-                    new(Sniper, (5f, BoatDeck, 41.5f, 130f)),
+                    new(Sniper, (7f, BoatDeck, 44f, 230f)),
                     new(Heavy, (-6f, 0f, 25f, 90f)),
                     new(Shotgunner, (4.5f, Deck, 43f, 270f)),
                     new(Veteran, (-16f, Deck, 42f, 90f)),
@@ -76,7 +72,7 @@ public static partial class DockyardLevels
                 Extras = level =>
                 {
                     level
-                        .PlaceEach(Loose(5), (44f, 0f, 25f))
+                        .PlaceEach(Loose(5), (47f, 0f, 28f))
                         .PlaceEach(Destructibles.Barrel, (8f, 0f, 26f), (-4.5f, 0f, 27f), (-28f, Deck, 46f))
                         .PlaceEach(Pickups.Health, (31f, 0f, 22f), (3f, 0f, 31f), (1f, Deck, 44f), (-16f, Deck, 45.5f));
                     level.AddHostagePair((-33f, Deck, 50.3f, 90f));
@@ -86,7 +82,7 @@ public static partial class DockyardLevels
             new(
                 "Air Cavalry",
                 "Two helicopters are inbound, one for the helipad and one for the east quay. Do not get caught between them.",
-                Start: (-16f, 0f, -24f, 90f),
+                Start: (-25f, 0f, -24f, 90f),
                 KillTarget: 21
             )
             {
@@ -125,7 +121,7 @@ public static partial class DockyardLevels
                         Veteran
                     );
                     level
-                        .PlaceEach(Loose(7), (-11f, 0f, -24f))
+                        .PlaceEach(Loose(7), (-20f, 0f, -24.5f))
                         .PlaceEach(Table(5), (6.8f, 0f, -27f, 90f))
                         .PlaceEach(Destructibles.Car, (27f, 0f, -31f, 10f))
                         .PlaceEach(Destructibles.Barrel, (25f, 0f, -24f), (12f, 0f, -17.5f), (38f, 0f, 19f))
@@ -149,8 +145,8 @@ public static partial class DockyardLevels
                         new(Shotgunner, PerGate: 3, AtOnce: 3, Interval: 2f),
                         new(Heavy, PerGate: 1),
                         new(Veteran, PerGate: 3, AtOnce: 3, Interval: 2f)
-                    );
-                    OpenRange(level, 7, 13, 14, 5, 6)
+                    ).warmupTime = Breather;
+                    OpenRange(level, 7, 13, 14, 6)
                         .PlaceEach(Loose(24), (9f, 0f, -48.5f))
                         .PlaceEach(() => Destructibles.Mine(), (-12f, 0f, -30f), (18f, 0f, -33f), (27f, 0f, -29f))
                         .PlaceEach(Destructibles.Barrel, (0f, 0f, -38f), (17f, 0f, -41f))

@@ -35,7 +35,7 @@ public static partial class DockyardLevels
             new(
                 "Range Day",
                 "Walk up to a stand and press F to try its gun on the targets. Take the one you like, then clear the car park beyond the road.",
-                Start: (24.5f, 0f, -47f, 105f),
+                Start: (24f, 0f, -47f, 110f),
                 KillTarget: 6
             )
             {
@@ -50,14 +50,14 @@ public static partial class DockyardLevels
                 EnemyPoints = OfficeNooks[..3],
                 Replacements = Hunters(Recruit),
                 Extras = level =>
-                    OpenRange(level, 2, 3, 4, 9, 12)
+                    OpenRange(level, 2, 3, 9, 12)
                         .PlaceEach(Pickups.Coin, (44f, 0f, -50f), (54f, 0f, -50f))
                         .PlaceEach(Pickups.Health, (8.5f, 0f, -45f)),
             },
             new(
                 "Container Lanes",
-                "Patrols walk the lanes. Shoot crates open, and look on top of the stacks: look up to climb a ladder, or jump at a striped edge with Space.",
-                Start: (0f, 0f, -24f, 305f),
+                "Patrols walk the lanes. There is loot on top of the stacks: look up to climb a ladder, or jump at a striped edge with Space.",
+                Start: (-8f, 0f, -27f, 320f),
                 KillTarget: 8
             )
             {
@@ -139,7 +139,7 @@ public static partial class DockyardLevels
             new(
                 "Shed 4",
                 "Shotgunners rush you between the racks: keep your distance. The stairs and the lift lead to the catwalks. Never stand under the lift.",
-                Start: (-9f, 0f, -2f, 80f),
+                Start: (-15f, 0f, -1f, 85f),
                 KillTarget: 10
             )
             {

@@ -62,10 +62,10 @@ public static partial class DockyardLevels
             {
                 Soldiers =
                 [
-                    new(Rifleman, (42f, 0f, 25f, 90f)),
+                    new(Rifleman, (43f, 0f, 20f, 90f)),
                     new(Rifleman, (33f, 0f, 21f, 0f)) { Patrol = [(48f, 0f, 22f)] },
-                    new(Shotgunner, (52f, 0f, 27f, 300f)),
-                    new(Rifleman, (20f, 0f, 29f, 60f)),
+                    new(Shotgunner, (53f, 0f, 22f, 300f)),
+                    new(Rifleman, (19f, 0f, 22f, 60f)),
                     new(Heavy, (22f, 0f, 12f, 0f)),
                     new(Rifleman, (52f, 0f, 13f, 0f)),
                     new(Veteran, (8f, 0f, 25f, 90f)),
@@ -92,7 +92,7 @@ public static partial class DockyardLevels
                             (42f, DockyardMap.SeaLevel - 3.4f, 42f),
                             (38f, DockyardMap.SeaLevel - 4.4f, 40f)
                         )
-                        .PlaceEach(Destructibles.Barrel, (44f, 0f, 23.5f), (20.5f, 0f, 27f))
+                        .PlaceEach(Destructibles.Barrel, (45f, 0f, 19f), (20.5f, 0f, 24f))
                         .PlaceEach(Destructibles.Crate, (34f, 0f, 33.5f, 10f)),
             },
             new(
@@ -156,7 +156,7 @@ public static partial class DockyardLevels
             new(
                 "Three Fuses",
                 "Three bombs: at the fuel pump, up on the tank walk and in the shed. Follow the markers. The air strike on 3 clears the way once it has charged.",
-                Start: (0f, 0f, -52f, 45f),
+                Start: (-15f, 0f, -49f, 70f),
                 KillTarget: 16
             )
             {
@@ -181,7 +181,7 @@ public static partial class DockyardLevels
                 {
                     level
                         .PlaceEach(Table(13), (8.5f, 0f, -46f))
-                        .PlaceEach(Loose(4), (3f, 0f, -47f))
+                        .PlaceEach(Loose(4), (-6f, 0f, -46f))
                         .PlaceEach(() => Hazards.Blaze(2.6f), (35f, 0f, -33f))
                         .PlaceEach(Destructibles.Barrel, (32.5f, 0f, -28.8f), (44.5f, 0f, -23f), (24f, 0f, -1.8f))
                         .PlaceEach(

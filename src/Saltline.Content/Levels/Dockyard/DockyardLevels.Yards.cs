@@ -37,13 +37,13 @@ public static partial class DockyardLevels
             new(
                 "The Harbour Master",
                 "The harbour master is held in his office. Reach him to cut him free. A marine goes with you: look at him and press F to have him wait or follow.",
-                Start: (2f, 0f, -8f, 215f),
+                Start: (1f, 0f, 10f, 195f),
                 KillTarget: 9
             )
             {
                 Soldiers =
                 [
-                    new(Friendly, (3.5f, 0f, -11f, 215f)),
+                    new(Friendly, (-2.5f, 0f, 7f, 195f)),
                     new(Rifleman, (-19f, 0f, -31f, 50f)),
                     new(Rifleman, (-33f, 0f, -23f, 90f)) { Patrol = [(-40f, 0f, -22f)] },
                     new(Rifleman, (-35f, Terrace, -33f, 60f)),
@@ -99,7 +99,7 @@ public static partial class DockyardLevels
             new(
                 "No Naked Flame",
                 "Heavy gunners guard the fuel yard: aim for the head, or burn them with 2 once the flame thrower has charged. Keep out of the burning fuel.",
-                Start: (2f, 0f, -26f, 90f),
+                Start: (-8f, 0f, -25f, 90f),
                 KillTarget: 12
             )
             {
@@ -144,7 +144,7 @@ public static partial class DockyardLevels
                         new(Rifleman, PerGate: 2),
                         new(Shotgunner, PerGate: 2, AtOnce: 2),
                         new(Rifleman, PerGate: 4, AtOnce: 2)
-                    );
+                    ).warmupTime = Breather;
                     level
                         .PlaceEach(Pickups.PlacedGun, (-16f, 0f, 33f))
                         .PlaceEach(Table(3), (-20f, 0f, 33.5f))

@@ -10,6 +10,9 @@ public static partial class DockyardLevels
     private const float Terrace = DockyardMap.TerraceHeight;
     private const float Stack = Cargo.ContainerHeight;
 
+    /// <summary>Seconds before a wave: enough to read the briefing, or to reload and fetch what was dropped.</summary>
+    private const float Breather = 10f;
+
     /// <summary>Slow to aim and a poor shot, for a player who is still finding the keys.</summary>
     private static readonly SoldierKind Recruit = SoldierKinds.Rifleman with
     {
@@ -91,11 +94,11 @@ public static partial class DockyardLevels
 
     private static Template Table(int slot) => () => Pickups.GunTable(slot);
 
-    /// <summary>Lays out up to five guns along the back of the range's shelter.</summary>
+    /// <summary>Lays out four guns in the range's shelter, two to each side of the way in.</summary>
     private static MissionLevel OpenRange(MissionLevel level, params int[] slots)
     {
-        (int, Spot)[] stands = [.. slots.Select((slot, i) => (slot, (Spot)(29.4f, 0.06f, -45.6f - i * 2.45f, 90f)))];
-        level.Mission.AddGunStands(level.Root, stands);
+        float[] places = [-45.6f, -47.9f, -53.1f, -55.4f];
+        level.Mission.AddGunStands(level.Root, [.. slots.Zip(places, (slot, z) => (slot, (Spot)(29.4f, 0.06f, z, 90f)))]);
         return level;
     }
 }

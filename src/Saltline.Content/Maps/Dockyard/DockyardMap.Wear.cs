@@ -3,6 +3,8 @@ namespace Saltline.Content;
 // Marks of use, which keep the wide grounds from looking swept.
 public static partial class DockyardMap
 {
+    private static readonly Surface Rainwater = new(() => new Material { IsWater = true }, colour: 0x4E555A);
+
     private static void AddWear(MapKit map)
     {
         AddKerbs(map);
@@ -80,13 +82,13 @@ public static partial class DockyardMap
 
     private static void DrawPuddle(MapKit map, float x, float z)
     {
-        map.Use(Surfaces.Window, 0x5A6670);
+        map.Use(Rainwater);
         DrawBlot(map, new(x, 0.016f, z), 1.3f);
     }
 
     private static void DrawBlot(MapKit map, Vector3 centre, float radius)
     {
-        const int Corners = 12;
+        const int Corners = 18;
         using MeshKit.Placement _ = map.At(centre, map.Random.Range(0f, 360f));
         float phase = map.Random.Range(0f, MathF.Tau);
         for (int i = 0; i < Corners; i++)
