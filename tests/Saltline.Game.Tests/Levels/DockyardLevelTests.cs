@@ -17,7 +17,9 @@ public sealed class DockyardLevelTests
 
         drill.World.RunUntil(() => drill.Living.Exists(IsFighting), ReadingTime);
 
-        Assert.Empty(drill.Living.Where(IsFighting).Select(soldier => $"{soldier.Owner.Name} at {soldier.Owner.Position}"));
+        Assert.Empty(
+            drill.Living.Where(IsFighting).Select(soldier => $"{soldier.Owner.Name} at {soldier.Owner.Position}")
+        );
 
         static bool IsFighting(AI soldier) => soldier is { target: not null, targetVisible: true };
     }

@@ -60,6 +60,8 @@ internal partial class MissionPlayer
     private void Engage(Vector3 mark)
     {
         ShootAt(mark);
+        if (IsHeldStill)
+            return;
         if (Vector3.Distance(mark, Feet) > ComfortableRange || World.Time.Now > seenSince + PatienceSeconds)
             Legs.WalkTo(Feet, Target!.Root.Position);
     }

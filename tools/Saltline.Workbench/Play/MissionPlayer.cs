@@ -22,6 +22,9 @@ internal partial class MissionPlayer(World world, int seed) : ScriptedPlayer(wor
     protected WeaponBehavior Weapon => Player.PlayerWeaponsComponent.CurrentWeaponBehaviorComponent;
     protected Vector3 Feet => Player.Owner.Position with { Y = Player.FPSWalkerComponent.FeetHeight };
 
+    /// <summary>While it defuses a bomb or frees a hostage. Trying to walk then would look like being stuck.</summary>
+    private bool IsHeldStill => Player.FPSWalkerComponent.walkSpeed == 0f;
+
     protected virtual Outcome Standing =>
         Mission.MissionAccomplishedPanel.ActiveInHierarchy ? Outcome.Won
         : Mission.FailScreen.ActiveInHierarchy ? Outcome.Lost
@@ -50,7 +53,7 @@ internal partial class MissionPlayer(World world, int seed) : ScriptedPlayer(wor
         Vector3? mark = FindMark();
         if (mark is not null)
             Engage(mark.Value);
-        else if (NextGoal() is { } goal)
+        else if (!IsHeldStill && NextGoal() is { } goal)
             Hands.AimAt(Legs.WalkTo(Feet, goal));
     }
 

@@ -55,7 +55,10 @@ internal sealed class DockyardShots : IShotList
 
     /// <summary>What a level has put in one place.</summary>
     private static Shot Sight(string name, int level, Vector3 from, Vector3 at, float after = 3f) =>
-        new($"dockyard-sight-{name}", SceneNames.Dockyard, shoot => shoot.Run(after).HideWidgets().Look(from, at, 70f)) { Level = level };
+        new($"dockyard-sight-{name}", SceneNames.Dockyard, shoot => shoot.Run(after).HideWidgets().Look(from, at, 70f))
+        {
+            Level = level,
+        };
 
     private static void Tour(Shoot shoot)
     {

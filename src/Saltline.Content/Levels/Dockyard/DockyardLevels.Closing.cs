@@ -29,7 +29,10 @@ public static partial class DockyardLevels
                         );
                     level.AddSurvivalWaves(
                         new Spot(new Vector3(29f, Catwalk, 9f)).Put(Pickups.GunAndHealth()),
-                        [.. Charge(Rifleman, (14f, 0f, -13f), (27f, 0f, -12f), (44f, 0f, -11.6f)).Select(post => post with { ArrivesAfter = Breather })],
+                        [
+                            .. Charge(Rifleman, (14f, 0f, -13f), (27f, 0f, -12f), (44f, 0f, -11.6f))
+                                .Select(post => post with { ArrivesAfter = Breather }),
+                        ],
                         Charge(
                             Shotgunner,
                             (9f, 0f, -6f),
@@ -139,13 +142,15 @@ public static partial class DockyardLevels
                 Seconds = 480f,
                 Extras = level =>
                 {
-                    level.AddWaves(
-                        [OfficeNooks[3], (20f, 0f, -6.5f), FuelNooks[3]],
-                        new(Veteran, PerGate: 2, AtOnce: 2),
-                        new(Shotgunner, PerGate: 3, AtOnce: 3, Interval: 2f),
-                        new(Heavy, PerGate: 1),
-                        new(Veteran, PerGate: 3, AtOnce: 3, Interval: 2f)
-                    ).warmupTime = Breather;
+                    level
+                        .AddWaves(
+                            [OfficeNooks[3], (20f, 0f, -6.5f), FuelNooks[3]],
+                            new(Veteran, PerGate: 2, AtOnce: 2),
+                            new(Shotgunner, PerGate: 3, AtOnce: 3, Interval: 2f),
+                            new(Heavy, PerGate: 1),
+                            new(Veteran, PerGate: 3, AtOnce: 3, Interval: 2f)
+                        )
+                        .warmupTime = Breather;
                     OpenRange(level, 7, 13, 14, 6)
                         .PlaceEach(Loose(24), (9f, 0f, -48.5f))
                         .PlaceEach(() => Destructibles.Mine(), (-12f, 0f, -30f), (18f, 0f, -33f), (27f, 0f, -29f))

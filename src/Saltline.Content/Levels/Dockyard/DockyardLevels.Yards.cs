@@ -139,12 +139,14 @@ public static partial class DockyardLevels
             {
                 Extras = level =>
                 {
-                    level.AddWaves(
-                        [QuayNooks[0], QuayNooks[2]],
-                        new(Rifleman, PerGate: 2),
-                        new(Shotgunner, PerGate: 2, AtOnce: 2),
-                        new(Rifleman, PerGate: 4, AtOnce: 2)
-                    ).warmupTime = Breather;
+                    level
+                        .AddWaves(
+                            [QuayNooks[0], QuayNooks[2]],
+                            new(Rifleman, PerGate: 2),
+                            new(Shotgunner, PerGate: 2, AtOnce: 2),
+                            new(Rifleman, PerGate: 4, AtOnce: 2)
+                        )
+                        .warmupTime = Breather;
                     level
                         .PlaceEach(Pickups.PlacedGun, (-16f, 0f, 33f))
                         .PlaceEach(Table(3), (-20f, 0f, 33.5f))

@@ -98,7 +98,10 @@ public static partial class DockyardLevels
     private static MissionLevel OpenRange(MissionLevel level, params int[] slots)
     {
         float[] places = [-45.6f, -47.9f, -53.1f, -55.4f];
-        level.Mission.AddGunStands(level.Root, [.. slots.Zip(places, (slot, z) => (slot, (Spot)(29.4f, 0.06f, z, 90f)))]);
+        level.Mission.AddGunStands(
+            level.Root,
+            [.. slots.Zip(places, (slot, z) => (slot, (Spot)(29.4f, 0.06f, z, 90f)))]
+        );
         return level;
     }
 }

@@ -27,6 +27,7 @@ public static partial class DockyardMap
         {
             AddHull(map);
             AddBulwarks(map);
+            GuardQuaySide(map);
             using (map.At(0f, DeckHeight, 0f))
             {
                 AddDeckCargo(map);
@@ -75,6 +76,17 @@ public static partial class DockyardMap
             Opening[] gaps = isAlongside ? [.. Gangways.Order().Select(x => Opening.Door(x - from.X, 2.4f))] : [];
             map.Use(Surfaces.Plating, White).Wall(from, to, Height, 0.2f, gaps);
         }
+    }
+
+    /// <summary>A jump in a fight must not end in the narrow gap between the hull and the quay.</summary>
+    private static void GuardQuaySide(MapKit map)
+    {
+        float[] ends = [Sheer[2].X, .. Gangways.Order().SelectMany(x => (float[])[x - 1.2f, x + 1.2f]), Sheer[1].X];
+        foreach (float[] stretch in ends.Chunk(2))
+            map.Barrier(
+                new(stretch[0], DeckHeight, -HalfBeam - 0.1f),
+                new(stretch[1], DeckHeight + 2.6f, 0.1f - HalfBeam)
+            );
     }
 
     private static void AddDeckCargo(MapKit map)

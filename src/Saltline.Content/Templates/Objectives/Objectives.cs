@@ -93,7 +93,14 @@ public static class Objectives
     {
         CountOfBombs tally =
             level.Root.Get<CountOfBombs>()
-            ?? level.Root.Add(new CountOfBombs { onAllDiffused = level.Mission.Stat.CelebrationFunction, Status = MissionHud.AddStatusLine(level.Mission), Caption = icon == Icons.Bomb ? "Bombs defused" : "Rescues" });
+            ?? level.Root.Add(
+                new CountOfBombs
+                {
+                    onAllDiffused = level.Mission.Stat.CelebrationFunction,
+                    Status = MissionHud.AddStatusLine(level.Mission),
+                    Caption = icon == Icons.Bomb ? "Bombs defused" : "Rescues",
+                }
+            );
         tally.NumberOfBombsToBeDiffused++;
 
         SceneObject trigger = site.AddChild("Objective");
