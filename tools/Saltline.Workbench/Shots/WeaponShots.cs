@@ -1,19 +1,17 @@
 namespace Saltline.Workbench;
 
-/// <summary>The weapons in the hand, before a wall of each surface.</summary>
+/// <summary>Each weapon at work in the dockyard, and their effects before a wall of each surface.</summary>
 internal sealed class WeaponShots : IShotList
 {
     private const float Settled = 2.3f;
 
     public IEnumerable<Shot> Shots =>
         [
-            new("weapons-held", Range, HoldEach),
+            .. Enumerable
+                .Range(1, Enum.GetValues<WeaponKind>().Length - 1)
+                .Where(slot => slot != WeaponTable.GrenadeSlot)
+                .Select(slot => new Shot($"weapons-held-{slot:00}", SceneNames.Dockyard, shoot => Work(shoot, slot))),
             new("weapons-impacts", Range, HitEachWall),
-            new("weapons-rifle", Range, shoot => Work(shoot, WeaponSlots.DefaultRifle)),
-            new("weapons-shotgun", Range, shoot => Work(shoot, (int)WeaponKind.PumpShotgun)),
-            new("weapons-pistol", Range, shoot => Work(shoot, (int)WeaponKind.Pistol)),
-            new("weapons-revolver", Range, shoot => Work(shoot, (int)WeaponKind.Revolver)),
-            new("weapons-sniper", Range, shoot => Work(shoot, WeaponSlots.SniperRifle)),
             new(
                 "weapons-aimed",
                 Range,
@@ -63,15 +61,6 @@ internal sealed class WeaponShots : IShotList
     private static Shoot Take(Shoot shoot, int slot) =>
         shoot.Run(Settled).Do(world => world.Scene.Find<PlayerWeapons>()!.Take(slot)).Run(1.4f);
 
-    private static void HoldEach(Shoot shoot)
-    {
-        for (int slot = 1; slot < Enum.GetValues<WeaponKind>().Length; slot++)
-        {
-            if (slot != WeaponTable.GrenadeSlot)
-                Take(shoot, slot).Snap($"hip-{slot:00}").Press(Key.MouseRight).Run(0.8f).Snap($"aimed-{slot:00}");
-        }
-    }
-
     private static void HitEachWall(Shoot shoot)
     {
         shoot
@@ -89,25 +78,17 @@ internal sealed class WeaponShots : IShotList
 
     private static void Work(Shoot shoot, int slot)
     {
-        Take(shoot, slot)
-            .Hold(Key.MouseLeft)
-            .Run(0.02f)
-            .Snap("fire-0")
-            .Press(Key.MouseLeft, 0.02f)
-            .Snap("fire-1")
-            .Run(0.4f)
-            .Snap("fire-2");
-        shoot.Run(0.5f).Press(Key.MouseLeft).Run(1f);
-        Film(shoot, Key.R, held: 1, 0.24f, "reload-");
-        shoot.Run(1f).Press(Key.V).Run(0.12f).Snap("strike");
-        shoot
-            .Run(1f)
-            .Hold(Key.S)
-            .Run(3f)
-            .Do(world => world.Controls.Devices.SetKey(Key.S, false))
-            .Hold(Key.W)
-            .Run(2.8f)
-            .Snap("run");
+        WeaponRow row = WeaponTable.Slots[slot];
+        shoot.Run(Settled).Scene.FindAll<AI>().ForEach(soldier => soldier.Owner.Hide());
+        shoot.Scene.Find<PlayerWeapons>()!.Take(slot);
+        shoot.Run(0.42f).Snap("1-draw").Run(1.2f).Snap("2-hip");
+        shoot.Hold(Key.MouseLeft).Run(0.03f).Snap("3-fire").Press(Key.MouseLeft, 0.3f).Run(1.2f);
+        shoot.Press(Key.MouseRight).Run(0.8f).Snap("4-aimed");
+        shoot.Hold(Key.MouseLeft).Run(0.03f).Snap("5-aimed-fire").Press(Key.MouseLeft, 0.9f).Run(1.2f);
+        shoot.Press(Key.MouseRight).Run(0.4f).Press(Key.R);
+        shoot.Run(row.ReloadTime * 0.2f).Snap("6-reload").Run(row.ReloadTime * 0.5f).Snap("7-reload");
+        shoot.Run(2f).Press(Key.V).Run(0.08f).Snap("8-strike");
+        shoot.Run(0.6f).Hold(Key.W).Run(2.8f).Snap("9-run");
     }
 
     private static void ThrowGrenade(Shoot shoot)
