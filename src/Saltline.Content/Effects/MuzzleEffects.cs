@@ -61,6 +61,15 @@ public static class MuzzleEffects
         return lamp;
     }
 
+    /// <summary>The glow about a lamp's lens. It faces whoever carries the lamp.</summary>
+    public static MeshRenderer AddHalo(SceneObject lamp, Vector3 lens)
+    {
+        MeshRenderer halo = AddFlash(lamp.AddChild("Halo", lens + Vector3.Forward * 0.04f), 0.26f);
+        halo.Owner.LocalRotation = Rotations.Yaw(180f);
+        (halo.Material.Texture, halo.Material.Colour) = (EffectTextures.Puff, Colour.Hex(0xFFF2D8, 0.4f));
+        return halo;
+    }
+
     /// <summary>A hidden jet of fire along z, which burns and roars for as long as it is shown.</summary>
     public static SceneObject AddFlameJet(SceneObject parent, Vector3 nozzle)
     {

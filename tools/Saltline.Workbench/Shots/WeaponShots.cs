@@ -4,13 +4,14 @@ namespace Saltline.Workbench;
 internal sealed class WeaponShots : IShotList
 {
     private const float Settled = 2.3f;
+    private const float BriefingOver = 13f;
 
     public IEnumerable<Shot> Shots =>
         [
             .. Enumerable
                 .Range(1, Enum.GetValues<WeaponKind>().Length - 1)
                 .Where(slot => slot != WeaponTable.GrenadeSlot)
-                .Select(slot => new Shot($"weapons-held-{slot:00}", SceneNames.Dockyard, shoot => Work(shoot, slot))),
+                .Select(slot => new Shot($"weapons-held-{slot:00}", SceneNames.Dockyard, shoot => Work(shoot, slot)) { Level = 2 }),
             new("weapons-impacts", Range, HitEachWall),
             new(
                 "weapons-aimed",
@@ -33,6 +34,7 @@ internal sealed class WeaponShots : IShotList
                 Range,
                 shoot => Film(Take(shoot, WeaponSlots.FlameThrower), Key.MouseLeft, held: 6, 0.2f)
             ),
+            new("weapons-styles", SceneNames.Dockyard, TryStyles) { Level = 2 },
             new("weapons-grenade", Range, ThrowGrenade)
             {
                 Profile = profile => profile.SetInt(ProfileKeys.Grenades, 2),
@@ -46,7 +48,8 @@ internal sealed class WeaponShots : IShotList
         Block(scene, Surfaces.Concrete, Tags.Stone, new Vector3(0f, 0f, 9f), new Vector3(3f, 3f, 0.5f));
         Block(scene, Surfaces.Corrugated, Tags.Metal, new Vector3(3f, 0f, 9f), new Vector3(3f, 3f, 0.5f));
         Block(scene, Surfaces.Planks, Tags.Wood, new Vector3(-3f, 0f, 9f), new Vector3(3f, 3f, 0.5f));
-        PlayerRig.Build(scene);
+        PlayerWeapons weapons = PlayerRig.Build(scene).Weapons;
+        weapons.Owner.Add(new ShowEvents { Shown = weapons.GiveAllWeaponsAndAmmo });
     }
 
     private static void Block(Scene scene, Surface surface, string tag, Vector3 foot, Vector3 size)
@@ -76,11 +79,25 @@ internal sealed class WeaponShots : IShotList
                 .Do(world => world.Controls.Devices.MoveMouse(new Vector2(320f, 0f)));
     }
 
+    private static Shoot Alone(Shoot shoot) =>
+        shoot.Do(world => world.Scene.FindAll<AI>().ForEach(soldier => soldier.Owner.Hide())).Run(BriefingOver);
+
+    private static void TryStyles(Shoot shoot)
+    {
+        Alone(shoot).Press(Key.Escape).Run(0.3f).Click("Zoom from the hip Off").Snap("pause").Press(Key.Escape);
+        shoot.Press(Key.MouseRight).Run(0.5f).Do(world => world.Controls.Devices.MoveMouse(new Vector2(-90f, 0f)));
+        shoot.Run(0.5f).Hold(Key.MouseLeft).Run(0.03f).Snap("hip-zoom").Press(Key.MouseLeft).Press(Key.MouseRight);
+        shoot.Run(1f).Press(Key.N).Run(2.5f).Press(Key.G).Run(1f).Snap("lobbed").Press(Key.N).Run(1f);
+        Take(shoot, (int)WeaponKind.Revolver).Scene.Find<WeaponBehavior>()!.bulletsLeft = 0;
+        shoot.Run(0.4f).Snap("reloading").Press(Key.Y);
+        Take(shoot, WeaponSlots.FlameThrower).Hold(Key.MouseLeft).Run(0.6f).Snap("flame").Press(Key.MouseLeft);
+        Take(shoot, WeaponSlots.DefaultRifle).Hold(Key.MouseLeft).Run(0.42f).Snap("third-person");
+    }
+
     private static void Work(Shoot shoot, int slot)
     {
         WeaponRow row = WeaponTable.Slots[slot];
-        shoot.Run(Settled).Scene.FindAll<AI>().ForEach(soldier => soldier.Owner.Hide());
-        shoot.Scene.Find<PlayerWeapons>()!.Take(slot);
+        Alone(shoot).Scene.Find<PlayerWeapons>()!.Take(slot);
         shoot.Run(0.42f).Snap("1-draw").Run(1.2f).Snap("2-hip");
         shoot.Hold(Key.MouseLeft).Run(0.03f).Snap("3-fire").Press(Key.MouseLeft, 0.3f).Run(1.2f);
         shoot.Press(Key.MouseRight).Run(0.8f).Snap("4-aimed");

@@ -7,7 +7,7 @@ internal sealed partial class WeaponClips
     /// <summary>From where a hand holds something to the pouch, out of sight.</summary>
     private static readonly Vector3 ToPouch = new(-0.06f, -0.42f, -0.12f);
 
-    private static readonly Vector3 Lifted = new(-0.04f, 0.07f, 0.04f);
+    private static readonly Vector3 Lifted = new(-0.01f, 0.04f, 0.06f);
 
     private Keyframes ChangeMagazine()
     {
@@ -31,9 +31,9 @@ internal sealed partial class WeaponClips
             .Turn(
                 Gun,
                 (0f, 0f),
-                (0.15f * t, -13f, -16f, -26f),
-                (0.55f * t, -10f, -15f, -30f),
-                (0.61f * t, -16f, -16f, -24f)
+                (0.15f * t, -8f, -16f, -26f),
+                (0.55f * t, -6f, -15f, -30f),
+                (0.61f * t, -11f, -16f, -24f)
             )
             .Turn(Gun, (0.74f * t, -6f, -10f, -12f), (0.82f * t, -9f, -9f, -8f), (t, 0f))
             .Move(LeftHand, (0f, 0f), (0.73f * t, onAction), (0.8f * t, onAction + stroke), (0.96f * t, 0f))
@@ -92,7 +92,7 @@ internal sealed partial class WeaponClips
     {
         float t = row.ReloadTime;
         Vector3 atGate = new Vector3(0f, 0f, 0.12f) - model.LeftGrip;
-        var tilt = new Vector3(-12f, -14f, -30f);
+        var tilt = new Vector3(-7f, -14f, -30f);
         return Keyframes
             .Once(WeaponTriggers.Reload, t + 0.05f)
             .Move(Gun, (0f, Lifted), (0.15f * t, Lifted + Vector3.Forward * 0.012f), (0.6f * t, Lifted))

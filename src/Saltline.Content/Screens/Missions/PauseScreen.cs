@@ -27,11 +27,13 @@ internal static class PauseScreen
         ("Q E", "Lean"),
         ("F", "Use, give orders"),
         ("G", "Grenade"),
+("N", "Other kind of grenade"),
         ("V B", "Melee, fire mode"),
         ("1", "Medical kit"),
         ("2 3", "Flame thrower, air strike"),
         ("Tab", "Weapon panel"),
         ("L X", "Flashlight, drop weapon"),
+        ("H", "Put the weapon away"),
         ("T", "Bullet time"),
         ("Y U", "Third person, free aim"),
         ("Alt", "Hold to free the cursor"),
@@ -41,7 +43,7 @@ internal static class PauseScreen
     public static void Add(Mission mission)
     {
         ButtonFunctions buttons = mission.Buttons;
-        Dialog pause = mission.Panels.Dialog("Pause Menu", "Paused", 1020f, 530f, close: buttons.ResumeGame);
+        Dialog pause = mission.Panels.Dialog("Pause Menu", "Paused", 1020f, 564f, close: buttons.ResumeGame);
         TopBar.Add(mission, pause.Root);
         mission.Stat.PausePanel = pause.Root;
         mission.Stat.VersionText = pause.Card.Caption("").At(Anchors.TopLeft, Theme.Margin, 30f);
@@ -55,10 +57,10 @@ internal static class PauseScreen
         );
         AddSettings(
             mission,
-            pause.Body.Column(8f, Anchors.Bottom).Sized(SettingsWidth, 210f).At(Anchors.BottomLeft, 0f, 74f)
+            pause.Body.Column(3f, Anchors.Bottom).Sized(SettingsWidth, 256f).At(Anchors.BottomLeft, 0f, 74f)
         );
         AddKeyList(
-            pause.Body.Box(Theme.Night.WithAlpha(0.45f)).Sized(604f, 356f).At(Anchors.TopRight).Owner,
+            pause.Body.Box(Theme.Night.WithAlpha(0.45f)).Sized(604f, 390f).At(Anchors.TopRight).Owner,
             mission.Plan.Keys ?? KeyList
         );
 
@@ -89,10 +91,27 @@ internal static class PauseScreen
             on => stat.SetAutoAssist(on ? 0 : 1)
         );
 
+        if (mission.Plan.Has(MissionParts.GunChoice))
+            AddAimingStyles(column, mission.Rig.Weapons.Owner.GetBeneath<WeaponPivot>()!);
+
         SceneObject swatches = AddLine(column, "Blood", Icons.Drop).Row(gap: 8f, Anchors.Right);
         stat.BloodParticle = GunfireEffects.BloodOf(mission.Rig.Weapons.Owner.Require<WeaponEffects>());
         stat.ColorNames = [.. BloodColours];
         stat.Ticks = [.. BloodColours.Select((colour, index) => AddSwatch(swatches, stat, colour, index))];
+    }
+
+    private static void AddAimingStyles(SceneObject column, WeaponPivot pivot)
+    {
+        Add("Zoom from the hip", Icons.Scope, pivot.ToggleDeadzoneZooming, () => pivot.deadzoneZooming);
+        Add("Gun leads turns", Icons.Rifle, pivot.ToggleSwayLeadingMode, () => pivot.swayLeadingMode);
+
+        void Add(string name, Sprite icon, Action toggle, Func<bool> isOn)
+        {
+            SceneObject line = AddLine(column, name, icon);
+            ShowEvents events = line.Add<ShowEvents>();
+            (SceneObject on, SceneObject off) = AddSwitch(line, _ => (toggle + events.Shown)());
+            events.Shown = () => (on.Active, off.Active) = (isOn(), !isOn());
+        }
     }
 
     private static SceneObject AddLine(SceneObject column, string name, Sprite icon)

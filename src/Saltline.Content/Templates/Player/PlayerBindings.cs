@@ -42,6 +42,8 @@ public static class PlayerBindings
                 new(ControlNames.Fire, Key.MouseLeft, Key.PadRightTrigger) { StandsFor = hud.Fire },
                 new(ControlNames.Zoom, Key.MouseRight, Key.PadLeftTrigger) { StandsFor = hud.Zoom },
                 new(ControlNames.ThrowGrenade, Key.G, Key.PadRightBumper) { StandsFor = hud.Grenade },
+                new(ControlNames.SelectNextGrenade, Key.N) { StandsFor = hud.Grenade },
+                new(ControlNames.HolsterWeapon, Key.H) { StandsFor = hud.Switch },
                 new(ControlNames.Reload, Key.R, Key.PadWest),
                 new(ControlNames.MeleeAttack, Key.V, Key.PadRightStick),
                 new(ControlNames.FireMode, Key.B),

@@ -11,6 +11,9 @@ public static class PlayerTuning
     public const float Mass = 70f;
     public const float EyeHeight = 1.66f;
     public const float FieldOfView = 70f;
+
+    /// <summary>By how many degrees the weapon camera's view is the narrower.</summary>
+    public const float WeaponViewNarrowing = 8f;
     public const float WalkSpeed = 5.5f;
     public const float SprintSpeed = 8.5f;
 
@@ -79,7 +82,7 @@ public static class PlayerTuning
             WeapCameraObj = weaponCamera,
             defaultFov = FieldOfView,
             sprintFov = FieldOfView + 6f,
-            weaponCamFovDiff = 15f,
+            weaponCamFovDiff = WeaponViewNarrowing,
             walkStrafeRoll = 0.6f,
             sprintStrafeRoll = 1.2f,
             lookRoll = 0.3f,

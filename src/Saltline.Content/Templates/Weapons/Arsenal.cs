@@ -34,7 +34,7 @@ public static class Arsenal
             new PlayerWeapons
             {
                 weaponOrder = slots,
-                grenadeOrder = [slots[WeaponTable.GrenadeSlot]],
+                grenadeOrder = [slots[WeaponTable.GrenadeSlot], slots[WeaponTable.LobbedGrenadeSlot]],
                 backupWeapon = WeaponTable.KnifeSlot,
                 changesnd = HandlingSounds.PickUp,
                 waterMuzzleFlashColor = Colour.Hex(0x70B8E0),
@@ -55,6 +55,8 @@ public static class Arsenal
                 pivot = root.AddChild("Pivot Point", new Vector3(0f, -0.1f, 0f)),
                 horizontalSpeed = 4f,
                 verticalSpeed = 4f,
+                // A scope is of no use at the hip.
+                maxFreeAimFOV = 40f,
             }
         );
         return yaw.AddChild("Pitch").AddChild("Bob");

@@ -3,7 +3,9 @@ namespace Saltline.Content;
 internal sealed partial class HeldWeapons
 {
     /// <summary>How much further from the middle the main camera must draw a thing for it to meet the weapon camera's.</summary>
-    private static readonly Vector3 WiderView = new(1.47f, 1.47f, 1f);
+    private static readonly Vector3 WiderView = new(new Vector2(HalfWidth(PlayerTuning.FieldOfView) / HalfWidth(PlayerTuning.FieldOfView - PlayerTuning.WeaponViewNarrowing)), 1f);
+
+    private static float HalfWidth(float fieldOfView) => MathF.Tan(float.DegreesToRadians(fieldOfView / 2f));
 
     private static Vector3 HipOf(WeaponBehavior weapon) =>
         new(weapon.unzoomXPosition, weapon.unzoomYPosition, weapon.unzoomZPosition);
@@ -18,14 +20,19 @@ internal sealed partial class HeldWeapons
     {
         switch (row.Handling)
         {
-            case Handling.Knife or Handling.Lamp:
-                MakeMelee(weapon, isKnife: row.Handling == Handling.Knife);
+            case Handling.Knife:
+                MakeKnife(weapon);
+                break;
+            case Handling.Lamp:
+                MakeLamp(weapon, row);
                 break;
             case Handling.Bow:
                 MakeBow(weapon);
                 break;
             case Handling.Grenade:
                 MakeGrenade(weapon);
+if (row.IsLobbed)
+MakeLobbed(weapon);
                 break;
             default:
                 MakeGun(weapon, row);
@@ -43,6 +50,9 @@ internal sealed partial class HeldWeapons
         if (row.Shell is { } shell)
             AddEjection(weapon, row, shell);
 
+        // A held trigger must make no objects, and only these guns stop firing under one.
+        if (row.Mode == FireMode.Single)
+            weapon.ReloadPrefab = WeaponCues.Reloading;
         if (row.Handling == Handling.Pump)
         {
             (weapon.bulletsToReload, weapon.reloadLastTime) = (1, WeaponClips.RackAfterLoading);
@@ -110,18 +120,36 @@ internal sealed partial class HeldWeapons
         (weapon.isFlamer, weapon.canZoom, weapon.useTracers, weapon.force) = (true, false, false, 0);
     }
 
-    private static void MakeMelee(WeaponBehavior weapon, bool isKnife)
+    private static void MakeMelee(WeaponBehavior weapon)
     {
         (weapon.meleeSwingDelay, weapon.tpWeaponAnimType) = (WeaponClips.StrikeTime, (int)BodyGrip.OneHandedMelee);
         (weapon.doReload, weapon.nonReloadWeapon, weapon.ammo) = (false, true, 1);
         weapon.bulletsPerClip = weapon.bulletsToReload = 1;
-        (weapon.haveWeapon, weapon.droppable, weapon.canZoom) = (isKnife, !isKnife, isKnife);
-        (weapon.zoomIsBlock, weapon.blockSound, weapon.blockRoll) = (isKnife, HandlingSounds.Block, 48f);
-        (weapon.zoomFOV, weapon.zoomSensitivity, weapon.hitCancelsBlock) = (72f, 1f, false);
-        (weapon.backstabXPosition, weapon.backstabYPosition, weapon.backstabZPosition) = (0.24f, -0.06f, 0.4f);
+        (weapon.backstabXPosition, weapon.backstabYPosition, weapon.backstabZPosition) = (0.26f, -0.08f, 0.44f);
         weapon.backstabRoll = 35f;
         weapon.weaponMesh.FindBeneath(WeaponModel.LeftHandName)!.Hide();
-        weapon.lightOn = weapon.useZoomSwitch = !isKnife;
+    }
+
+    private static void MakeKnife(WeaponBehavior knife)
+    {
+        MakeMelee(knife);
+        (knife.haveWeapon, knife.zoomIsBlock, knife.hitCancelsBlock) = (true, true, false);
+        (knife.blockSound, knife.blockRoll) = (HandlingSounds.Block, 48f);
+        (knife.zoomFOV, knife.zoomSensitivity) = (PlayerTuning.FieldOfView, 1f);
+    }
+
+    private static void MakeLamp(WeaponBehavior lamp, WeaponRow row)
+    {
+        MakeMelee(lamp);
+        (lamp.canZoom, lamp.useZoomSwitch, lamp.lightOn) = (false, true, true);
+
+        // The beam swings with the lens, and the lamp is never in the dark itself.
+        SceneObject model = lamp.weaponMesh.FindChild(WeaponClips.Gun)!;
+        lamp.lightConeMesh = MuzzleEffects.AddHalo(model, row.Model.Muzzle);
+        lamp.lightBaseObj = lamp.lightConeMesh.Owner;
+        lamp.flipLightFacing = lamp.manualShadingMode = true;
+        lamp.point = MuzzleEffects.AddLight(model, row.Model.Muzzle).Require<Light>();
+        (lamp.point.Colour, lamp.point.Intensity) = (lamp.spot!.Colour, 0.5f);
     }
 
     private static void MakePulled(WeaponBehavior weapon, PoolEntry projectile, BodyGrip grip)
@@ -145,6 +173,7 @@ internal sealed partial class HeldWeapons
         );
         (weapon.pullProjectileForce, weapon.minimumProjForce, weapon.projectileForce) = (true, 18f, 52f);
         (weapon.pullSnd, weapon.pullBackAmt) = (HandlingSounds.BowPull, 0.03f);
+        (weapon.doCamPullAnim2, weapon.CamPullAnim2speed) = (true, 0.8f);
         weapon.verticalWeapon = weapon.offhandMeleeAttack = weapon.nonReloadWeapon = true;
     }
 
@@ -156,6 +185,13 @@ internal sealed partial class HeldWeapons
         (weapon.pullTime, weapon.releaseTime, weapon.readyTime) = (WeaponClips.PinTime, WeaponClips.ThrowTime, 0.2f);
         (weapon.projectileForce, weapon.projRotUp, weapon.projRotSide) = (17f, 0.6f, 0.2f);
         (weapon.pullSnd, weapon.readySnd) = (HandlingSounds.GrenadePin, null);
-        weapon.camReleaseAnim = new CameraCue(CameraTriggers.MeleeSwingRight, 1.4f);
+        (weapon.doCamReleaseAnim1, weapon.CamReleaseAnim1speed) = (true, 1.4f);
+    }
+
+    private void MakeLobbed(WeaponBehavior grenade)
+    {
+        (grenade.fireOnRelease, grenade.projectileForce, grenade.fuseTime) = (false, 26f, 2.4f);
+        (grenade.doCamPullAnim1, grenade.doCamReleaseAnim1, grenade.doCamReleaseAnim2) = (true, false, true);
+        (grenade.FireButton, grenade.SwitchButton) = (WeaponCues.AddGrenadeButtons(hud, grenade), hud.Switch.Owner);
     }
 }

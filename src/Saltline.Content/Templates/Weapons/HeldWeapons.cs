@@ -27,7 +27,7 @@ internal sealed partial class HeldWeapons(
         Holding.Of(row).ApplyTo(weapon);
         AddTorch(weapon);
         Specialise(weapon, row);
-        if (weapon.droppable)
+        if (!weapon.isGrenade)
             weapon.weaponDropObj = () => Dropped(row, slot);
 
         weapon.Owner.SetLayerOfTree(Layers.Weapon);
@@ -44,6 +44,7 @@ internal sealed partial class HeldWeapons(
         weapon.weaponMesh.Add(new Animator(WeaponClips.GraphOf(row)));
         weapon.shotOrigin = weapon.Owner.AddChild("Shot Origin");
         weapon.shadeWeapon = true;
+        weapon.ignoreMeshShading = weapon.weaponMesh.GetAllBeneath<MeshRenderer>().Find(part => part.Material.Unlit);
     }
 
     private static void SetFigures(WeaponBehavior weapon, WeaponRow row)
@@ -52,7 +53,7 @@ internal sealed partial class HeldWeapons(
         (weapon.fireRate, weapon.shotSpread, weapon.bulletMask) = (row.Interval, row.Spread, Arsenal.BulletMask);
         (weapon.fireSnd, weapon.silentShots, weapon.zoomFOV) = (row.Sound, row.IsSilent, row.ZoomFov);
         weapon.bulletsLeft = weapon.bulletsPerClip = weapon.bulletsToReload = row.Magazine;
-        (weapon.ammo, weapon.reloadTime) = (row.Reserve, row.ReloadTime);
+        (weapon.ammo, weapon.reloadTime, weapon.zoomFOVDz) = (row.Reserve, row.ReloadTime, row.ZoomFov);
         weapon.zoomSensitivity = row.ZoomFov / 85f;
 
         weapon.semiAuto = row.Mode == FireMode.Single;

@@ -9,21 +9,21 @@ internal readonly record struct Holding(Vector3 Hip, Vector3 Aimed, Vector3 Runn
         row.Handling switch
         {
             Handling.Pistol or Handling.Revolver => new(
-                new(0.13f, -0.165f, 0.46f),
+                new(0.14f, -0.16f, 0.44f),
                 Behind(row, 0.42f),
                 new(0.04f, -0.06f, -0.04f)
             ),
-            Handling.Bow => new(new(0.13f, -0.19f, 0.72f), Behind(row, 0.72f), new(0f, -0.08f, 0f)),
-            Handling.Grenade => new(new(0.16f, -0.08f, 0.46f), default, new(0f, -0.1f, 0f)),
-            Handling.Knife => new(new(0.19f, -0.17f, 0.44f), new(0.11f, -0.12f, 0.42f), new(0f, -0.05f, 0f)),
-            Handling.Lamp => new(new(0.19f, -0.21f, 0.48f), default, new(0f, -0.05f, 0f)),
+            Handling.Bow => new(new(0.26f, -0.25f, 0.74f), Behind(row, 0.72f), new(0f, -0.08f, 0f)),
+            Handling.Grenade => new(new(0.17f, -0.1f, 0.46f), default, new(0f, -0.1f, 0f)),
+            Handling.Knife => new(new(0.22f, -0.21f, 0.46f), new(0.12f, -0.16f, 0.44f), new(0f, -0.05f, 0f)),
+            Handling.Lamp => new(new(0.22f, -0.24f, 0.48f), default, new(0f, -0.05f, 0f)),
             Handling.Rotary or Handling.Flame => new(
-                new(0.17f, -0.23f, 0.42f),
+                new(0.19f, -0.25f, 0.43f),
                 Behind(row, 0.28f),
                 new(-0.02f, -0.02f, 0f)
             ),
             _ => new(
-                new(0.145f, -0.205f, 0.4f),
+                new(0.16f, -0.215f, 0.41f),
                 Behind(row, 0.26f + MathF.Max(row.Model.Sight.Z, 0f)),
                 new(-0.02f, -0.02f, 0f)
             ),

@@ -64,6 +64,9 @@ public sealed record WeaponRow(WeaponKind Kind, Handling Handling, AudioClip? So
     public PoolEntry? Shell { get; init; }
     public bool IsSilent { get; init; }
 
+    /// <summary>A grenade that stays in the hand until its own button throws it.</summary>
+    public bool IsLobbed { get; init; }
+
     public WeaponModel Model => WeaponModels.Of(Kind);
 
     public Sprite Icon => GunPictures.Of(Kind);

@@ -25,6 +25,7 @@ public sealed class ArrowObject : Component
     private Body myRigidbody = null!;
     private BoxCollider myBoxCol = null!;
     private Collider? hitCol;
+    private SceneObject? emptyObject;
     private Vector3 lastPosition;
     private float startTime;
     private float hitTime;
@@ -48,18 +49,22 @@ public sealed class ArrowObject : Component
         (myBoxCol.Size, myBoxCol.IsTrigger) = (initialColSize, true);
         SetLoose(true);
         SetUsable(false);
-        Owner.LocalScale = scale;
+        DeleteEmptyObj();
     }
 
     /// <summary>Lets go of what it sticks in, and falls.</summary>
     public void Release()
     {
-        Owner.SetParent(VorObjectPool.Current.Owner);
+        DeleteEmptyObj();
         SetLoose(true);
         (myBoxCol.IsTrigger, falling) = (false, true);
     }
 
-    public void PutAway() => VorObjectPool.Current.RecyclePooledObj(objectPoolIndex, Owner);
+    public void PutAway()
+    {
+        DeleteEmptyObj();
+        VorObjectPool.Current.RecyclePooledObj(objectPoolIndex, Owner);
+    }
 
     protected override void Wake() => (myRigidbody, myBoxCol) = (Owner.Require<Body>(), Owner.Require<BoxCollider>());
 
@@ -107,7 +112,7 @@ public sealed class ArrowObject : Component
             Owner.Position =
                 found.Collider.Bounds.Centre + (found.Point - found.Collider.Bounds.Centre).Normalized() * DepthInBody;
         if (npc || found.Body is not null || target.Has<IProp>())
-            Owner.SetParent(target);
+            RideOn(target);
 
         if (npc ? Wound(target) : Props.Damage(target, damage + damageAddAmt))
             Player.UpdateHitTime();
@@ -118,6 +123,23 @@ public sealed class ArrowObject : Component
             meleeAttack: true,
             found.Normal
         );
+    }
+
+    // Square to the holder, the carrier undoes its scale, which would otherwise shear the arrow.
+    private void RideOn(SceneObject holder)
+    {
+        emptyObject = Scene.Add("Arrow Carrier");
+        emptyObject.Place(Owner.Position, holder.Rotation);
+        emptyObject.SetParent(holder);
+        Owner.SetParent(emptyObject);
+    }
+
+    private void DeleteEmptyObj()
+    {
+        Owner.SetParent(VorObjectPool.Current.Owner);
+        Owner.LocalScale = scale;
+        emptyObject.IfExists()?.Destroy();
+        emptyObject = null;
     }
 
     private bool Wound(SceneObject target)

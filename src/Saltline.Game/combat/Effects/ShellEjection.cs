@@ -72,10 +72,8 @@ public sealed class ShellEjection : Component
         float elapsed = Time.Now - startTime;
         if (elapsed > (FPSPlayerComponent.bulletTimeActive ? weapons.shellBtParentTime : weapons.shellParentTime))
             return true;
-        if (weapons.switching)
-            return true;
 
         bool lowered = walker is { sprintActive: true, cancelSprint: false } or { prone: true, moving: true };
-        return !walker.playerParented && (lowered || (dzAiming && elapsed > weapons.shellDzParentTime));
+        return !walker.playerParented && (lowered || weapons.switching || (dzAiming && elapsed > weapons.shellDzParentTime));
     }
 }

@@ -1,70 +1,81 @@
 namespace Saltline.Game;
 
-/// <summary>How one kind of surface answers a hit.</summary>
-/// <param name="Effect">Its children are the emitters. It is moved to each hit.</param>
-/// <param name="Marks">Pool entries, of which one is picked.</param>
-public sealed record SurfaceImpact(
-    SceneObject Effect,
-    AudioClip[] Sounds,
-    AudioClip[] MeleeSounds,
-    int[] Marks,
-    int[] MeleeMarks
-);
-
 /// <summary>The scene's impacts, bullet marks, tracers and explosions, whoever fired.</summary>
 public sealed class WeaponEffects : Component
 {
     private const float HitBoxBloodTime = 0.2f;
     private const float MarkLift = 0.025f;
 
-    public SurfaceImpact dirtImpact = null!;
-    public SurfaceImpact metalImpact = null!;
-    public SurfaceImpact woodImpact = null!;
-    public SurfaceImpact waterImpact = null!;
-    public SurfaceImpact glassImpact = null!;
-    public SurfaceImpact fleshImpact = null!;
-    public SurfaceImpact stoneImpact = null!;
+    // The children of each are its emitters. It is moved to each hit.
+    public SceneObject dirtImpact = null!;
+    public SceneObject metalImpact = null!;
+    public SceneObject woodImpact = null!;
+    public SceneObject waterImpact = null!;
+    public SceneObject glassImpact = null!;
+    public SceneObject fleshImpact = null!;
+    public SceneObject stoneImpact = null!;
+
+    public AudioClip[] defaultImpactSounds = [];
+    public AudioClip[] metalImpactSounds = [];
+    public AudioClip[] woodImpactSounds = [];
+    public AudioClip[] waterImpactSounds = [];
+    public AudioClip[] glassImpactSounds = [];
+    public AudioClip[] fleshImpactSounds = [];
+    public AudioClip[] stoneImpactSounds = [];
+    public AudioClip[] defaultImpactSoundsMelee = [];
+    public AudioClip[] metalImpactSoundsMelee = [];
+    public AudioClip[] woodImpactSoundsMelee = [];
+    public AudioClip[] fleshImpactSoundsMelee = [];
+    public AudioClip[] stoneImpactSoundsMelee = [];
+
+    // Entries of the pool, of which one is picked.
+    public int[] dirtMarksID = [];
+    public int[] metalMarksID = [];
+    public int[] woodMarksID = [];
+    public int[] glassMarksID = [];
+    public int[] stoneMarksID = [];
+    public int[] dirtMarksMeleeID = [];
+    public int[] metalMarksMeleeID = [];
+    public int[] woodMarksMeleeID = [];
+
     public ParticleEmitter? npcTracerParticles;
     public ParticleEmitter? playerTracerParticles;
     public ParticleEmitter? bubbleParticles;
     public SceneObject explosion = null!;
 
-    private int[] lastMarks = [];
+    private SceneObject? impactObj;
+    private AudioClip? hitSound;
+    private int? markObjID;
 
     private static FPSPlayer Player => CameraControl.Main.FPSPlayerComponent;
 
     public void ImpactEffects(Collider hitcol, Vector3 hitPoint, bool NpcAttack, bool meleeAttack, Vector3 rayNormal)
     {
-        SurfaceImpact? surface = SurfaceOf(hitcol.Owner);
-        SceneObject impactObj = (surface ?? metalImpact).Effect;
-        bool solid = surface == dirtImpact || surface == metalImpact || surface == woodImpact || surface == stoneImpact;
+        (impactObj, bool rotateParticle, AudioClip[] sounds) = ImpactOn(hitcol.Owner, meleeAttack);
         impactObj.Show();
         impactObj.Position = hitPoint;
         for (int i = 0; i < impactObj.Children.Count; i++)
         {
             if (impactObj.Children[i].Get<ParticleEmitter>() is { } emitter)
-                EmitRotatedParticle(emitter, solid ? rayNormal : null);
+                EmitRotatedParticle(emitter, rotateParticle ? rayNormal : null);
         }
         if (hitcol.Owner.Tag == Tags.HitBox)
             After(HitBoxBloodTime, BloodOff);
 
-        surface ??= dirtImpact;
-        AudioClip[] sounds = meleeAttack ? surface.MeleeSounds : surface.Sounds;
         if (sounds.Length > 0)
-            PlayAudioAtPos.PlayClipAt(Random.Pick(sounds), hitPoint, NpcAttack ? 1f : VolumeOfOwnHit(), minDist: 3f);
+            hitSound = Random.Pick(sounds);
+        PlayAudioAtPos.PlayClipAt(hitSound, hitPoint, NpcAttack ? 1f : VolumeOfOwnHit(), minDist: 3f);
     }
 
     public void BulletMarks(in RayHit hit, bool meleeAttack)
     {
         SceneObject target = hit.Object;
-        SurfaceImpact? surface = target.Tag == Tags.HitBox ? glassImpact : SurfaceOf(target);
-        int[] marks = (meleeAttack ? (surface ?? dirtImpact).MeleeMarks : surface?.Marks) ?? [];
-        if (marks.Length > 0)
-            lastMarks = marks;
+        if ((meleeAttack ? MeleeMarksOn(target.Tag) : MarksOn(target.Tag)) is [_, ..] marks)
+            markObjID = Random.Pick(marks);
         if (!KeepsMarks(target))
             return;
 
-        int entry = Random.Pick(lastMarks.Length > 0 ? lastMarks : dirtImpact.Marks);
+        int entry = markObjID ?? Random.Pick(dirtMarksID);
         SceneObject mark = VorObjectPool.Current.SpawnPooledObj(
             entry,
             hit.Point + hit.Normal * MarkLift,
@@ -133,18 +144,37 @@ public sealed class WeaponEffects : Component
             _ => 1f,
         };
 
-    private SurfaceImpact? SurfaceOf(SceneObject target) =>
-        target.Tag switch
+    private (SceneObject Effect, bool AlongNormal, AudioClip[] Sounds) ImpactOn(SceneObject target, bool melee) =>
+        (target.Tag == Tags.Flesh && target.Has<HeavyWeaponScript>() ? Tags.Metal : target.Tag) switch
         {
-            Tags.Wood => woodImpact,
-            Tags.Stone => stoneImpact,
-            Tags.Metal => metalImpact,
-            Tags.Dirt => dirtImpact,
-            Tags.Glass => glassImpact,
-            Tags.Water => waterImpact,
-            Tags.Flesh when target.Has<HeavyWeaponScript>() => metalImpact,
-            Tags.Flesh or Tags.Paratrooper or Tags.HitBox => fleshImpact,
-            _ => null,
+            Tags.Wood => (woodImpact, true, melee ? woodImpactSoundsMelee : woodImpactSounds),
+            Tags.Stone => (stoneImpact, true, melee ? stoneImpactSoundsMelee : stoneImpactSounds),
+            Tags.Metal => (metalImpact, true, melee ? metalImpactSoundsMelee : metalImpactSounds),
+            Tags.Dirt => (dirtImpact, true, melee ? defaultImpactSoundsMelee : defaultImpactSounds),
+            Tags.Glass => (glassImpact, false, glassImpactSounds),
+            Tags.Water => (waterImpact, false, waterImpactSounds),
+            Tags.Flesh or Tags.Paratrooper or Tags.HitBox => (fleshImpact, false, melee ? fleshImpactSoundsMelee : fleshImpactSounds),
+            _ => (metalImpact, false, melee ? defaultImpactSoundsMelee : defaultImpactSounds),
+        };
+
+    private int[] MarksOn(string tag) =>
+        tag switch
+        {
+            Tags.Dirt => dirtMarksID,
+            Tags.Metal => metalMarksID,
+            Tags.Wood => woodMarksID,
+            Tags.Glass or Tags.HitBox => glassMarksID,
+            Tags.Stone => stoneMarksID,
+            _ => [],
+        };
+
+    private int[] MeleeMarksOn(string tag) =>
+        tag switch
+        {
+            Tags.Metal => metalMarksMeleeID,
+            Tags.Wood => woodMarksMeleeID,
+            Tags.Glass => glassMarksID,
+            _ => dirtMarksMeleeID,
         };
 
     /// <summary>Emits a burst. Given a direction, all of it is thrown that way, at mixed speeds.</summary>
@@ -163,5 +193,5 @@ public sealed class WeaponEffects : Component
         }
     }
 
-    private void BloodOff() => fleshImpact.Effect.Hide();
+    private void BloodOff() => impactObj?.Hide();
 }

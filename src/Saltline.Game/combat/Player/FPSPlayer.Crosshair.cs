@@ -83,11 +83,12 @@ public sealed partial class FPSPlayer
         bool isGun = weapon is { meleeSwingDelay: 0f, unarmed: false };
         bool looksDownSights =
             zoomed
+            && !IronsightsComponent.dzAiming
             && !CameraControlComponent.thirdPersonActive
             && weapon is { showZoomedCrosshair: false, zoomIsBlock: false };
         if (isGun && (IronsightsComponent.reloading || looksDownSights))
             crosshairUiImage.Enabled = false;
-        else if (Time.Now > zoomStopTime + CrosshairReturnDelay)
+        else if (IronsightsComponent.dzAiming || Time.Now > zoomStopTime + CrosshairReturnDelay)
             crosshairUiImage.Enabled = true;
 
         reticleColor.A = ReticleAlpha(weapon);
@@ -99,7 +100,7 @@ public sealed partial class FPSPlayer
         if (!crosshairEnabled || !weapon.showAimingCrosshair)
             return 0f;
         // A crosshair that wanders from the centre must be easy to find.
-        return WeaponPivotComponent.deadzoneLooking ? 1f : initialReticleAlpha;
+        return WeaponPivotComponent.deadzoneLooking || raycastCrosshair ? 1f : initialReticleAlpha;
     }
 
     private void PlaceCrosshair()

@@ -1,11 +1,5 @@
 namespace Saltline.Game;
 
-/// <summary>How strongly the camera bobs in one gait, and how fast.</summary>
-public sealed record BobSet(Vector2 Position, Vector3 Angles, float Speed)
-{
-    public static BobSet Plain { get; } = new(Vector2.One, Vector3.One, 1f);
-}
-
 // Clips give the bob its curves. This only scales them, and sets their pace.
 public sealed partial class Ironsights
 {
@@ -16,11 +10,21 @@ public sealed partial class Ironsights
     /// <summary>With less forward input than this, a sprint to the side bobs like a walk.</summary>
     private const float SprintBobInput = 0.75f;
 
-    public BobSet walkBob = BobSet.Plain;
-    public BobSet sprintBob = BobSet.Plain;
-    public BobSet crouchBob = BobSet.Plain;
-    public BobSet proneBob = BobSet.Plain;
-    public BobSet zoomBob = BobSet.Plain;
+    public Vector2 walkPositionBob = Vector2.One;
+    public Vector3 walkAngleBob = Vector3.One;
+    public float walkBobSpeed = 1f;
+    public Vector2 sprintPositionBob = Vector2.One;
+    public Vector3 sprintAngleBob = Vector3.One;
+    public float sprintBobSpeed = 1f;
+    public Vector2 crouchPositionBob = Vector2.One;
+    public Vector3 crouchAngleBob = Vector3.One;
+    public float crouchBobSpeed = 1f;
+    public Vector2 pronePositionBob = Vector2.One;
+    public Vector3 proneAngleBob = Vector3.One;
+    public float proneBobSpeed = 1f;
+    public Vector2 zoomPositionBob = Vector2.One;
+    public Vector3 zoomAngleBob = Vector3.One;
+    public float zoomBobSpeed = 1f;
     public float zoomBobSpeedCrouch = 1f;
     public float swimBobSpeedFactor = 0.6f;
 
@@ -34,6 +38,12 @@ public sealed partial class Ironsights
     private CamAndWeapAnims CamAndWeapAnimsComponent => field ??= look.Owner.Require<CamAndWeapAnims>();
     private Animator BobAnimator => field ??= look.Owner.Require<Animator>();
     private float swimBobSpeedAmt => walker.swimming ? MathF.Max(swimBobSpeedFactor, 0.01f) : 1f;
+
+    private void PlayIdleAnim() => PlayBob(BobStates.Idle);
+
+    private void PlayWalkingAnim() => PlayBob(BobStates.Walking);
+
+    private void PlaySprintingAnim() => PlayBob(BobStates.Sprinting);
 
     private void PlayBob(string state)
     {
@@ -60,40 +70,48 @@ public sealed partial class Ironsights
         return walker.sprintActive && underWay && !heldBack;
     }
 
-    private void BobSprinting(WeaponBehavior weapon) =>
-        BobAtOwnPace(sprintBob, weapon.sprintBobPosition, weapon.sprintBobAngles);
+    private void BobSprinting(WeaponBehavior weapon)
+    {
+        BobAtOwnPace(sprintPositionBob, sprintAngleBob, sprintBobSpeed);
+        BobWeapon(weapon.sprintBobPosition, weapon.sprintBobAngles);
+    }
 
     private void BobByStance(WeaponBehavior weapon)
     {
         if (walker.crouched)
-            BobAtOwnPace(crouchBob, weapon.crouchBobPosition, weapon.crouchBobAngles);
+        {
+            BobAtOwnPace(crouchPositionBob, crouchAngleBob, crouchBobSpeed);
+            BobWeapon(weapon.crouchBobPosition, weapon.crouchBobAngles);
+        }
         else if (walker.prone)
-            BobAtOwnPace(proneBob, weapon.proneBobPosition, weapon.proneBobAngles);
+        {
+            BobAtOwnPace(pronePositionBob, proneAngleBob, proneBobSpeed);
+            BobWeapon(weapon.proneBobPosition, weapon.proneBobAngles);
+        }
         else if (!IsLow)
         {
             // A swimmer's strokes are slower, and roll further.
             var roll = new Vector3(1f, 1f, 1f / swimBobSpeedAmt);
-            BobCamera(walkBob.Position, walkBob.Angles * roll, CameraBobChange);
+            BobCamera(walkPositionBob, walkAngleBob * roll, CameraBobChange);
             BobWeapon(weapon.walkBobPosition, weapon.walkBobAngles * roll);
-            Pace(BobAnimator.Speed, walkBob.Speed * swimBobSpeedAmt * moveInputAmt);
+            Pace(BobAnimator.Speed, walkBobSpeed * swimBobSpeedAmt * moveInputAmt);
         }
     }
 
     private void BobZoomed(WeaponBehavior weapon)
     {
-        BobCamera(zoomBob.Position, zoomBob.Angles, WeaponBobChange);
+        BobCamera(zoomPositionBob, zoomAngleBob, WeaponBobChange);
         BobWeapon(weapon.zoomBobPosition, weapon.zoomBobAngles);
         Pace(
             BobAnimator.Speed,
-            (walker.crouched ? zoomBobSpeedCrouch : zoomBob.Speed) * swimBobSpeedAmt * moveInputAmt
+            (walker.crouched ? zoomBobSpeedCrouch : zoomBobSpeed) * swimBobSpeedAmt * moveInputAmt
         );
     }
 
-    private void BobAtOwnPace(BobSet camera, Vector3 weaponPosition, Vector3 weaponAngles)
+    private void BobAtOwnPace(Vector2 position, Vector3 angles, float speed)
     {
-        BobCamera(camera.Position, camera.Angles, CameraBobChange);
-        BobWeapon(weaponPosition, weaponAngles);
-        Pace(BobAnimator.Speed * moveInputAmt, camera.Speed);
+        BobCamera(position, angles, CameraBobChange);
+        Pace(BobAnimator.Speed * moveInputAmt, speed);
     }
 
     private void BobCamera(Vector2 position, Vector3 angles, float change)

@@ -4,6 +4,7 @@ namespace Saltline.Game;
 public sealed partial class Ironsights
 {
     private const float KickBackTime = 0.1f;
+    private const float FirstPlacing = 0.3f;
     private const float ShiftSpeed = 16f;
     private const float LoweringFall = 0.75f;
     private const float LongFall = 1.25f;
@@ -62,7 +63,7 @@ public sealed partial class Ironsights
             HoldAtHip(weapon, height);
 
         SmoothPosition(weapon);
-        if (!weapon.unarmed)
+        if (!weapon.unarmed && Time.SinceLoad > FirstPlacing)
             PlaceWeapon(weapon.Owner);
     }
 
@@ -76,7 +77,7 @@ public sealed partial class Ironsights
 
     private void StandStill(WeaponBehavior weapon)
     {
-        PlayBob(BobStates.Idle);
+        PlayIdleAnim();
         horizontalGunPosAmt = weapon.unzoomXPosition;
         sprintXPositionAmt = Maths.MoveTowards(sprintXPositionAmt, 0f, 0.25f * Time.Delta);
         bool tuckedIn = IsLow && !reloading && !player.zoomed;
@@ -98,10 +99,15 @@ public sealed partial class Ironsights
         if (airborne || player.zoomed || walker.cancelSprint || (reloading && !walker.sprintReload))
         {
             bobMove = -0.01f;
+            if (!walker.prone)
+                switchMove = 0f;
             return;
         }
 
-        PlayBob(walker.grounded ? BobStates.Sprinting : BobStates.Idle);
+        if (walker.grounded)
+PlaySprintingAnim();
+else
+PlayIdleAnim();
         if (!walker.prone && (walker.inputY > 0f || !walker.forwardSprintOnly))
             nextFov = sprintFov;
         ShiftForSprint(weapon, reloading ? 0f : weapon.sprintXPosition);
@@ -111,7 +117,10 @@ public sealed partial class Ironsights
     private void Walk(WeaponBehavior weapon)
     {
         idleSway = Vector2.Zero;
-        PlayBob(walker.grounded ? BobStates.Walking : BobStates.Idle);
+        if (walker.grounded)
+PlayWalkingAnim();
+else
+PlayIdleAnim();
         ShiftForSprint(weapon, 0f);
         if (reloading || (player.zoomed && !weapon.IsMeleeWeapon))
             (bobMove, sideMove) = (0f, 0f);
@@ -156,8 +165,8 @@ public sealed partial class Ironsights
         Vector3 held = backstabbing
             ? new Vector3(weapon.backstabXPosition, weapon.backstabYPosition, weapon.backstabZPosition)
             : new Vector3(weapon.zoomXPosition, weapon.zoomYPosition, weapon.zoomZPosition);
-        nextPos =
-            held + new Vector3(idleSway.X + StrafeShift, height, 0f) + new Vector3(side, raise, 0f) / ZoomedSteadiness;
+        Vector3 sway = new Vector3(side, raise, 0f) / ZoomedSteadiness;
+        nextPos = dzAiming ? AtHip(weapon, height) : held + sway + new Vector3(idleSway.X + StrafeShift, height, 0f);
         (yDampSpeed, zDampSpeed) = (0.09f, 0.15f);
 
         EnterZoomedPose(weapon, backstabbing);
@@ -165,10 +174,15 @@ public sealed partial class Ironsights
             BobZoomed(weapon);
     }
 
-    private void HoldAtHip(WeaponBehavior weapon, float height)
+    private Vector3 AtHip(WeaponBehavior weapon, float height)
     {
         float across = side + idleSway.X + sideMove + horizontalGunPosAmt + walker.leanAmt / 60f + StrafeShift;
-        nextPos = new Vector3(across, raise + height + weapon.unzoomYPosition, weapon.unzoomZPosition);
+        return new Vector3(across, raise + height + weapon.unzoomYPosition, weapon.unzoomZPosition);
+    }
+
+    private void HoldAtHip(WeaponBehavior weapon, float height)
+    {
+        nextPos = AtHip(weapon, height);
         (yDampSpeed, zDampSpeed) = (player.PlayerWeaponsComponent.switching ? 0.2f : 0.18f, 0.1f);
         EnterUnzoomedPose(weapon);
 

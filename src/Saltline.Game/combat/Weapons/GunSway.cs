@@ -13,7 +13,7 @@ public sealed class GunSway : Component
     private SmoothMouseLook MouseLookComponent = null!;
     private Ironsights IronsightsComponent = null!;
     private SceneObject mainCamTransform = null!;
-    private Vector2 lagging;
+    private Vector2 targetRotation2;
     private Vector2 lagSpeed;
     private float zDamp;
     private float zDampSpeed;
@@ -25,7 +25,7 @@ public sealed class GunSway : Component
         MouseLookComponent = FPSPlayerComponent.MouseLookComponent;
         IronsightsComponent = FPSPlayerComponent.IronsightsComponent;
         Vector3 view = MouseLookComponent.Owner.Euler;
-        lagging = new Vector2(view.X, view.Y);
+        targetRotation2 = new Vector2(view.X, view.Y);
     }
 
     protected override void Frame()
@@ -36,8 +36,8 @@ public sealed class GunSway : Component
         Vector3 view = MouseLookComponent.Owner.Euler;
         if (Time.Now > MouseLookComponent.playerMovedTime + 0.2f * Time.Scale)
             Sway(weapon, view);
-        lagging.X = Maths.SmoothDampAngle(lagging.X, view.X, ref lagSpeed.X, dampSpeed, Time.Delta);
-        lagging.Y = Maths.SmoothDampAngle(lagging.Y, view.Y, ref lagSpeed.Y, dampSpeed, Time.Delta);
+        targetRotation2.X = Maths.SmoothDampAngle(targetRotation2.X, view.X, ref lagSpeed.X, dampSpeed, Time.Delta);
+        targetRotation2.Y = Maths.SmoothDampAngle(targetRotation2.Y, view.Y, ref lagSpeed.Y, dampSpeed, Time.Delta);
 
         zDamp = Maths.SmoothDamp(zDamp, weapon.shooting ? weapon.randZkick : 0f, ref zDampSpeed, 0.075f, Time.Delta);
         float roll = mainCamTransform.LocalEuler.Z + zDamp - LeanRoll * FPSPlayerComponent.FPSWalkerComponent.leanPos;
@@ -50,12 +50,12 @@ public sealed class GunSway : Component
         share *= FPSPlayerComponent.zoomed ? swayAmount / 2f : swayAmount;
 
         InputControl input = FPSPlayerComponent.InputComponent;
-        var turn = new Vector2(-Maths.AngleDifference(lagging.Y, view.Y), Maths.AngleDifference(lagging.X, view.X));
+        var turn = new Vector2(-Maths.AngleDifference(targetRotation2.Y, view.Y), Maths.AngleDifference(targetRotation2.X, view.X));
         Vector2 sway = MouseLookComponent.dzAiming
             ? new Vector2(input.lookX, input.lookY) * -FreeAimSway
             : turn * (swingSpeed * share / Time.Delta);
 
-        float limit = swingAmt * share;
+        float limit = FPSPlayerComponent.WeaponPivotComponent.IsLeading ? 0f : swingAmt * share;
         IronsightsComponent.side = Math.Clamp(sway.X, -limit, limit);
         IronsightsComponent.raise = Math.Clamp(sway.Y, -limit, limit);
     }

@@ -23,6 +23,16 @@ public sealed partial class PlayerWeapons
         RevivalGun(slot);
     }
 
+    /// <summary>Takes a weapon in hand, and gives nothing with it.</summary>
+    public void PickupGunWork2(int slot) => SwitchTo(slot);
+
+    public void GiveAllWeaponsAndAmmo()
+    {
+        foreach (WeaponBehavior weapon in weaponBehaviors)
+            (weapon.haveWeapon, weapon.ammo) = (true, weapon.maxAmmo);
+        UpdateTotalWeapons();
+    }
+
     public void OffEmptyGun()
     {
         CurrentWeaponBehaviorComponent.haveWeapon = false;
@@ -34,7 +44,7 @@ public sealed partial class PlayerWeapons
     {
         this[slot].haveWeapon = true;
         UpdateTotalWeapons();
-        SwitchTo(slot);
+        PickupGunWork2(slot);
     }
 
     internal void PutEmptyGunAway()
@@ -56,6 +66,16 @@ public sealed partial class PlayerWeapons
     private void Stock(int magazine, int reloadStep, int reserve, int maxAmmo)
     {
         WeaponBehavior weapon = CurrentWeaponBehaviorComponent;
+        if (weapon.IsMeleeWeapon || weapon.isGrenade)
+            return;
+
+        // A bow shoots from its reserve, and could never use a magazine.
+        if (!weapon.doReload)
+        {
+            (weapon.ammo, weapon.maxAmmo) = (Math.Max(magazine, reserve), maxAmmo);
+            return;
+        }
+
         weapon.bulletsLeft = weapon.bulletsPerClip = magazine;
         (weapon.bulletsToReload, weapon.ammo, weapon.maxAmmo) = (reloadStep, reserve, maxAmmo);
     }

@@ -20,6 +20,9 @@ public sealed partial class PlayerWeapons
     /// <summary>The chosen grenade is only being held up to be seen.</summary>
     public bool displayingGrenade => Time.Now < grenDisplayTime + GrenadeDisplayLength;
 
+    /// <summary>All kinds share one stock, of which a kind that is not in hand may have a stale count.</summary>
+    private bool HasGrenades => Profile.GetInt(ProfileKeys.Grenades) > 0;
+
     public void OnGrenade()
     {
         CurrentWeaponBehaviorComponent.CancelWeaponPull(neutralAnim: false);
@@ -40,7 +43,7 @@ public sealed partial class PlayerWeapons
 
     private WeaponBehavior GrenadeAt(int index) => grenadeOrder[index].Require<WeaponBehavior>();
 
-    private bool IsStocked(int index) => GrenadeAt(index) is { haveWeapon: true, ammo: > 0 };
+    private bool IsStocked(int index) => GrenadeAt(index) is { haveWeapon: true, ammo: > 0 } && HasGrenades;
 
     private void ReadGrenadeButtons()
     {
@@ -61,7 +64,7 @@ public sealed partial class PlayerWeapons
         && !pullGrenadeState
         && !CameraControlComponent.rotating
         && this[grenadeWeapon].ammo > 0
-        && Profile.GetInt(ProfileKeys.Grenades) > 0;
+        && HasGrenades;
 
     private void ShowNextGrenade()
     {

@@ -87,7 +87,7 @@ public sealed partial class PlayerWeapons
 
         if (IsPlayerAlive || deadDropped)
             return;
-        deadDropped = true;
+        deadDropped = weapon.droppable = true;
         weapon.HideMuzzleFlash();
         DropWeapon(currentWeapon);
     }

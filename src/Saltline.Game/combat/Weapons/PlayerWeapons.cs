@@ -70,10 +70,11 @@ public sealed partial class PlayerWeapons : Component
     /// <summary>Lowers the weapon in hand and raises another, whether or not that one is owned.</summary>
     public IEnumerable<Wait> SelectWeapon(int index, bool isOffhandThrow, bool endOffhandThrow)
     {
+        Lower(CurrentWeaponBehaviorComponent);
+
         // A grenade that is put away for another weapon would otherwise count as in hand for good.
         if (!isOffhandThrow)
             ForgetOffhandThrow();
-        Lower(CurrentWeaponBehaviorComponent);
         if (Time.SinceLoad > WeaponBehavior.LevelOpening)
         {
             bool tall = CurrentWeaponBehaviorComponent.verticalWeapon && !isOffhandThrow;

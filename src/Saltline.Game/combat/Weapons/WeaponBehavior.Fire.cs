@@ -5,8 +5,6 @@ public sealed partial class WeaponBehavior
     /// <summary>Guns faster than this keep time by the audio clock, so that their sound has an even beat.</summary>
     private const float SlowestOnAudioClock = 0.3f;
 
-    /// <summary>How long before its sound a shot may be taken.</summary>
-    private const double SchedulingTime = 0.1;
     private const float ShortestIntervalShare = 0.8f;
     private const float ShootingTime = 0.2f;
 
@@ -15,7 +13,13 @@ public sealed partial class WeaponBehavior
 
     /// <summary>Seconds from one shot to the next.</summary>
     public float fireRate = 0.097f;
+
+    /// <summary>How long before its sound a shot may be taken.</summary>
+    public double schedulingTime = 0.1;
     public bool fireableUnderwater = true;
+
+    /// <summary>It cannot be used in third person.</summary>
+    public bool disableFiring;
 
     /// <summary>Soldiers do not hear it.</summary>
     public bool silentShots;
@@ -40,6 +44,7 @@ public sealed partial class WeaponBehavior
     public int bulletsJustFired { get; private set; }
 
     private float SinceShot => Time.Now - shootStartTime;
+    private double firingPauseMinimumTime => fireRate;
 
     /// <summary>Asks for a shot. Granted or not, the request ends bullet time and alerts the enemy.</summary>
     public void Fire()
@@ -50,15 +55,17 @@ public sealed partial class WeaponBehavior
 
         if (!meleeActive && (!HasRound || (semiAuto && semiState)))
             return;
-        if (CameraControlComponent.rotating || IsRefusedByWater())
+        if (CameraControlComponent.rotating || (disableFiring && IsThirdPerson) || IsRefusedByWater())
             return;
         if (!IsLoaded() || !IsReady() || !IsShotDue())
             return;
 
         Shoot();
 
-        // A grenade returns to the weapon that it was thrown from by itself.
-        if (IsEmpty && !PlayerWeaponsComponent.offhandThrowActive)
+        // However it left the hand, and even if it was the last, a grenade gives way to the weapon before it.
+        if (IsTheGrenade && PlayerWeaponsComponent.offhandThrowActive)
+            PlayerWeaponsComponent.grenadeThrownState = true;
+        else if (IsEmpty)
             PlayerWeaponsComponent.PutEmptyGunAway();
     }
 
@@ -94,9 +101,9 @@ public sealed partial class WeaponBehavior
         double time = fireRate < SlowestOnAudioClock ? Time.AudioClock : Time.Now;
         if (time < lastFireTime + ShortestIntervalShare * fireRate)
             return false;
-        if (time > lastFireTime + fireRate)
+        if (time > lastFireTime + firingPauseMinimumTime)
             nextFireTime = time;
-        return time > nextFireTime - SchedulingTime;
+        return time > nextFireTime - schedulingTime;
     }
 
     private void Shoot()
@@ -136,7 +143,7 @@ public sealed partial class WeaponBehavior
     // Two sources take turns, so that a shot does not cut off the one before it.
     private void PlayerAltAutoFireSources(double playTime)
     {
-        AudioSource source = curAutofireAsource ? firefx : autoFireAsource2;
+        AudioSource source = curAutofireAsource ? autoFireAsource1 : autoFireAsource2;
         curAutofireAsource = !curAutofireAsource;
         (source.Clip, source.Volume) = (fireSnd, fireVol);
         source.PlayAt(playTime);

@@ -10,6 +10,8 @@ public sealed partial class WeaponBehavior
     /// <summary>The jet of flame.</summary>
     public SceneObject? FirePrefab;
 
+    private Vector3 firstPersonNozzle;
+
     /// <summary>The flame button is held.</summary>
     public bool FlameFlag { get; private set; }
 
@@ -46,5 +48,13 @@ public sealed partial class WeaponBehavior
         else
             part.ApplyDamage(damageAmt, eye, eye, Owner, isPlayer: true, isExplosion: false);
         npc.Burn();
+    }
+
+    private void PlaceFlame()
+    {
+        if (IsThirdPerson && thirdPersonSmokePos is { } nozzle)
+            FirePrefab?.Position = nozzle.Position;
+        else
+            FirePrefab?.LocalPosition = firstPersonNozzle;
     }
 }

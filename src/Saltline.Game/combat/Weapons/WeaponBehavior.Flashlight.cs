@@ -6,6 +6,9 @@ public sealed partial class WeaponBehavior
     public bool useZoomSwitch;
     public bool lightOn;
     public SceneObject? lightBaseObj;
+
+    /// <summary>The base faces the player, and the beam leaves from its back.</summary>
+    public bool flipLightFacing;
     public MeshRenderer? lightConeMesh;
     public Light? spot;
     public Light? point;
@@ -32,7 +35,10 @@ public sealed partial class WeaponBehavior
             spot?.Owner.Place(body.Position - body.Forward * 1.2f + (body.Up + body.Right) * 0.5f, body.Rotation);
         }
         else
-            spot?.Owner.Place(mainCamTransform.Position, (lightBaseObj ?? Owner).Rotation);
+        {
+            Quaternion facing = (lightBaseObj ?? Owner).Rotation;
+            spot?.Owner.Place(mainCamTransform.Position, flipLightFacing ? facing * Rotations.Yaw(180f) : facing);
+        }
     }
 
     private void ShowLight(bool lit)

@@ -35,10 +35,13 @@ public sealed partial class WeaponBehavior
     private Colour muzzleFlashColor = Colour.Clear;
     private bool barrelSmokeActive;
 
+    /// <summary>The alpha that the flash loses in a second. Slower guns keep theirs longer.</summary>
+    private float muzzleFlashReduction;
+
+    private bool IsAtEye => FPSPlayerComponent.zoomed && !WeaponPivotComponent.deadzoneZooming;
     private Renderer? muzzleRendererComponent => IsThirdPerson ? TPmuzzleRenderer : FPmuzzleRenderer;
 
-    /// <summary>The alpha that the flash loses in a second. Slower guns keep theirs longer.</summary>
-    private float muzzleFlashReduction => projectileCount >= 2 ? 2f : (semiAuto ? 3.5f : 6.5f);
+    private void SetFlashFade(bool quick) => muzzleFlashReduction = projectileCount >= 2 ? 2f : (quick ? 6.5f : 3.5f);
 
     private void MuzzFlash()
     {
@@ -69,7 +72,7 @@ public sealed partial class WeaponBehavior
             return;
 
         muzzleSmokeParticles.Material.Tint = muzzleSmokeColor.WithAlpha(muzzleSmokeAlpha);
-        Puff(muzzleSmokeParticles, muzzleSmokeOffset);
+        Puff(muzzleSmokeParticles, muzzleSmokeOffset, centred: FPSPlayerComponent.zoomed);
     }
 
     private void FadeMuzzleFlash()
@@ -112,7 +115,7 @@ public sealed partial class WeaponBehavior
         {
             bool stillFiring = InputComponent.fireHold && !IronsightsComponent.reloading && SinceShot <= 0.1f;
             if (!stillFiring && Time.Scale > 0f)
-                Puff(smoke, barrelSmokeOffset);
+                Puff(smoke, barrelSmokeOffset, centred: IsAtEye);
             yield return Wait.NextFrame;
         }
         barrelSmokeActive = false;
@@ -123,10 +126,10 @@ public sealed partial class WeaponBehavior
         || FPSWalkerComponent.sprintActive
         || PlayerWeaponsComponent.offhandThrowActive;
 
-    private void Puff(ParticleEmitter smoke, Vector3 offset)
+    private void Puff(ParticleEmitter smoke, Vector3 offset, bool centred)
     {
         if (!IsThirdPerson)
-            smoke.Owner.Position = BeforeCamera(FPSPlayerComponent.zoomed ? offset with { X = 0f, Y = 0f } : offset);
+            smoke.Owner.Position = BeforeCamera(centred ? offset with { X = 0f, Y = 0f } : offset);
         else if (thirdPersonSmokePos is not null)
             smoke.Owner.Position = thirdPersonSmokePos.Position;
         smoke.EmitBurst();

@@ -4,7 +4,6 @@ public sealed partial class WeaponBehavior
 {
     private const float HiddenScale = 0.001f;
     private const float ThirdPersonReadyShare = 0.2f;
-    private const float ShadeTestInterval = 0.25f;
     private const float ShadeTestLength = 200f;
 
     public string GunName = "";
@@ -15,6 +14,12 @@ public sealed partial class WeaponBehavior
 
     /// <summary>Darkens the model where the sun does not reach the player.</summary>
     public bool shadeWeapon;
+    public float updateInterval = 0.25f;
+
+    /// <summary>The sun is not looked for, and <see cref="shaded"/> stays as it is set.</summary>
+    public bool manualShadingMode;
+    public bool shaded;
+    public Renderer? ignoreMeshShading;
 
     /// <summary>The point that a weapon without a muzzle strikes from and rolls about.</summary>
     public SceneObject? shotOrigin;
@@ -27,7 +32,6 @@ public sealed partial class WeaponBehavior
     private Vector3 gunAngles;
     private Vector3 gunAngleVel;
     private Colour smoothedColor = Colour.White;
-    private bool shaded;
     private float lastUpdate;
     private float initialRollAngle;
     private float weapRollAmtSmoothed;
@@ -60,6 +64,8 @@ public sealed partial class WeaponBehavior
         initialWeaponMeshScale = weaponMesh.LocalScale;
         initialRollAngle = weaponMesh.LocalEuler.Z;
         meshRenderers = weaponMesh.GetAllBeneath<MeshRenderer>(includeHidden: true);
+        meshRenderers.RemoveAll(renderer => renderer == ignoreMeshShading);
+        firstPersonNozzle = FirePrefab?.LocalPosition ?? default;
         FPmuzzleRenderer = muzzleFlash?.Get<Renderer>();
         muzzleLightComponent = muzzleLightObj?.Get<Light>();
         Owner.LocalEuler = gunAngles = gunAnglesTarget;
@@ -82,6 +88,7 @@ public sealed partial class WeaponBehavior
             readyTimeAmt = readyTime * ThirdPersonReadyShare;
         HideIfSpent();
         Shade();
+        PlaceFlame();
     }
 
     private void Shade()
@@ -89,7 +96,7 @@ public sealed partial class WeaponBehavior
         if (!shadeWeapon || PlayerWeaponsComponent.sunLightObj is not { } sun)
             return;
 
-        if (Time.Now > lastUpdate + ShadeTestInterval)
+        if (!manualShadingMode && Time.Now > lastUpdate + updateInterval)
         {
             lastUpdate = Time.Now;
             Vector3 litPos = mainCamTransform.Position - mainCamTransform.Up * 0.25f;

@@ -14,8 +14,16 @@ public sealed partial class WeaponBehavior
     /// <summary>The pull that gives full strength.</summary>
     public float maxHoldTime = 3f;
     public AudioClip? pullSnd;
-    public CameraCue? camPullAnim;
-    public CameraCue? camReleaseAnim;
+
+    // The camera's first animation is a swing to the right, and its second the dip of a weapon switch.
+    public bool doCamPullAnim1;
+    public float CamPullAnim1speed = 1f;
+    public bool doCamPullAnim2;
+    public float CamPullAnim2speed = 1f;
+    public bool doCamReleaseAnim1;
+    public float CamReleaseAnim1speed = 1f;
+    public bool doCamReleaseAnim2;
+    public float CamReleaseAnim2speed = 1f;
 
     private bool fireOnReleaseState;
     private bool doReleaseFire;
@@ -73,8 +81,10 @@ public sealed partial class WeaponBehavior
     {
         WeaponAnimatorComponent.SetTrigger(WeaponTriggers.Pull);
         AnimateBodyPull();
-        if (camPullAnim is { } cue)
-            CameraControlComponent.Play(cue.Trigger, cue.Speed);
+        if (doCamPullAnim1)
+            CameraControlComponent.Play(CameraTriggers.MeleeSwingRight, CamPullAnim1speed);
+        if (doCamPullAnim2)
+            CameraControlComponent.Play(CameraTriggers.Switch, CamPullAnim2speed);
         otherfx.PlayOneShot(pullSnd);
         pullAnimState = releaseAnimState = fireOnReleaseState = true;
         pullTimer = Time.Now;
@@ -90,8 +100,10 @@ public sealed partial class WeaponBehavior
 
         WeaponAnimatorComponent.SetTrigger(WeaponTriggers.Fire);
         AnimateBodyRelease();
-        if (camReleaseAnim is { } cue)
-            CameraControlComponent.Play(cue.Trigger, cue.Speed);
+        if (doCamReleaseAnim1)
+            CameraControlComponent.Play(CameraTriggers.MeleeSwingRight, CamReleaseAnim1speed);
+        if (doCamReleaseAnim2)
+            CameraControlComponent.Play(CameraTriggers.Switch, CamReleaseAnim2speed);
     }
 
     private void FinishRelease()
@@ -106,6 +118,3 @@ public sealed partial class WeaponBehavior
             PlayerWeaponsComponent.grenadeThrownState = true;
     }
 }
-
-/// <summary>A trigger of the camera's animator, and the speed to play it at.</summary>
-public sealed record CameraCue(string Trigger, float Speed = 1f);

@@ -26,6 +26,9 @@ public sealed partial class WeaponBehavior
     public AudioClip? reloadSnd;
     public AudioClip? reloadLastSnd;
 
+    /// <summary>Made whenever a reload starts unasked.</summary>
+    public Template? ReloadPrefab;
+
     private int bulletsReloaded;
     private float reloadEndTime = LongAgo;
     private bool sprintReloadState;
@@ -69,7 +72,13 @@ public sealed partial class WeaponBehavior
         if (IsReloadInterrupted())
             CancelReload();
         else if (NeedsReload())
+        {
             StartSequence(Reload);
+
+            // A refused reload is asked for again in every frame.
+            if (ReloadPrefab is not null && IronsightsComponent.reloading)
+                Scene.Spawn(ReloadPrefab);
+        }
     }
 
     private bool IsReloadInterrupted()

@@ -25,7 +25,7 @@ public sealed partial class WeaponBehavior
             yield return Wait.Seconds(shellEjectDelay);
 
         SceneObject? firstPersonPort =
-            (FPSPlayerComponent.zoomed ? shellEjectPositionZoom : null) ?? shellEjectPosition;
+            (IsAtEye ? shellEjectPositionZoom : null) ?? shellEjectPosition;
         if ((IsThirdPerson ? shellEjectPositionTP : firstPersonPort) is { } port)
             EjectShell(port);
     }

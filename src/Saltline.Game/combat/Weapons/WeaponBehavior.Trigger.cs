@@ -94,6 +94,7 @@ public sealed partial class WeaponBehavior
 
     private void SelectNextFireMode()
     {
+        SetFlashFade(quick: semiAuto);
         if (semiAuto)
             (semiAuto, burstFire) = (false, burstFire || burstAndAuto);
         else if (burstFire && burstAndAuto)

@@ -55,6 +55,7 @@ public sealed partial class WeaponBehavior : Component
     internal bool isOffhandThrow { get; set; }
 
     private Animator WeaponAnimatorComponent => field ??= weaponMesh.Require<Animator>();
+    private AudioSource autoFireAsource1 => firefx;
     private bool IsDrawn => Time.Now > startTime + readyTimeAmt;
     private bool IsPlayerAlive => FPSPlayerComponent.hitPoints >= 1f;
     private bool IsThirdPerson => CameraControlComponent.thirdPersonActive;
@@ -65,6 +66,7 @@ public sealed partial class WeaponBehavior : Component
     {
         firefx.Clip = autoFireAsource2.Clip = fireSnd;
         CancelWeaponPull(neutralAnim: false);
+        FPSPlayerComponent.canvasObj.Show();
         HideIfSpent();
         ShowLight(lightOn);
 
@@ -116,6 +118,7 @@ public sealed partial class WeaponBehavior : Component
         bulletsToReload = Math.Clamp(bulletsToReload, 0, bulletsPerClip);
         shootStartTime = -1f;
         initialSilentShots = silentShots;
+        SetFlashFade(quick: !semiAuto);
         HideMuzzleFlash();
     }
 

@@ -1,12 +1,17 @@
 namespace Saltline.Game;
 
 /// <summary>
-/// Free aim, in which the weapon turns within a dead zone before the view follows, and the jolt of a jump or a landing.
+/// Turns the weapon apart from the view: within the dead zone of free aim, ahead of a turn, and by the jolt of a jump.
 /// </summary>
 public sealed class WeaponPivot : Component
 {
     /// <summary>Free aim comes back this long after the weapon is up again.</summary>
     private const float ResumeDelay = 0.1f;
+
+    /// <summary>A leading weapon points where the view will be in this many seconds.</summary>
+    private const float LeadAhead = 0.04f;
+    private const float WidestLead = 7f;
+    private const float LeadSmoothing = 0.12f;
 
     public bool noDeadzoneAiming;
     public float verticalSpeed = 1f;
@@ -15,24 +20,53 @@ public sealed class WeaponPivot : Component
     /// <summary>The share of the way back to the middle that the weapon covers in a nominal frame.</summary>
     public float neutralSpeed = 0.2f;
 
+    /// <summary>A weapon that zooms to this field of view or less is always brought to the eye.</summary>
+    public float maxFreeAimFOV = 15f;
+    public bool swayLeadingFollowCrosshair = true;
+
     /// <summary>The point that the weapon turns about, as a sibling of this object.</summary>
     public SceneObject pivot = null!;
 
     private FPSPlayer FPSPlayerComponent = null!;
     private SmoothMouseLook MouseLookComponent = null!;
-    private bool wanted;
+    private bool freeAimWanted;
+    private bool wasDeadzoneZooming;
     private bool dzSprintState;
     private float sumX;
     private float sumY;
+    private float leadRoll;
+    private float leadPitch;
+    private Vector2 leadSpeed;
 
     /// <summary>The weapon is being aimed freely.</summary>
     public bool deadzoneLooking { get; private set; }
+
+    /// <summary>Zooming leaves the weapon at the hip, to be aimed freely.</summary>
+    public bool deadzoneZooming { get; private set; }
+
+    public bool swayLeadingMode { get; private set; }
+
+    /// <summary>The weapon goes ahead of a turn at present, where it would lag behind.</summary>
+    public bool IsLeading { get; private set; }
 
     /// <summary>Angles that its animator drives.</summary>
     public Vector3 animOffsetTarg { get; set; }
 
     /// <summary>The object that free aim pitches.</summary>
     public SceneObject childTransform => Owner.Children[0];
+
+    /// <summary>The degrees by which this frame's look input would turn the view.</summary>
+    private Vector2 LookStep =>
+        new Vector2(FPSPlayerComponent.InputComponent.lookX, FPSPlayerComponent.InputComponent.lookY)
+        * (MouseLookComponent.sensitivityAmt * Time.Scale);
+
+    public void ToggleDeadzoneZooming()
+    {
+        wasDeadzoneZooming = deadzoneZooming = !deadzoneZooming;
+        freeAimWanted &= !deadzoneZooming;
+    }
+
+    public void ToggleSwayLeadingMode() => swayLeadingMode = !swayLeadingMode;
 
     public void PlayJumpAnim() => Jolt(PivotStates.WeaponJump);
 
@@ -56,17 +90,26 @@ public sealed class WeaponPivot : Component
         if (Time.Delta <= 0f || FPSPlayerComponent.WeaponBehaviorComponent is not { } weapon)
             return;
 
-        bool allowed = !noDeadzoneAiming && !FPSPlayerComponent.CameraControlComponent.thirdPersonActive;
-        wanted = allowed && wanted != FPSPlayerComponent.InputComponent.deadzonePress;
-        bool free = !IsSuspended(weapon) && wanted && !weapon.unarmed;
+        FPSPlayer player = FPSPlayerComponent;
+        bool firstPerson = !player.CameraControlComponent.thirdPersonActive;
+        bool allowed = firstPerson && !noDeadzoneAiming;
+        if (allowed && player.InputComponent.deadzonePress)
+            (freeAimWanted, deadzoneZooming) = (!freeAimWanted, freeAimWanted && wasDeadzoneZooming);
+        freeAimWanted &= allowed;
+
+        bool zoomsFreely = allowed && deadzoneZooming && !weapon.zoomIsBlock && weapon.zoomFOV > maxFreeAimFOV;
+        player.IronsightsComponent.dzAiming = player.zoomed && zoomsFreely;
+        bool free = !IsSuspended(weapon) && !weapon.unarmed && (player.zoomed ? zoomsFreely : freeAimWanted);
         if (free)
             AimFreely(weapon);
         else
             ReturnToMiddle();
-
         MouseLookComponent.dzAiming = deadzoneLooking = free;
-        TurnAboutPivot(Owner, Vector3.Up * sumX);
-        TurnAboutPivot(childTransform, Vector3.Right * sumY);
+
+        IsLeading = swayLeadingMode && firstPerson && !free && !player.zoomed && !player.FPSWalkerComponent.sprintActive;
+        Lead();
+        TurnAboutPivot(Owner, Vector3.Up * (sumX + leadRoll));
+        TurnAboutPivot(childTransform, Vector3.Right * (sumY + leadPitch));
     }
 
     private void Jolt(string state)
@@ -82,7 +125,7 @@ public sealed class WeaponPivot : Component
             dzSprintState = true;
         else if (weapon.canShoot && Time.Now > weapon.recoveryTime + weapon.recoveryTimeAmt + ResumeDelay)
             dzSprintState = false;
-        return dzSprintState || walker.climbing || FPSPlayerComponent.zoomed;
+        return dzSprintState || walker.climbing;
     }
 
     private void AimFreely(WeaponBehavior weapon)
@@ -93,11 +136,25 @@ public sealed class WeaponPivot : Component
         sumX = Math.Clamp(yaw, -weapon.horizontalDZ, weapon.horizontalDZ);
         sumY = Math.Clamp(pitch, -weapon.verticalDZUpper, weapon.verticalDZLower);
 
-        float viewSpeed = MouseLookComponent.sensitivityAmt * Time.Scale;
         if (yaw != sumX)
-            MouseLookComponent.rotationX += input.lookX * viewSpeed;
+            HorizontalLook();
         if (pitch != sumY)
-            MouseLookComponent.rotationY += input.lookY * viewSpeed;
+            VerticalLook();
+    }
+
+    private void HorizontalLook() => MouseLookComponent.rotationX += LookStep.X;
+
+    private void VerticalLook() => MouseLookComponent.rotationY += LookStep.Y;
+
+    private void Lead()
+    {
+        FPSPlayerComponent.raycastCrosshair = IsLeading && swayLeadingFollowCrosshair;
+        Vector2 lead = IsLeading ? LookStep * (LeadAhead / Time.Delta) : Vector2.Zero;
+        leadRoll = Follow(leadRoll, lead.X, ref leadSpeed.X);
+        leadPitch = Follow(leadPitch, -lead.Y, ref leadSpeed.Y);
+
+        float Follow(float angle, float wanted, ref float speed) =>
+            Maths.SmoothDamp(angle, Math.Clamp(wanted, -WidestLead, WidestLead), ref speed, LeadSmoothing, Time.Delta);
     }
 
     private void ReturnToMiddle()
