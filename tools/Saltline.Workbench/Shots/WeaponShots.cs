@@ -11,7 +11,7 @@ internal sealed class WeaponShots : IShotList
             .. Enumerable
                 .Range(1, Enum.GetValues<WeaponKind>().Length - 1)
                 .Where(slot => slot != WeaponTable.GrenadeSlot)
-                .Select(slot => new Shot($"weapons-held-{slot:00}", SceneNames.Dockyard, shoot => Work(shoot, slot)) { Level = 2 }),
+                .Select(slot => new Shot($"weapons-held-{slot:00}", SceneNames.Dockyard, shoot => Work(shoot, slot))),
             new("weapons-impacts", Range, HitEachWall),
             new(
                 "weapons-aimed",
@@ -34,7 +34,7 @@ internal sealed class WeaponShots : IShotList
                 Range,
                 shoot => Film(Take(shoot, WeaponSlots.FlameThrower), Key.MouseLeft, held: 6, 0.2f)
             ),
-            new("weapons-styles", SceneNames.Dockyard, TryStyles) { Level = 2 },
+            new("weapons-styles", SceneNames.Dockyard, TryStyles),
             new("weapons-grenade", Range, ThrowGrenade)
             {
                 Profile = profile => profile.SetInt(ProfileKeys.Grenades, 2),

@@ -7,7 +7,7 @@ internal sealed partial class WeaponClips
     /// <summary>From where a hand holds something to the pouch, out of sight.</summary>
     private static readonly Vector3 ToPouch = new(-0.06f, -0.42f, -0.12f);
 
-    private static readonly Vector3 Lifted = new(-0.01f, 0.04f, 0.06f);
+    private static readonly Vector3 Lifted = new(0f, 0.035f, 0.06f);
 
     private Keyframes ChangeMagazine()
     {

@@ -112,8 +112,9 @@ internal sealed partial class Gunsmith
             .FrontPost(front, frontFoot, y)
             .Detail(() =>
             {
-                Slab(Polymer, rear - 0.5f, rear + 1f, rearFoot, y - 0.5f, 2.4f, 0.1f);
-                Kit.Pair(() => Kit.Box(new(0.8f, y - 0.3f, rear), new(0.8f, 0.6f, 0.8f)));
+                Slab(Polymer, rear - 0.5f, rear + 1f, rearFoot, y - 0.7f, 2.2f, 0.1f);
+                Kit.Pair(() => Kit.Box(new(0.85f, y - 0.4f, rear), new(0.5f, 0.8f, 0.8f)));
+                Kit.Pair(() => Dot(rear - 0.4f, y - 0.25f, 0xF2F2E6, 0.11f, x: 0.85f));
             });
 
     /// <summary>A ring to look through, and a post between two guards.</summary>
@@ -203,6 +204,6 @@ internal sealed partial class Gunsmith
             float shoulder = MathF.Max(y - 1.5f, foot + 0.1f);
             Kit.Paint(Polymer)
                 .Taper(new(0f, foot, z), new(1.4f, MathF.Min(y - foot, 4f)), new(0f, shoulder, z), new(1.1f, 1.2f));
-            Slab(Polymer, z - 0.3f, z + 0.3f, shoulder, y - 0.05f, 0.4f, 0f).Dot(z - 0.3f, y - 0.22f, 0x9CFF5A, 0.18f);
+            Slab(Polymer, z - 0.3f, z + 0.3f, shoulder, y - 0.05f, 0.4f, 0f).Dot(z - 0.3f, y - 0.28f, 0x9CFF5A, 0.24f);
         });
 }

@@ -42,7 +42,7 @@ internal static class HeavyArms
             6f,
             () => gun.Slab(Wood, 23f, 41f, 4f, 8.8f, 5.2f, 1.3f).Slots(25f, 39f, 7, 6.4f, 2.2f, 5.2f, 0x5E3418)
         );
-        gun.OpenSights(3f, 10.8f, 60f, 10.6f, 12.4f).LeftHandAt(LeftHold.Beneath, 29f, 1.4f);
+        gun.OpenSights(3f, 10.8f, 60f, 10.6f, 13.6f).LeftHandAt(LeftHold.Beneath, 29f, 1.4f);
     }
 
     public static void DrumShotgun(Gunsmith gun)
@@ -74,7 +74,7 @@ internal static class HeavyArms
             .Pins(5.6f, (-10f, 8f), (2f, 7f), (-24f, 6f));
         gun.Barrel(Steel, 39f, 50f, 1.9f)
             .Slots(43f, 49f, 3, Bore, 1.2f, 3.8f)
-            .RingSights(-1f, 12.5f, 34f, 12.5f, 16.5f)
+            .RingSights(-1f, 12.5f, 34f, 12.5f, 17.6f)
             .LeftHandAt(LeftHold.Beneath, 29f, 2.4f);
     }
 

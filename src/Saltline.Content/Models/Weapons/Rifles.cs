@@ -53,7 +53,7 @@ internal static class Rifles
             .BoxMagazine(Blued, -17f, 6f, 15f, 2.5f)
             .Port(-14f, 8.2f, 5.4f)
             .CockingHandle(13f, 10.4f, 5.4f);
-        gun.Barrel(Blued, 33f, 43f, 1f).FlashHider(41f, 46f).Rail(-4f, 18f, 12.4f).TubeSight(1f, 13f, 16.6f);
+        gun.Barrel(Blued, 33f, 43f, 1f).FlashHider(41f, 46f).Rail(-4f, 18f, 12.4f).TubeSight(1f, 13f, 18f);
     }
 
     public static void BattleRifle(Gunsmith gun)
@@ -69,7 +69,7 @@ internal static class Rifles
             .Tube(Blued, 15f, 46f, 0.9f, 11.4f)
             .Detail(() => gun.Slab(Blued, 45f, 47.5f, 8f, 12.4f, 2f));
         gun.PistolGrip(Wood).BoxMagazine(0xB8602A, 9f, 6.4f, 20f, 9f).Port(8f, 10f, 4.2f).CockingHandle(12f, 9f, 4.2f);
-        gun.Barrel(Blued, 36f, 60f, 0.95f).OpenSights(16f, 10f, 56f, Bore, 14.4f);
+        gun.Barrel(Blued, 36f, 60f, 0.95f).OpenSights(16f, 10f, 56f, Bore, 15.2f);
     }
 
     public static void Carbine(Gunsmith gun)

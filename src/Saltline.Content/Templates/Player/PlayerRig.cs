@@ -31,7 +31,7 @@ public sealed class PlayerRig
         Walker = body.Add(PlayerTuning.Walker(AddLeanCollider(body)));
         Player = body.Add(PlayerTuning.Player(body, Hud));
         Sights = body.Add(PlayerTuning.Sights(WeaponCamera));
-        Character = PlayerBody.Add(scene);
+        Character = PlayerBody.Add(scene, Weapons);
     }
 
     /// <summary>"FPS Player". Its position is the capsule's centre, half of <see cref="PlayerTuning.Height"/> up.</summary>

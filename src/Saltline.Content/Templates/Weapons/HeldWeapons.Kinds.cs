@@ -143,6 +143,9 @@ MakeLobbed(weapon);
         MakeMelee(lamp);
         (lamp.canZoom, lamp.useZoomSwitch, lamp.lightOn) = (false, true, true);
 
+        // In third person its beam is fixed to the body, and could not follow a swing.
+        lamp.disableFiring = true;
+
         // The beam swings with the lens, and the lamp is never in the dark itself.
         SceneObject model = lamp.weaponMesh.FindChild(WeaponClips.Gun)!;
         lamp.lightConeMesh = MuzzleEffects.AddHalo(model, row.Model.Muzzle);

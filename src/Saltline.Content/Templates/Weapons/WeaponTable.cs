@@ -5,7 +5,7 @@ public static class WeaponTable
 {
     public const int KnifeSlot = 15;
     public const int GrenadeSlot = 17;
-    public const int LobbedGrenadeSlot = 24;
+    public const int LobbedGrenadeSlot = 20;
     public const int BowSlot = 12;
 
     private static readonly WeaponRow Rifle = new(WeaponKind.AssaultRifle, Handling.LongGun, GunSounds.Rifle)
@@ -281,12 +281,7 @@ public static class WeaponTable
         Grenade,
         Flashlight,
         MarksmanRifle,
-        Rifle with
-        {
-            Kind = WeaponKind.ServiceRifle,
-            Name = "Tern Cadet",
-            Mode = FireMode.SelectableBurst,
-        },
+        Grenade with { Name = "Long Urchin", IsLobbed = true },
         SubmachineGun with
         {
             Name = "Sandpiper Hush",
@@ -307,7 +302,13 @@ public static class WeaponTable
             Interval = 0.08f,
             Kick = 0.9f,
         },
-        Grenade with { Name = "Long Urchin", IsLobbed = true },
+        MachineGun with
+        {
+            Name = "Dredger Heavy",
+            Damage = 55,
+            Interval = 0.13f,
+            Kick = 1.5f,
+        },
     ];
 
     /// <summary>The shop's cards. A card's index is its weapon's slot.</summary>

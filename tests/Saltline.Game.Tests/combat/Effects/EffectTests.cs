@@ -128,4 +128,46 @@ public sealed class EffectTests
         range.Tap(Key.F);
         Assert.Equal((quiver, false), (bow.ammo, arrow.Active));
     }
+
+    [Fact]
+    public void An_arrow_keeps_its_shape_in_a_stretched_prop_and_leaves_nothing_behind()
+    {
+        range.Take(WeaponKind.Bow);
+        SceneObject crate = range.Target(4f).Owner;
+        (crate.LocalScale, crate.Rotation) = (new Vector3(3f, 1f, 1f), Rotations.Yaw(40f));
+        range.Hold(1f, Key.MouseLeft);
+        range.Run(0.5f);
+        SceneObject arrow = Assert.Single(range.InUse(PoolEntry.Arrow));
+        Assert.True(arrow.IsWithin(crate));
+        Assert.Equal(1f, Vector3.Distance(arrow.PointToWorld(Vector3.Forward), arrow.Position), 0.01f);
+
+        range.Run(30f);
+        Assert.Empty(crate.Children);
+    }
+
+    [Fact]
+    public void An_arrow_that_hits_nothing_goes_back_to_the_pool()
+    {
+        range.Take(WeaponKind.Bow);
+        range.Hold(1f, Key.MouseLeft);
+        range.Run(0.1f);
+        Assert.Single(range.InUse(PoolEntry.Arrow)).Position = Vector3.Down * 50f;
+        range.Scene.Find<ArrowObject>()!.rayMask = default;
+        range.Run(30.1f);
+
+        Assert.Empty(range.InUse(PoolEntry.Arrow));
+    }
+
+    [Fact]
+    public void Marks_do_not_grow_as_the_pool_reuses_them_and_the_flame_leaves_none()
+    {
+        SceneObject wall = range.Wall(3f);
+        range.Take(WeaponKind.FlameThrower);
+        range.Hold(0.5f, Key.MouseLeft);
+        Assert.Empty(wall.Children);
+
+        range.Take(WeaponKind.DrumShotgun);
+        range.Hold(4f, Key.MouseLeft);
+        Assert.All(wall.Children, mark => Assert.InRange(mark.Children[0].LocalScale.X, 0.75f, 1.25f));
+    }
 }

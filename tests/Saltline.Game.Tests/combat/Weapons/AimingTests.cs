@@ -95,4 +95,58 @@ public sealed class AimingTests
         range.Run(1.5f);
         Assert.Equal(rest, gun.LocalPosition.X, 0.003f);
     }
+
+    [Theory]
+    [InlineData(WeaponKind.AssaultRifle, true)]
+    [InlineData(WeaponKind.SniperRifle, false)]
+    [InlineData(WeaponKind.Knife, false)]
+    public void Dead_zone_zooming_aims_freely_from_the_hip_except_with_a_scope_or_a_block(WeaponKind kind, bool free)
+    {
+        WeaponBehavior gun = range.Take(kind);
+        range.Player.WeaponPivotComponent.ToggleDeadzoneZooming();
+        range.Tap(Key.MouseRight, thenRun: 1f);
+        range.Turn(10f);
+        range.Run(1f);
+
+        Assert.Equal(free ? gun.unzoomXPosition : gun.zoomXPosition, gun.Owner.LocalPosition.X, 0.003f);
+        Assert.Equal(free ? 10f : 0f, Vectors.Angle(gun.weaponLookDirection, Eye.Forward), 0.1f);
+        Assert.Equal(free || gun.zoomIsBlock, range.Rig.Hud.Crosshair.Enabled);
+    }
+
+    [Fact]
+    public void Free_aim_stands_in_for_dead_zone_zooming_until_it_is_switched_off()
+    {
+        WeaponPivot pivot = range.Player.WeaponPivotComponent;
+        pivot.ToggleDeadzoneZooming();
+        range.Tap(Key.U);
+        Assert.Equal((true, false), (pivot.deadzoneLooking, pivot.deadzoneZooming));
+
+        range.Tap(Key.U);
+        Assert.Equal((false, true), (pivot.deadzoneLooking, pivot.deadzoneZooming));
+    }
+
+    [Fact]
+    public void A_leading_weapon_and_its_crosshair_go_ahead_of_a_turn_and_come_back()
+    {
+        UiRect crosshair = range.Rig.Hud.Crosshair.Owner.Rect;
+        range.Player.WeaponPivotComponent.ToggleSwayLeadingMode();
+        for (int step = 0; step < 30; step++)
+            range.Turn(2f);
+        Assert.InRange(range.Weapon.weaponLookDirection.Heading() - Eye.Forward.Heading(), 3f, 7f);
+        Assert.True(crosshair.Anchor.X > 0.51f);
+
+        range.Run(1.5f);
+        Assert.Equal(0.5f, crosshair.Anchor.X, 0.002f);
+    }
+
+    [Fact]
+    public void The_lamp_shines_ahead_until_the_sights_button_switches_it_off()
+    {
+        WeaponBehavior lamp = range.Take(WeaponKind.Flashlight);
+        Assert.True(Vectors.Angle(lamp.spot!.Owner.Forward, Eye.Forward) < 1f);
+        Assert.Equal((true, true), (lamp.spot.Enabled, lamp.lightConeMesh!.Enabled));
+
+        range.Tap(Key.MouseRight);
+        Assert.Equal((false, false), (lamp.spot.Enabled, lamp.lightConeMesh.Enabled));
+    }
 }

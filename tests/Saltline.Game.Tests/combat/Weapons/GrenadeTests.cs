@@ -6,7 +6,6 @@ public sealed class GrenadeTests
 
     private int Stock => range.World.Profile.GetInt(ProfileKeys.Grenades);
     private int InFlight => range.InUse(PoolEntry.Grenade).Count;
-    private WeaponBehavior Grenade => range.Weapons[WeaponTable.GrenadeSlot];
 
     [Fact]
     public void Each_throw_takes_one_from_the_stock_and_returns_to_the_weapon_before_until_none_is_left()
@@ -25,22 +24,39 @@ public sealed class GrenadeTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_grenades_own_button_costs_one_only_if_it_is_thrown(bool thrown)
+    [InlineData(Key.G, 1)]
+    [InlineData(Key.MouseLeft, 1)]
+    [InlineData(Key.N, 0)]
+    public void The_second_kind_waits_in_the_hand_and_costs_one_only_if_it_is_thrown(Key key, int thrown)
     {
-        range.Down(Key.G);
-        range.Run(0.5f);
-        Grenade.DoFireOfGrenade();
-        Grenade.DoFireOfGrenade();
-        if (!thrown)
-            Grenade.ChangeGrenade();
-        range.Up(Key.G);
-        range.Run(1.5f);
+        range.Tap(Key.N, thenRun: 2.2f);
+        range.Tap(Key.G, thenRun: 3f);
+        WeaponBehavior grenade = range.Weapon;
+        Assert.Equal((WeaponTable.LobbedGrenadeSlot, 2), (grenade.weaponNumber, Stock));
+        Assert.Equal((true, false), (grenade.FireButton!.Active, grenade.SwitchButton!.Active));
 
-        Assert.Equal((thrown ? 1 : 2, thrown ? 1 : 0, 1), (Stock, InFlight, range.Weapons.currentWeapon));
+        range.Hold(0.9f, key);
+        range.Run(1f);
+        Assert.Equal((2 - thrown, thrown, 1), (Stock, InFlight, range.Weapons.currentWeapon));
+        Assert.Equal((false, true), (grenade.FireButton.Active, grenade.SwitchButton.Active));
+
+        range.Tap(Key.N, thenRun: 2.2f);
         range.Tap(Key.G, thenRun: 1.2f);
-        Assert.Equal(thrown ? 0 : 1, Stock);
+        Assert.Equal(1 - thrown, Stock);
+    }
+
+    [Fact]
+    public void Another_kind_cannot_be_chosen_with_a_grenade_in_hand_or_none_in_stock()
+    {
+        range.World.Profile.SetInt(ProfileKeys.Grenades, 1);
+        range.Down(Key.G);
+        range.Run(1f);
+        range.Tap(Key.N);
+        range.Up(Key.G);
+        range.Run(3f);
+        range.Tap(Key.N, thenRun: 0.5f);
+
+        Assert.Equal((0, 1, WeaponTable.GrenadeSlot), (Stock, range.Weapons.currentWeapon, range.Weapons.grenadeWeapon));
     }
 
     [Fact]

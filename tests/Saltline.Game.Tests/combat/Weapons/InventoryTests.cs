@@ -90,6 +90,10 @@ public sealed class InventoryTests
         range.Run(1f);
         range.Tap(Key.MouseLeft);
         Assert.Equal("59/999", range.Rig.Hud.GunAmmo.Text);
+
+        range.Run(0.5f);
+        range.Tap(Key.X, thenRun: 1f);
+        Assert.Equal(WeaponTable.KnifeSlot, range.Weapons.currentWeapon);
     }
 
     [Theory]
@@ -101,19 +105,46 @@ public sealed class InventoryTests
         BreakableObject target = range.Target(1.3f);
         if (thirdPerson)
             range.Tap(Key.Y, thenRun: 1f);
-        foreach (int slot in Enumerable.Range(1, WeaponSlots.Count - 1).Where(slot => slot != WeaponTable.GrenadeSlot))
+        foreach (int slot in Enumerable.Range(1, WeaponSlots.Count - 1).Where(slot => !range.Weapons[slot].isGrenade))
         {
             WeaponBehavior weapon = range.Take((WeaponKind)slot);
             target.hitPoints = Armoury.Tough;
             range.AimAt(target.Owner.Position);
             range.Hold(0.35f, Key.MouseLeft);
             range.Run(weapon.fireRate);
-            Assert.True(target.hitPoints < Armoury.Tough, weapon.GunName);
+            Assert.True(target.hitPoints < Armoury.Tough != (thirdPerson && weapon.disableFiring), weapon.GunName);
 
             range.Hold(0.5f, Key.MouseRight);
             range.Tap(Key.R, thenRun: weapon.reloadTime + 0.1f);
             Assert.True(!weapon.doReload || weapon.ammo == 0 || weapon.Spent() == 0, weapon.GunName);
             range.Tap(Key.V, thenRun: 0.3f);
         }
+    }
+
+    [Theory]
+    [InlineData(WeaponKind.Bow, 29)]
+    [InlineData(WeaponKind.Knife, 1)]
+    public void A_picked_up_weapon_without_a_magazine_can_be_used(WeaponKind kind, int ammoLeft)
+    {
+        var range = new TestRange();
+        BreakableObject target = range.Target(1.3f);
+        range.Weapons.PickupGunWork((int)kind);
+        range.Run(1.2f);
+        range.Hold(0.35f, Key.MouseLeft);
+        range.Run(0.5f);
+
+        Assert.Equal((true, ammoLeft), (target.hitPoints < Armoury.Tough, range.Weapon.ammo));
+    }
+
+    [Fact]
+    public void A_holstered_gun_comes_back_with_the_wheel()
+    {
+        var range = new TestRange();
+        range.Tap(Key.H, thenRun: 1f);
+        Assert.True(range.Weapon.unarmed);
+
+        range.Devices.Scroll(1f);
+        range.Run(1f);
+        Assert.Equal(WeaponSlots.DefaultRifle, range.Weapons.currentWeapon);
     }
 }

@@ -94,4 +94,26 @@ public sealed class ReloadTests
 
         Assert.Equal((5, false, WeaponTable.KnifeSlot), (gun.bulletsLeft, Reloading, range.Weapons.currentWeapon));
     }
+
+    [Fact]
+    public void A_picked_up_gun_that_finds_a_reserve_loads_it_as_a_magazine()
+    {
+        range.Weapons.PickupGunWork(2);
+        range.Run(1f);
+        (range.Weapon.bulletsLeft, range.Weapon.ammo) = (0, 12);
+        range.Run(range.Weapon.reloadTime + 0.1f);
+
+        Assert.Equal("12/0", range.Rig.Hud.GunAmmo.Text);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 0)]
+    public void Only_an_unasked_reload_shows_its_cue(int left, int cues)
+    {
+        range.Take(WeaponKind.Revolver).bulletsLeft = left;
+        range.Tap(Key.R, thenRun: 0.5f);
+
+        Assert.Equal((true, cues), (Reloading, range.Scene.FindAll<Fleeting>().Count));
+    }
 }
