@@ -15,36 +15,32 @@ public static class GunfireEffects
         return new WeaponEffects
         {
             dirtImpact = Crumbling(root.AddChild("Dirt"), 0xB49A70, 0x5A4630),
-            stoneImpact = Crumbling(
-                root.AddChild("Stone"),
-                0xE6E2DA,
-                0x77736C
-            ),
+            stoneImpact = Crumbling(root.AddChild("Stone"), 0xE6E2DA, 0x77736C),
             woodImpact = Crumbling(root.AddChild("Wood"), 0xC4A478, 0xD8B078),
             metalImpact = Metal(root.AddChild("Metal")),
             glassImpact = Glass(root.AddChild("Glass")),
             waterImpact = Water(root.AddChild("Water")),
             fleshImpact = Flesh(root.AddChild("Flesh")),
-defaultImpactSounds = ImpactSounds.Dirt,
-metalImpactSounds = ImpactSounds.Metal,
-woodImpactSounds = ImpactSounds.Wood,
-waterImpactSounds = ImpactSounds.Water,
-glassImpactSounds = ImpactSounds.Glass,
-fleshImpactSounds = ImpactSounds.Flesh,
-stoneImpactSounds = ImpactSounds.Stone,
-defaultImpactSoundsMelee = ImpactSounds.Dirt,
-metalImpactSoundsMelee = ImpactSounds.Metal,
-woodImpactSoundsMelee = ImpactSounds.Wood,
-fleshImpactSoundsMelee = ImpactSounds.Punch,
-stoneImpactSoundsMelee = ImpactSounds.Stone,
-dirtMarksID = [(int)PoolEntry.DirtMark],
-metalMarksID = [(int)PoolEntry.MetalMark],
-woodMarksID = [(int)PoolEntry.WoodMark],
-glassMarksID = [(int)PoolEntry.GlassMark],
-stoneMarksID = [(int)PoolEntry.StoneMark],
-dirtMarksMeleeID = [(int)PoolEntry.Slash],
-metalMarksMeleeID = [(int)PoolEntry.Slash],
-woodMarksMeleeID = [(int)PoolEntry.Slash],
+            defaultImpactSounds = ImpactSounds.Dirt,
+            metalImpactSounds = ImpactSounds.Metal,
+            woodImpactSounds = ImpactSounds.Wood,
+            waterImpactSounds = ImpactSounds.Water,
+            glassImpactSounds = ImpactSounds.Glass,
+            fleshImpactSounds = ImpactSounds.Flesh,
+            stoneImpactSounds = ImpactSounds.Stone,
+            defaultImpactSoundsMelee = ImpactSounds.Dirt,
+            metalImpactSoundsMelee = ImpactSounds.Metal,
+            woodImpactSoundsMelee = ImpactSounds.Wood,
+            fleshImpactSoundsMelee = ImpactSounds.Punch,
+            stoneImpactSoundsMelee = ImpactSounds.Stone,
+            dirtMarksID = [(int)PoolEntry.DirtMark],
+            metalMarksID = [(int)PoolEntry.MetalMark],
+            woodMarksID = [(int)PoolEntry.WoodMark],
+            glassMarksID = [(int)PoolEntry.GlassMark],
+            stoneMarksID = [(int)PoolEntry.StoneMark],
+            dirtMarksMeleeID = [(int)PoolEntry.Slash],
+            metalMarksMeleeID = [(int)PoolEntry.Slash],
+            woodMarksMeleeID = [(int)PoolEntry.Slash],
             // The player's tracers are given a direction of twice the length, and so fly twice as fast.
             playerTracerParticles = root.AddEmitter("Own Tracers", Emitters.Tracer(0xFFB848, 0.11f, 38f)),
             npcTracerParticles = root.AddEmitter("Tracers", Emitters.Tracer(0xFF9A48, 0.07f, 85f)),
@@ -53,11 +49,7 @@ woodMarksMeleeID = [(int)PoolEntry.Slash],
         };
     }
 
-    private static SceneObject Crumbling(
-        SceneObject effect,
-        uint dust,
-        uint chips
-    )
+    private static SceneObject Crumbling(SceneObject effect, uint dust, uint chips)
     {
         effect.AddEmitter("Dust", Emitters.Cloud(Colour.Hex(dust, 0.75f), 4, 0.24f, 1.6f, 0.7f));
         effect.AddEmitter("Chips", Emitters.Chips(chips, 7, 0.05f, 2.2f));

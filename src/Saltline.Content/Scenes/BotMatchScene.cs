@@ -48,7 +48,7 @@ public static class BotMatchScene
     /// <summary>The tables never run out. None holds a shop gun, whose reserve it would empty.</summary>
     private static void AddGunTables(MissionLevel level)
     {
-        level.Place(Pickups.GunTable(20), (9.5f, 0f, -35f, 90f));
+        level.Place(Pickups.GunTable(19), (9.5f, 0f, -35f, 90f));
         level.Place(Pickups.GunTable(21), (-9.5f, 0f, 35f, 90f));
         level.Place(Pickups.GunTable(24), (0f, DepotMap.DockHeight, 0f, 90f));
     }

@@ -93,7 +93,7 @@ public static partial class DockyardLevels
                     level
                         .PlaceEach(Destructibles.Barrel, (24.5f, 0f, -31.5f), (26f, 0f, -24f))
                         .PlaceEach(Pickups.Health, (6.8f, 0f, -21f), (8f, 0f, -36f))
-                        .PlaceEach(Loose(20), (-7f, 0f, -43f));
+                        .PlaceEach(Loose(4), (-7f, 0f, -43f));
                 },
             },
             new(

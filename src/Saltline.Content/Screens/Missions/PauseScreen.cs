@@ -27,7 +27,7 @@ internal static class PauseScreen
         ("Q E", "Lean"),
         ("F", "Use, give orders"),
         ("G", "Grenade"),
-("N", "Other kind of grenade"),
+        ("N", "Other kind of grenade"),
         ("V B", "Melee, fire mode"),
         ("1", "Medical kit"),
         ("2 3", "Flame thrower, air strike"),

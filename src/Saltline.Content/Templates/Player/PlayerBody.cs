@@ -12,7 +12,15 @@ internal static class PlayerBody
         figure.Add(
             new ThirdPersonWeapons
             {
-                thirdPersonWeaponModels = [new(), .. Enumerable.Range(1, WeaponSlots.Count - 1).Select(slot => Give(figure, WeaponTable.Slots[slot], weapons.weaponOrder[slot].Require<WeaponBehavior>()))],
+                thirdPersonWeaponModels =
+                [
+                    new(),
+                    .. Enumerable
+                        .Range(1, WeaponSlots.Count - 1)
+                        .Select(slot =>
+                            Give(figure, WeaponTable.Slots[slot], weapons.weaponOrder[slot].Require<WeaponBehavior>())
+                        ),
+                ],
             }
         );
         return character.Add(new PlayerCharacter { anim = figure.Add(new Animator(PlayerBodyClips.Graph)) });

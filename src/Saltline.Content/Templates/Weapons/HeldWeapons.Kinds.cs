@@ -3,7 +3,12 @@ namespace Saltline.Content;
 internal sealed partial class HeldWeapons
 {
     /// <summary>How much further from the middle the main camera must draw a thing for it to meet the weapon camera's.</summary>
-    private static readonly Vector3 WiderView = new(new Vector2(HalfWidth(PlayerTuning.FieldOfView) / HalfWidth(PlayerTuning.FieldOfView - PlayerTuning.WeaponViewNarrowing)), 1f);
+    private static readonly Vector3 WiderView = new(
+        new Vector2(
+            HalfWidth(PlayerTuning.FieldOfView) / HalfWidth(PlayerTuning.FieldOfView - PlayerTuning.WeaponViewNarrowing)
+        ),
+        1f
+    );
 
     private static float HalfWidth(float fieldOfView) => MathF.Tan(float.DegreesToRadians(fieldOfView / 2f));
 
@@ -31,8 +36,8 @@ internal sealed partial class HeldWeapons
                 break;
             case Handling.Grenade:
                 MakeGrenade(weapon);
-if (row.IsLobbed)
-MakeLobbed(weapon);
+                if (row.IsLobbed)
+                    MakeLobbed(weapon);
                 break;
             default:
                 MakeGun(weapon, row);

@@ -281,7 +281,11 @@ public static class WeaponTable
         Grenade,
         Flashlight,
         MarksmanRifle,
-        Grenade with { Name = "Long Urchin", IsLobbed = true },
+        Grenade with
+        {
+            Name = "Long Urchin",
+            IsLobbed = true,
+        },
         SubmachineGun with
         {
             Name = "Sandpiper Hush",

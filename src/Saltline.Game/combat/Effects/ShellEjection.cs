@@ -74,6 +74,7 @@ public sealed class ShellEjection : Component
             return true;
 
         bool lowered = walker is { sprintActive: true, cancelSprint: false } or { prone: true, moving: true };
-        return !walker.playerParented && (lowered || weapons.switching || (dzAiming && elapsed > weapons.shellDzParentTime));
+        return !walker.playerParented
+            && (lowered || weapons.switching || (dzAiming && elapsed > weapons.shellDzParentTime));
     }
 }

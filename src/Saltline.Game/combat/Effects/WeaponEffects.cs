@@ -153,7 +153,11 @@ public sealed class WeaponEffects : Component
             Tags.Dirt => (dirtImpact, true, melee ? defaultImpactSoundsMelee : defaultImpactSounds),
             Tags.Glass => (glassImpact, false, glassImpactSounds),
             Tags.Water => (waterImpact, false, waterImpactSounds),
-            Tags.Flesh or Tags.Paratrooper or Tags.HitBox => (fleshImpact, false, melee ? fleshImpactSoundsMelee : fleshImpactSounds),
+            Tags.Flesh or Tags.Paratrooper or Tags.HitBox => (
+                fleshImpact,
+                false,
+                melee ? fleshImpactSoundsMelee : fleshImpactSounds
+            ),
             _ => (metalImpact, false, melee ? defaultImpactSoundsMelee : defaultImpactSounds),
         };
 

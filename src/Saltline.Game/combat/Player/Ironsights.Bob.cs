@@ -102,10 +102,7 @@ public sealed partial class Ironsights
     {
         BobCamera(zoomPositionBob, zoomAngleBob, WeaponBobChange);
         BobWeapon(weapon.zoomBobPosition, weapon.zoomBobAngles);
-        Pace(
-            BobAnimator.Speed,
-            (walker.crouched ? zoomBobSpeedCrouch : zoomBobSpeed) * swimBobSpeedAmt * moveInputAmt
-        );
+        Pace(BobAnimator.Speed, (walker.crouched ? zoomBobSpeedCrouch : zoomBobSpeed) * swimBobSpeedAmt * moveInputAmt);
     }
 
     private void BobAtOwnPace(Vector2 position, Vector3 angles, float speed)

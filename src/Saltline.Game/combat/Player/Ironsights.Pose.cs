@@ -105,9 +105,9 @@ public sealed partial class Ironsights
         }
 
         if (walker.grounded)
-PlaySprintingAnim();
-else
-PlayIdleAnim();
+            PlaySprintingAnim();
+        else
+            PlayIdleAnim();
         if (!walker.prone && (walker.inputY > 0f || !walker.forwardSprintOnly))
             nextFov = sprintFov;
         ShiftForSprint(weapon, reloading ? 0f : weapon.sprintXPosition);
@@ -118,9 +118,9 @@ PlayIdleAnim();
     {
         idleSway = Vector2.Zero;
         if (walker.grounded)
-PlayWalkingAnim();
-else
-PlayIdleAnim();
+            PlayWalkingAnim();
+        else
+            PlayIdleAnim();
         ShiftForSprint(weapon, 0f);
         if (reloading || (player.zoomed && !weapon.IsMeleeWeapon))
             (bobMove, sideMove) = (0f, 0f);

@@ -50,7 +50,10 @@ public sealed class GunSway : Component
         share *= FPSPlayerComponent.zoomed ? swayAmount / 2f : swayAmount;
 
         InputControl input = FPSPlayerComponent.InputComponent;
-        var turn = new Vector2(-Maths.AngleDifference(targetRotation2.Y, view.Y), Maths.AngleDifference(targetRotation2.X, view.X));
+        var turn = new Vector2(
+            -Maths.AngleDifference(targetRotation2.Y, view.Y),
+            Maths.AngleDifference(targetRotation2.X, view.X)
+        );
         Vector2 sway = MouseLookComponent.dzAiming
             ? new Vector2(input.lookX, input.lookY) * -FreeAimSway
             : turn * (swingSpeed * share / Time.Delta);

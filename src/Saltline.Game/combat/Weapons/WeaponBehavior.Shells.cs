@@ -24,8 +24,7 @@ public sealed partial class WeaponBehavior
         if (shellEjectDelay > 0f)
             yield return Wait.Seconds(shellEjectDelay);
 
-        SceneObject? firstPersonPort =
-            (IsAtEye ? shellEjectPositionZoom : null) ?? shellEjectPosition;
+        SceneObject? firstPersonPort = (IsAtEye ? shellEjectPositionZoom : null) ?? shellEjectPosition;
         if ((IsThirdPerson ? shellEjectPositionTP : firstPersonPort) is { } port)
             EjectShell(port);
     }

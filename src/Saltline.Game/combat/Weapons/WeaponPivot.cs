@@ -106,7 +106,8 @@ public sealed class WeaponPivot : Component
             ReturnToMiddle();
         MouseLookComponent.dzAiming = deadzoneLooking = free;
 
-        IsLeading = swayLeadingMode && firstPerson && !free && !player.zoomed && !player.FPSWalkerComponent.sprintActive;
+        IsLeading =
+            swayLeadingMode && firstPerson && !free && !player.zoomed && !player.FPSWalkerComponent.sprintActive;
         Lead();
         TurnAboutPivot(Owner, Vector3.Up * (sumX + leadRoll));
         TurnAboutPivot(childTransform, Vector3.Right * (sumY + leadPitch));

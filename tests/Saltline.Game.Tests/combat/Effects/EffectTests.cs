@@ -92,6 +92,13 @@ public sealed class EffectTests
         range.Hold(0.7f, Key.MouseLeft);
         range.Run(0.6f);
         Assert.NotEqual(0, smoke.LiveCount);
+
+        // A switch stops the smoke in mid-course, and it must be able to start again.
+        range.Take(WeaponKind.Knife);
+        range.Take(WeaponKind.AssaultRifle);
+        range.Hold(0.7f, Key.MouseLeft);
+        range.Run(0.6f);
+        Assert.NotEqual(0, smoke.LiveCount);
     }
 
     [Theory]

@@ -56,7 +56,10 @@ public sealed class GrenadeTests
         range.Run(3f);
         range.Tap(Key.N, thenRun: 0.5f);
 
-        Assert.Equal((0, 1, WeaponTable.GrenadeSlot), (Stock, range.Weapons.currentWeapon, range.Weapons.grenadeWeapon));
+        Assert.Equal(
+            (0, 1, WeaponTable.GrenadeSlot),
+            (Stock, range.Weapons.currentWeapon, range.Weapons.grenadeWeapon)
+        );
     }
 
     [Fact]
