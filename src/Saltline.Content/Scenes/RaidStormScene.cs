@@ -5,5 +5,8 @@ public static class RaidStormScene
 {
     // The flame thrower and the air strike do nothing to squad agents, so neither is offered here.
     public static void Build(Scene scene) =>
-        Mission.Build(scene, new MissionPlan(Map: 2, FortMap.AddTo, RaidStormLevels.All) { Celebration = (0f, 0f, -8f, 180f) });
+        Mission.Build(
+            scene,
+            new MissionPlan(Map: 2, FortMap.AddTo, RaidStormLevels.All) { Celebration = (0f, 0f, -8f, 180f) }
+        );
 }

@@ -9,25 +9,26 @@ public sealed class FortTests
     [Fact]
     public void Every_cover_node_and_crossing_of_the_fort_can_be_walked_to()
     {
-        var world = new World();
-        FortMap.AddTo(world.Scene);
-        world.Step();
+        World world = EnterFort();
 
         IEnumerable<SceneObject> nodes = world.Scene.FindAll<CoverNodeScript>().Select(node => node.Owner);
-        IEnumerable<SceneObject> ends = world.Scene.FindAll<NavLink>().SelectMany(link => (SceneObject[])[link.Owner, link.End]);
+        IEnumerable<SceneObject> ends = world
+            .Scene.FindAll<NavLink>()
+            .SelectMany(link => (SceneObject[])[link.Owner, link.End]);
 
-        Assert.Equal("", string.Join("\n", OutOfReach(world, nodes, height: 0.7f).Concat(OutOfReach(world, ends, height: 0f))));
+        AssertNone(OutOfReach(world, nodes, height: 0.7f).Concat(OutOfReach(world, ends, height: 0f)));
     }
 
     [Fact]
     public void Everything_that_a_level_places_can_be_walked_to()
     {
-        var world = new World(new WorldOptions { Scenes = GameScenes.All });
-        Shortcut.Into(world, GameScenes.All.Single(scene => scene.Name == SceneNames.RaidStorm), 1);
+        World world = EnterFort();
 
-        IEnumerable<SceneObject> placed = GameStat.instance!.Levels.SelectMany(level => level.Children).Where(thing => thing.Position != default);
+        IEnumerable<SceneObject> placed = GameStat
+            .instance!.Levels.SelectMany(level => level.Children)
+            .Where(thing => thing.Position != default);
 
-        Assert.Equal("", string.Join("\n", OutOfReach(world, placed, height: 0f)));
+        AssertNone(OutOfReach(world, placed, height: 0f));
     }
 
     [Theory]
@@ -37,14 +38,27 @@ public sealed class FortTests
     [InlineData(-47.5f, -10f, PlayerTuning.GrassTexture)]
     public void The_ground_sounds_as_it_looks(float x, float z, int texture)
     {
-        var world = new World();
-        FortMap.AddTo(world.Scene);
-        PlayerRig.Build(world.Scene, Desert.On(x, z), 0f);
+        World world = EnterFort();
+        GameStat.instance!.PlayerScr.Owner.Position = Desert.On(x, z) + Vector3.Up;
         world.RunFor(0.5f);
 
         Footsteps steps = world.Scene.FindAll<Footsteps>().Single();
         Assert.True(steps.onTerrain);
         Assert.Equal(texture, steps.GetTerrainTextureIndex(steps.Owner.Position));
+    }
+
+    private static World EnterFort()
+    {
+        var world = new World(new WorldOptions { Scenes = GameScenes.All });
+        Shortcut.Into(world, GameScenes.All.Single(scene => scene.Name == SceneNames.RaidStorm), 1);
+        world.Step();
+        return world;
+    }
+
+    private static void AssertNone(IEnumerable<string> faults)
+    {
+        string list = string.Join('\n', faults);
+        Assert.True(list == "", list);
     }
 
     private static IEnumerable<string> OutOfReach(World world, IEnumerable<SceneObject> things, float height)

@@ -37,16 +37,70 @@ public static partial class RaidStormLevels
     private static readonly SoldierKind Airborne = SoldierKinds.Rifleman with { Outfit = Outfits.DesertTrooper };
 
     // Corners that are out of sight of the fighting, from which replacements come.
-    private static readonly Spot[] GateNooks = [At(-6f, -9.5f), At(7f, -9f), At(-7f, 12f), At(13f, 13f), At(-23f, -9.5f)];
-    private static readonly Spot[] VillageNooks = [At(-62f, -48f), At(-56f, -66.5f), At(-44f, -68f), At(-50f, -31.5f), At(-32f, -66.5f), At(-62f, -61f)];
+    private static readonly Spot[] GateNooks =
+    [
+        At(-6f, -9.5f),
+        At(7f, -9f),
+        At(-7f, 12f),
+        At(13f, 13f),
+        At(-23f, -9.5f),
+    ];
+    private static readonly Spot[] VillageNooks =
+    [
+        At(-62f, -48f),
+        At(-56f, -66.5f),
+        At(-44f, -68f),
+        At(-50f, -31.5f),
+        At(-32f, -66.5f),
+        At(-62f, -61f),
+    ];
     private static readonly Spot[] OasisNooks = [At(-58f, 16.5f), At(-38f, 23f), At(-31f, 1f), At(-54.5f, 25.5f)];
-    private static readonly Spot[] RuinNooks = [At(-51f, 53.5f), At(-31f, 35f), At(-62f, 33f), At(-31f, 29f), At(-40f, 39f)];
-    private static readonly Spot[] WireNooks = [At(38f, -9f), At(49f, -10.5f), At(15f, -16.5f), At(61f, -30f), At(44f, -4f)];
-    private static readonly Spot[] CampNooks = [At(62.7f, 30f), At(62.7f, 39f), At(51f, 54f), At(44f, 45.5f), At(31f, 35.5f), At(58f, 47f)];
-    private static readonly Spot[] InnerNooks = [At(-18f, 18f), At(-8f, 18f), At(8f, 18f), At(17f, 18f), At(27f, 18f), At(-26.5f, 19f)];
-    private static readonly Spot[] RearNooks = [At(-17f, 44f), At(17f, 44f), At(-29f, 40f), At(28.5f, 41f), At(-21f, 43f), At(21f, 43f)];
+    private static readonly Spot[] RuinNooks =
+    [
+        At(-51f, 53.5f),
+        At(-31f, 35f),
+        At(-62f, 33f),
+        At(-31f, 29f),
+        At(-40f, 39f),
+    ];
+    private static readonly Spot[] WireNooks =
+    [
+        At(38f, -9f),
+        At(49f, -10.5f),
+        At(15f, -16.5f),
+        At(61f, -30f),
+        At(44f, -4f),
+    ];
+    private static readonly Spot[] CampNooks =
+    [
+        At(62.7f, 30f),
+        At(62.7f, 39f),
+        At(51f, 54f),
+        At(44f, 45.5f),
+        At(31f, 35.5f),
+        At(58f, 47f),
+    ];
+    private static readonly Spot[] InnerNooks =
+    [
+        At(-18f, 18f),
+        At(-8f, 18f),
+        At(8f, 18f),
+        At(17f, 18f),
+        At(27f, 18f),
+        At(-26.5f, 19f),
+    ];
+    private static readonly Spot[] RearNooks =
+    [
+        At(-17f, 44f),
+        At(17f, 44f),
+        At(-29f, 40f),
+        At(28.5f, 41f),
+        At(-21f, 43f),
+        At(21f, 43f),
+    ];
 
-    public static IReadOnlyList<LevelRow> All { get; } = [.. OutskirtLevels(), .. SiegeLevels(), .. StormLevels(), .. ClosingLevels()];
+    public static IReadOnlyList<LevelRow> All { get; } =
+    [.. OutskirtLevels(), .. SiegeLevels(), .. StormLevels(), .. ClosingLevels()];
 
     /// <summary>A place on the terrain.</summary>
     private static Spot At(float x, float z, float yaw = 0f) => new(Desert.On(x, z), yaw);
@@ -76,7 +130,20 @@ public static partial class RaidStormLevels
     private static MissionLevel Sow(this MissionLevel level) =>
         level.Strew(
             () => Destructibles.Mine(),
-            At(22f, -47f), At(29f, -41f), At(35f, -45f), At(40f, -43f), At(48f, -46f), At(56f, -47f), At(23f, -39f), At(31f, -35f),
-            At(43f, -35f), At(51f, -35f), At(57f, -39f), At(22f, -27f), At(39f, -30f), At(49f, -27f), At(61f, -41f)
+            At(22f, -47f),
+            At(29f, -41f),
+            At(35f, -45f),
+            At(40f, -43f),
+            At(48f, -46f),
+            At(56f, -47f),
+            At(23f, -39f),
+            At(31f, -35f),
+            At(43f, -35f),
+            At(51f, -35f),
+            At(57f, -39f),
+            At(22f, -27f),
+            At(39f, -30f),
+            At(49f, -27f),
+            At(61f, -41f)
         );
 }

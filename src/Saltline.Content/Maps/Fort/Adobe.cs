@@ -15,18 +15,30 @@ internal static class Adobe
     private const uint Clay = 0xB5643C;
 
     /// <summary>A closed house. One that is over 5 m high has two storeys.</summary>
-    public static MapKit House(this MapKit map, Vector3 foot, float yaw, Vector3 size, uint paint, uint shutters = Indigo)
+    public static MapKit House(
+        this MapKit map,
+        Vector3 foot,
+        float yaw,
+        Vector3 size,
+        uint paint,
+        uint shutters = Indigo
+    )
     {
         using MeshKit.Placement _ = map.At(foot, yaw);
         map.Use(Surfaces.Plaster, paint).Block(default, size, 0.08f);
-        EachSide(map, size, (side, length) =>
-        {
-            DrawEaves(map.Draw, length, size.Y, paint);
-            map.Draw.Use(Surfaces.Plaster, Colour.Hex(paint).Shade(0.78f)).Span(new(-length / 2f - 0.04f, -0.4f, -0.04f), new(length / 2f, 0.6f, 0.1f));
-            DrawWindows(map.Draw, length, 1.3f, shutters, hasDoor: side == 0);
-            if (size.Y > 5f)
-                DrawWindows(map.Draw, length, 3.7f, shutters, hasDoor: false);
-        });
+        EachSide(
+            map,
+            size,
+            (side, length) =>
+            {
+                DrawEaves(map.Draw, length, size.Y, paint);
+                map.Draw.Use(Surfaces.Plaster, Colour.Hex(paint).Shade(0.78f))
+                    .Span(new(-length / 2f - 0.04f, -0.4f, -0.04f), new(length / 2f, 0.6f, 0.1f));
+                DrawWindows(map.Draw, length, 1.3f, shutters, hasDoor: side == 0);
+                if (size.Y > 5f)
+                    DrawWindows(map.Draw, length, 3.7f, shutters, hasDoor: false);
+            }
+        );
         return map;
     }
 
@@ -35,30 +47,46 @@ internal static class Adobe
     {
         const float Door = 2.2f;
         using MeshKit.Placement _ = map.At(foot, yaw);
-        EachSide(map, size, (side, length) =>
-        {
-            bool hasDoor = side % 2 == 0;
-            float span = length - WallThickness;
-            var start = new Vector3(-length / 2f, 0f, WallThickness / 2f);
-            map.Use(Surfaces.Plaster, paint).Wall(start, start + Vector3.Right * span, size.Y, WallThickness, hasDoor ? Opening.Door(length / 2f, Door, 2.7f) : Opening.Window(length / 2f, 2f));
-            DrawEaves(map.Draw, length, size.Y, paint);
-            using (map.At(0f, 0f, WallThickness / 2f))
+        EachSide(
+            map,
+            size,
+            (side, length) =>
             {
+                bool hasDoor = side % 2 == 0;
+                float span = length - WallThickness;
+                var start = new Vector3(-length / 2f, 0f, WallThickness / 2f);
+                map.Use(Surfaces.Plaster, paint)
+                    .Wall(
+                        start,
+                        start + Vector3.Right * span,
+                        size.Y,
+                        WallThickness,
+                        hasDoor ? Opening.Door(length / 2f, Door, 2.7f) : Opening.Window(length / 2f, 2f)
+                    );
+                DrawEaves(map.Draw, length, size.Y, paint);
+                using (map.At(0f, 0f, WallThickness / 2f))
+                {
+                    if (hasDoor)
+                        DrawArch(map.Draw, Door, 2.7f, WallThickness);
+                    else
+                        map.Draw.Use(Surfaces.Planks, Timber)
+                            .Row(
+                                2,
+                                Vector3.Up * 1.38f,
+                                () => map.Draw.Box(new(0f, 0.96f, 0f), new(2.4f, 0.14f, 0.56f))
+                            );
+                }
                 if (hasDoor)
-                    DrawArch(map.Draw, Door, 2.7f, WallThickness);
-                else
-                    map.Draw.Use(Surfaces.Planks, Timber).Row(2, Vector3.Up * 1.38f, () => map.Draw.Box(new(0f, 0.96f, 0f), new(2.4f, 0.14f, 0.56f)));
+                    map.Draw.Pair(() => DrawWindow(map.Draw, new(length * 0.32f, 1.3f, 0f), Turquoise));
+                using (map.At(0f, 0f, WallThickness, 180f))
+                {
+                    if (hasDoor)
+                        map.CornerCover(new(-Door / 2f, 0f, 0f), 0f, 1);
+                    else
+                        map.CoverBefore(default, 2f, 1f);
+                }
             }
-            if (hasDoor)
-                map.Draw.Pair(() => DrawWindow(map.Draw, new(length * 0.32f, 1.3f, 0f), Turquoise));
-            using (map.At(0f, 0f, WallThickness, 180f))
-            {
-                if (hasDoor)
-                    map.CornerCover(new(-Door / 2f, 0f, 0f), 0f, 1);
-                else
-                    map.CoverBefore(default, 2f, 1f);
-            }
-        });
+        );
         map.Use(Surfaces.Plaster, paint).Block(Vector3.Up * (size.Y - 0.25f), new(size.X - 0.1f, 0.24f, size.Z - 0.1f));
         map.Use(Surfaces.Paving, Dressed).Block(default, new(size.X - 0.1f, 0.04f, size.Z - 0.1f));
         map.Rug(new(0f, 0.06f, 0f), size.X * 0.4f, size.Z * 0.4f, Crimson);
@@ -75,7 +103,8 @@ internal static class Adobe
         for (int i = -1; i <= 1; i++)
         {
             map.Draw.Use(Surfaces.Planks, Timber).Block(new(i * 0.85f, counter.Y, 0f), new(0.7f, 0.08f, 0.6f));
-            map.Draw.Use(Surfaces.Cloth, i == 0 ? 0x7FA03C : goods).Sphere(new(i * 0.85f, counter.Y + 0.06f, 0f), new Vector3(0.3f, 0.16f, 0.25f), 6);
+            map.Draw.Use(Surfaces.Cloth, i == 0 ? 0x7FA03C : goods)
+                .Sphere(new(i * 0.85f, counter.Y + 0.06f, 0f), new Vector3(0.3f, 0.16f, 0.25f), 6);
         }
         return map.Awning(new(0f, 0f, 0.5f), 3.4f, 2.8f, stripe);
     }
@@ -93,8 +122,18 @@ internal static class Adobe
         {
             (float left, float right) = (width * i / stripes - x, width * (i + 1) / stripes - x);
             kit.Use(Surfaces.Cloth, i % 2 == 0 ? stripe : Whitewash)
-                .Sheet(new(left, Front, -z), new(left, Front + 0.12f, 0f), new(right, Front + 0.12f, 0f), new(right, Front, -z))
-                .Sheet(new(left, Front + 0.12f, 0f), new(left, Back, z), new(right, Back, z), new(right, Front + 0.12f, 0f))
+                .Sheet(
+                    new(left, Front, -z),
+                    new(left, Front + 0.12f, 0f),
+                    new(right, Front + 0.12f, 0f),
+                    new(right, Front, -z)
+                )
+                .Sheet(
+                    new(left, Front + 0.12f, 0f),
+                    new(left, Back, z),
+                    new(right, Back, z),
+                    new(right, Front + 0.12f, 0f)
+                )
                 .Sheet(new(left, Front, -z), new(right, Front, -z), new((left + right) / 2f, Front - 0.28f, -z));
         }
         return map;
@@ -119,11 +158,15 @@ internal static class Adobe
     {
         using MeshKit.Placement _ = map.At(foot, map.Random.Range(0f, 360f));
         map.Use(Surfaces.Plaster, Clay).SolidCylinder(default, 0.36f, 0.9f);
-        foreach ((Vector3 place, float size) in (ReadOnlySpan<(Vector3, float)>)[(default, 1f), (new(0.55f, 0f, 0.1f), 0.6f), (new(0.15f, 0f, 0.5f), 0.45f)])
+        foreach (
+            (Vector3 place, float size) in (ReadOnlySpan<(Vector3, float)>)
+                [(default, 1f), (new(0.55f, 0f, 0.1f), 0.6f), (new(0.15f, 0f, 0.5f), 0.45f)]
+        )
         {
             using (map.At(place))
             using (map.Draw.Scaled(size))
-                map.Draw.Paint(Colour.Hex(Clay).Shade(1.3f - 0.3f * size)).Lathe(default, 7, (0.18f, 0f), (0.38f, 0.55f), (0.15f, 0.88f), (0.21f, 1f), (0f, 0.92f));
+                map.Draw.Paint(Colour.Hex(Clay).Shade(1.3f - 0.3f * size))
+                    .Lathe(default, 7, (0.18f, 0f), (0.38f, 0.55f), (0.15f, 0.88f), (0.21f, 1f), (0f, 0.92f));
         }
         return map;
     }
@@ -145,10 +188,12 @@ internal static class Adobe
         ReadOnlySpan<uint> paints = [Crimson, Saffron, Turquoise, Whitewash];
         int count = (int)(Vector3.Distance(from, to) / 0.55f);
         for (int i = 0; i < count; i++)
-            map.Draw.Use(Surfaces.Cloth, paints[i % paints.Length]).Sheet(Along(i), Along(i + 1f), Along(i + 0.5f) + Vector3.Down * 0.45f);
+            map.Draw.Use(Surfaces.Cloth, paints[i % paints.Length])
+                .Sheet(Along(i), Along(i + 1f), Along(i + 0.5f) + Vector3.Down * 0.45f);
         return map;
 
-        Vector3 Along(float pennants) => Vector3.Lerp(from, to, pennants / count) + Vector3.Down * 0.6f * float.SinPi(pennants / count);
+        Vector3 Along(float pennants) =>
+            Vector3.Lerp(from, to, pennants / count) + Vector3.Down * 0.6f * float.SinPi(pennants / count);
     }
 
     /// <summary>Runs for each wall, given its number and length, with the middle of its outer foot at the origin.</summary>
@@ -167,10 +212,16 @@ internal static class Adobe
     {
         kit.Use(Surfaces.Plaster, paint)
             .Span(new(-length / 2f - 0.06f, height - 0.1f, -0.06f), new(length / 2f - 0.3f, height + 0.35f, 0.3f))
-            .Taper(new(0.2f - length / 2f, height + 0.35f, 0.2f), new(0.52f), new(0.05f - length / 2f, height + 0.8f, 0.05f), new(0.15f));
+            .Taper(
+                new(0.2f - length / 2f, height + 0.35f, 0.2f),
+                new(0.52f),
+                new(0.05f - length / 2f, height + 0.8f, 0.05f),
+                new(0.15f)
+            );
         int beams = (int)(length / 1.5f);
         for (int i = 0; i < beams; i++)
-            kit.Use(Surfaces.Planks, Timber).Box(new((i + 0.5f) * length / beams - length / 2f, height - 0.4f, -0.15f), new(0.14f, 0.14f, 0.5f));
+            kit.Use(Surfaces.Planks, Timber)
+                .Box(new((i + 0.5f) * length / beams - length / 2f, height - 0.4f, -0.15f), new(0.14f, 0.14f, 0.5f));
     }
 
     private static void DrawWindows(MeshKit kit, float length, float sill, uint shutters, bool hasDoor)

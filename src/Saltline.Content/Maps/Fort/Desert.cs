@@ -26,13 +26,39 @@ public static class Desert
         (Oasis, Lowland, 6f),
     ];
 
-    private static readonly Vector2[] Road = [new(10f, -96f), new(7f, -72f), new(2f, -56f), new(2f, -38f), new(0f, -24f), new(0f, 16f)];
-    private static readonly Vector2[] Wadi = [new(80f, -54f), new(58f, -58f), new(44f, -63f), new(28f, -61f), new(20f, -68f)];
-    private static readonly Vector2[] Track = [new(0f, -50f), new(-38f, -50f), new(-40f, -30f), new(-43f, -10f), new(-41f, 4f), new(-48f, 22f)];
+    private static readonly Vector2[] Road =
+    [
+        new(10f, -96f),
+        new(7f, -72f),
+        new(2f, -56f),
+        new(2f, -38f),
+        new(0f, -24f),
+        new(0f, 16f),
+    ];
+    private static readonly Vector2[] Wadi =
+    [
+        new(80f, -54f),
+        new(58f, -58f),
+        new(44f, -63f),
+        new(28f, -61f),
+        new(20f, -68f),
+    ];
+    private static readonly Vector2[] Track =
+    [
+        new(0f, -50f),
+        new(-38f, -50f),
+        new(-40f, -30f),
+        new(-43f, -10f),
+        new(-41f, 4f),
+        new(-48f, 22f),
+    ];
     private static readonly Vector2[] SupplyRoad = [new(0f, 2f), new(50f, 2f), new(51f, 46f)];
 
     // Fainter than the stock gravel, whose squares would show where it meets the sand.
-    private static readonly Surface Grit = Surface.Tiled((x, y) => Colour.Lerp(SurfacePatterns.Sand(x, y), SurfacePatterns.Gravel(x, y), 0.36f), 2f);
+    private static readonly Surface Grit = Surface.Tiled(
+        (x, y) => Colour.Lerp(SurfacePatterns.Sand(x, y), SurfacePatterns.Gravel(x, y), 0.36f),
+        2f
+    );
 
     /// <summary>In the order of the footsteps' textures. The tints make up for how dark each texture is.</summary>
     private static readonly (Surface Surface, Colour Colour, float Gain)[] Soils =
@@ -84,7 +110,14 @@ public static class Desert
             ground =>
             {
                 (ground.Layer, ground.Tag) = (Layers.World, Tags.Sand);
-                ground.Add(new TerrainCollider { Heights = heights, Size = new Vector2(Side), TextureMix = mix });
+                ground.Add(
+                    new TerrainCollider
+                    {
+                        Heights = heights,
+                        Size = new Vector2(Side),
+                        TextureMix = mix,
+                    }
+                );
             }
         );
         DrawFarDunes(map.Draw);
@@ -106,7 +139,10 @@ public static class Desert
             if (end < Cells && heaviest[end] == heaviest[start])
                 continue;
             (Surface surface, _, float gain) = Soils[heaviest[start]];
-            (Vector2 min, Vector2 max) = (Corner + new Vector2(start, z) * Cell, Corner + new Vector2(end, z + 1) * Cell);
+            (Vector2 min, Vector2 max) = (
+                Corner + new Vector2(start, z) * Cell,
+                Corner + new Vector2(end, z + 1) * Cell
+            );
             kit.Use(surface).Ground(min, max, Cell, HeightAt, (px, pz) => ColourAt(new(px, pz)).Shade(gain));
             start = end;
         }
@@ -130,7 +166,8 @@ public static class Desert
 
         void Lay(int soil, float distance, float fringe)
         {
-            float share = Maths.SmoothStep(1f, 0f, distance / fringe) * Maths.Fraction(0f, 8f, -BeyondEdge(point.X, point.Y));
+            float share =
+                Maths.SmoothStep(1f, 0f, distance / fringe) * Maths.Fraction(0f, 8f, -BeyondEdge(point.X, point.Y));
             for (int i = 0; i < weights.Length; i++)
                 weights[i] = weights[i] * (1f - share) + (i == soil ? share : 0f);
         }
@@ -138,7 +175,9 @@ public static class Desert
 
     private static Colour ColourAt(Vector2 point)
     {
-        Vector4 sum = MixAt(point).Select((weight, soil) => Soils[soil].Colour.ToVector() * weight).Aggregate(Vector4.Add);
+        Vector4 sum = MixAt(point)
+            .Select((weight, soil) => Soils[soil].Colour.ToVector() * weight)
+            .Aggregate(Vector4.Add);
         return new Colour(sum.X, sum.Y, sum.Z).Shade(0.95f + 0.08f * Dunes(point.X, point.Y, 26f));
     }
 
@@ -155,7 +194,13 @@ public static class Desert
                 if (ring == 0 || Vector2.Distance(min + new Vector2(Side / 2f), centre) > Horizon)
                     continue;
                 kit.Use(sand)
-                    .Ground(min, min + new Vector2(Side), ring == 1 ? 10f : 40f, FarHeight, (px, pz) => colour.Shade(gain * (0.9f + 0.14f * Dunes(px, pz, 85f))));
+                    .Ground(
+                        min,
+                        min + new Vector2(Side),
+                        ring == 1 ? 10f : 40f,
+                        FarHeight,
+                        (px, pz) => colour.Shade(gain * (0.9f + 0.14f * Dunes(px, pz, 85f)))
+                    );
             }
         }
     }
@@ -172,13 +217,15 @@ public static class Desert
     private static float Dunes(float x, float z, float spacing)
     {
         float across = (0.8f * x + 0.6f * z) / spacing + 0.28f * MathF.Sin((z - 0.5f * x) * 4f / spacing);
-        return (1f - MathF.Pow(MathF.Abs(float.SinPi(across)), 1.4f)) * (0.75f + 0.25f * MathF.Sin((x - z) * 1.7f / spacing));
+        return (1f - MathF.Pow(MathF.Abs(float.SinPi(across)), 1.4f))
+            * (0.75f + 0.25f * MathF.Sin((x - z) * 1.7f / spacing));
     }
 
     private static float BeyondEdge(float x, float z) =>
         MathF.Max(MathF.Abs(x - Corner.X - Side / 2f), MathF.Abs(z - Corner.Y - Side / 2f)) - Side / 2f;
 
-    private static float FromPond(Vector2 point) => ((point - new Vector2(Pond.X, Pond.Z)) * new Vector2(1f, 0.65f)).Length();
+    private static float FromPond(Vector2 point) =>
+        ((point - new Vector2(Pond.X, Pond.Z)) * new Vector2(1f, 0.65f)).Length();
 
     private static float DistanceTo(Vector2[] path, Vector2 point)
     {

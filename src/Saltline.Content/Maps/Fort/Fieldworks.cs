@@ -75,15 +75,30 @@ internal static class Fieldworks
         map.Use(Surfaces.Planks, Olive).Block(default, new(2.5f, 0.6f, 6f));
         map.Use(Surfaces.Cloth, 0x8F8A5A).Solid(new(-1.2f, 0.6f, -3f), new(1.2f, 2f, 3f));
         Hood(5.9f, 1.2f);
-        map.Draw.Paint(0x6A6640).Row(4, Vector3.Forward * 1.9f, () =>
-        {
-            using (map.At(0f, 0.02f, -2.85f))
-                Hood(0.14f, 1.23f);
-        });
+        map.Draw.Paint(0x6A6640)
+            .Row(
+                4,
+                Vector3.Forward * 1.9f,
+                () =>
+                {
+                    using (map.At(0f, 0.02f, -2.85f))
+                        Hood(0.14f, 1.23f);
+                }
+            );
         return map;
 
         void Hood(float length, float x) =>
-            map.Draw.Extrude(length, 0f, (-x, 0.58f), (-x, 1.6f), (-x * 0.7f, 2f), (0f, 2.15f), (x * 0.7f, 2f), (x, 1.6f), (x, 0.58f));
+            map.Draw.Extrude(
+                length,
+                0f,
+                (-x, 0.58f),
+                (-x, 1.6f),
+                (-x * 0.7f, 2f),
+                (0f, 2.15f),
+                (x * 0.7f, 2f),
+                (x, 1.6f),
+                (x, 0.58f)
+            );
     }
 
     public static MapKit BurntCar(this MapKit map, Vector3 middle, float yaw)
@@ -97,7 +112,9 @@ internal static class Fieldworks
         using MeshKit.Placement placed = map.At(middle, yaw);
         map.CoverRound(new(6f, 1.5f, 3.2f));
         using MeshKit.Placement turned = map.At(default, 90f);
-        map.Use(Surfaces.PaintedMetal, paint).Solid(new(-1.6f, -0.5f, -3f), new(1.6f, 1.5f, 3f)).Solid(new(-1f, 1.5f, -1.4f), new(1f, 2.3f, 1f));
+        map.Use(Surfaces.PaintedMetal, paint)
+            .Solid(new(-1.6f, -0.5f, -3f), new(1.6f, 1.5f, 3f))
+            .Solid(new(-1f, 1.5f, -1.4f), new(1f, 2.3f, 1f));
         MeshKit kit = map.Draw.Profile(3f, 0.06f, (-3f, 0.95f), (-2.8f, 1.5f), (1.7f, 1.5f), (3f, 0.95f));
         using (map.At(0f, 1.5f, -0.2f, 24f))
         {
@@ -105,20 +122,46 @@ internal static class Fieldworks
                 .Cylinder(new(0.3f, 0.8f, -0.2f), 0.36f, 0.14f, 8)
                 .Cone(new(0f, 0.4f, 1.2f), new(0f, 0.85f, 4.6f), 0.15f, 0.09f, 6);
         }
-        kit.Paint(0x34302C).Profile(3.1f, 0f, (-2.3f, -0.3f), (-2.95f, 0.6f), (-2.8f, 0.95f), (2.8f, 0.95f), (2.95f, 0.6f), (2.3f, -0.3f));
-        kit.Paint(Colour.Hex(paint).Shade(0.8f)).Row(5, Vector3.Forward, () => kit.Rod(new(-1.6f, 0.45f, -2f), new(1.6f, 0.45f, -2f), 0.4f));
+        kit.Paint(0x34302C)
+            .Profile(
+                3.1f,
+                0f,
+                (-2.3f, -0.3f),
+                (-2.95f, 0.6f),
+                (-2.8f, 0.95f),
+                (2.8f, 0.95f),
+                (2.95f, 0.6f),
+                (2.3f, -0.3f)
+            );
+        kit.Paint(Colour.Hex(paint).Shade(0.8f))
+            .Row(5, Vector3.Forward, () => kit.Rod(new(-1.6f, 0.45f, -2f), new(1.6f, 0.45f, -2f), 0.4f));
         return map;
     }
 
     public static MapKit Tent(this MapKit map, Vector3 middle, float yaw)
     {
         using MeshKit.Placement _ = map.At(middle, yaw);
-        map.Use(Surfaces.Cloth, Khaki).Solid(new(-3f, 0f, -2f), new(3f, 1.8f, 2f)).SolidAround(new(-3f, 1.8f, -2f), new(3f, 1.8f, -2f), new(-3f, 1.8f, 2f), new(3f, 1.8f, 2f), new(-3f, 3f, 0f), new(3f, 3f, 0f));
+        map.Use(Surfaces.Cloth, Khaki)
+            .Solid(new(-3f, 0f, -2f), new(3f, 1.8f, 2f))
+            .SolidAround(
+                new(-3f, 1.8f, -2f),
+                new(3f, 1.8f, -2f),
+                new(-3f, 1.8f, 2f),
+                new(3f, 1.8f, 2f),
+                new(-3f, 3f, 0f),
+                new(3f, 3f, 0f)
+            );
         MeshKit kit = map.Draw.Profile(6f, 0f, (-2.05f, 0f), (-1.9f, 1.8f), (0f, 2.95f), (1.9f, 1.8f), (2.05f, 0f));
-        kit.Paint(Olive).Profile(6.4f, 0f, (-2.2f, 1.62f), (-2.2f, 1.72f), (0f, 3.08f), (2.2f, 1.72f), (2.2f, 1.62f), (0f, 2.96f));
-        kit.Paint(Shadow).Around(2, Vector3.Up, () =>
-            kit.Face(new(-3.02f, 0f, 0.75f), new(-3.02f, 2.1f, 0f), new(-3.02f, 0f, -0.75f))
-                .Row(3, Vector3.Right * 1.8f, () => kit.Panel(new(-1.8f, 1.2f, -2f), 0.7f, 0.4f)));
+        kit.Paint(Olive)
+            .Profile(6.4f, 0f, (-2.2f, 1.62f), (-2.2f, 1.72f), (0f, 3.08f), (2.2f, 1.72f), (2.2f, 1.62f), (0f, 2.96f));
+        kit.Paint(Shadow)
+            .Around(
+                2,
+                Vector3.Up,
+                () =>
+                    kit.Face(new(-3.02f, 0f, 0.75f), new(-3.02f, 2.1f, 0f), new(-3.02f, 0f, -0.75f))
+                        .Row(3, Vector3.Right * 1.8f, () => kit.Panel(new(-1.8f, 1.2f, -2f), 0.7f, 0.4f))
+            );
         return map.CoverRound(new(6f, 1.8f, 4f));
     }
 
@@ -132,12 +175,18 @@ internal static class Fieldworks
         for (int side = 0; side < 4; side++)
         {
             using MeshKit.Placement turned = map.At(default, side * 90f);
-            map.Use(Surfaces.Planks, Timber).Block(new(Half - 0.1f, -0.5f, Half - 0.1f), new(0.22f, PlatformHeight + 3f, 0.22f));
-            map.Draw.Beam(new(0.1f - Half, 2f, Half - 0.1f), new(Half - 0.1f, PlatformHeight - 0.2f, Half - 0.1f), 0.12f);
+            map.Use(Surfaces.Planks, Timber)
+                .Block(new(Half - 0.1f, -0.5f, Half - 0.1f), new(0.22f, PlatformHeight + 3f, 0.22f));
+            map.Draw.Beam(
+                new(0.1f - Half, 2f, Half - 0.1f),
+                new(Half - 0.1f, PlatformHeight - 0.2f, Half - 0.1f),
+                0.12f
+            );
             if (side != 2)
                 map.Paint(0xA57A4A).Block(new(0f, PlatformHeight, Half - 0.05f), new(Half * 2f - 0.3f, 0.95f, 0.1f));
         }
-        map.Draw.Use(Surfaces.Corrugated, Olive).Taper(Vector3.Up * (PlatformHeight + 2.5f), new(4.8f), Vector3.Up * (PlatformHeight + 3.3f), new(0.4f));
+        map.Draw.Use(Surfaces.Corrugated, Olive)
+            .Taper(Vector3.Up * (PlatformHeight + 2.5f), new(4.8f), Vector3.Up * (PlatformHeight + 3.3f), new(0.4f));
         return map.CoverBefore(new(0f, PlatformHeight, Half - 0.1f), 3f, 1f);
     }
 
@@ -145,7 +194,8 @@ internal static class Fieldworks
     {
         using MeshKit.Placement _ = map.At(foot, map.Random.Range(0f, 120f));
         map.Barrier(new(-0.4f, 0f, -0.4f), new(0.4f, 1.1f, 0.4f));
-        map.Draw.Use(Surfaces.PaintedMetal, Rust).Around(3, Vector3.Up, () => map.Draw.Beam(new(0.06f, -0.15f, -0.8f), new(0.06f, 1.2f, 0.7f), 0.13f));
+        map.Draw.Use(Surfaces.PaintedMetal, Rust)
+            .Around(3, Vector3.Up, () => map.Draw.Beam(new(0.06f, -0.15f, -0.8f), new(0.06f, 1.2f, 0.7f), 0.13f));
         return map;
     }
 
@@ -173,14 +223,26 @@ internal static class Fieldworks
     public static MapKit Notice(this MapKit map, Vector3 foot, float yaw, string text, uint board = Crimson)
     {
         using MeshKit.Placement _ = map.At(foot, yaw);
-        map.Draw.Use(Surfaces.Planks, Timber).Block(new(0f, -0.2f, 0.1f), new(0.1f, 2f, 0.1f)).Sign(new(0f, 1.6f, 0f), 0.24f, text, board, Adobe.Whitewash);
+        map.Draw.Use(Surfaces.Planks, Timber)
+            .Block(new(0f, -0.2f, 0.1f), new(0.1f, 2f, 0.1f))
+            .Sign(new(0f, 1.6f, 0f), 0.24f, text, board, Adobe.Whitewash);
         return map;
     }
 
     private static void AddStrands(MapKit map, Vector3 from, Vector3 to)
     {
-        map.Draw.Paint(0x4A443E).Row(3, Vector3.Up * 0.42f, () =>
-            map.Draw.Sheet(from + Vector3.Up * 0.4f, from + Vector3.Up * 0.43f, to + Vector3.Up * 0.43f, to + Vector3.Up * 0.4f));
+        map.Draw.Paint(0x4A443E)
+            .Row(
+                3,
+                Vector3.Up * 0.42f,
+                () =>
+                    map.Draw.Sheet(
+                        from + Vector3.Up * 0.4f,
+                        from + Vector3.Up * 0.43f,
+                        to + Vector3.Up * 0.43f,
+                        to + Vector3.Up * 0.4f
+                    )
+            );
         using (map.Draw.At(from, Rotations.Look(to - from)))
             map.Barrier(new(-0.08f, -0.5f, 0f), new(0.08f, 1.4f, Vector3.Distance(from, to)));
     }

@@ -15,7 +15,12 @@ public static partial class FortMap
     {
         const float Half = RampartThickness / 2f;
         map.Rampart(new(East + Half, 0f, South), new(West - Half, 0f, South), Opening.Door(36f, 5f, 3.6f));
-        map.Rampart(new(West, 0f, South + Half), new(West, 0f, North - Half), Opening.Door(15f, 2.6f, 3f), Opening.Door(43f, 2.6f, 3f));
+        map.Rampart(
+            new(West, 0f, South + Half),
+            new(West, 0f, North - Half),
+            Opening.Door(15f, 2.6f, 3f),
+            Opening.Door(43f, 2.6f, 3f)
+        );
         map.Rampart(new(West - Half, 0f, North), new(East + Half, 0f, North));
         map.Rampart(new(East, 0f, North - Half), new(East, 0f, 7f), Opening.Door(15f, 2.6f, 3f));
         map.Rampart(new(East, 0f, -3f), new(East, 0f, South + Half));
@@ -33,24 +38,44 @@ public static partial class FortMap
         }
         AddBreach(map);
 
-        map.Arcade(new(-33f, 0f, 16f), new(33f, 0f, 16f), 3.9f, 1f, Opening.Door(10f, 3f, 3.2f), Opening.Door(33f, 4.4f, 3.5f), Opening.Door(56f, 3f, 3.2f));
+        map.Arcade(
+            new(-33f, 0f, 16f),
+            new(33f, 0f, 16f),
+            3.9f,
+            1f,
+            Opening.Door(10f, 3f, 3.2f),
+            Opening.Door(33f, 4.4f, 3.5f),
+            Opening.Door(56f, 3f, 3.2f)
+        );
         foreach (float x in (ReadOnlySpan<float>)[-13f, 13f])
-            map.Arcade(new(x, 0f, 16.5f), new(x, 0f, 47f), 3.7f, 0.7f, Opening.Door(4.5f, 2.8f, 3f), Opening.Door(9.5f, 2.8f, 3f), Opening.Door(14.5f, 2.8f, 3f));
+            map.Arcade(
+                new(x, 0f, 16.5f),
+                new(x, 0f, 47f),
+                3.7f,
+                0.7f,
+                Opening.Door(4.5f, 2.8f, 3f),
+                Opening.Door(9.5f, 2.8f, 3f),
+                Opening.Door(14.5f, 2.8f, 3f)
+            );
         map.Draw.Pair(() => map.Banner(new(4.4f, 3.7f, 15.5f), 2.8f));
     }
 
     private static void AddBreach(MapKit map)
     {
         using MeshKit.Placement _ = map.At(East, 0f, 2f);
-        map.Draw.Around(2, Vector3.Up, () =>
-        {
-            map.Use(Surfaces.Blocks, Sandstone)
-                .Span(new(-1.5f, 0f, 4.1f), new(1.3f, 3.1f, 5f))
-                .Span(new(-1.2f, 0f, 3.3f), new(1.5f, 2f, 4.1f))
-                .Paint(Weathered)
-                .Span(new(-1.4f, 0f, 2.7f), new(0.6f, 0.9f, 3.3f));
-            map.Rubble(new(2.4f, 0f, 3f), 2.4f, 16).Rubble(new(-1.5f, 0f, 2.5f), 2f, 8);
-        });
+        map.Draw.Around(
+            2,
+            Vector3.Up,
+            () =>
+            {
+                map.Use(Surfaces.Blocks, Sandstone)
+                    .Span(new(-1.5f, 0f, 4.1f), new(1.3f, 3.1f, 5f))
+                    .Span(new(-1.2f, 0f, 3.3f), new(1.5f, 2f, 4.1f))
+                    .Paint(Weathered)
+                    .Span(new(-1.4f, 0f, 2.7f), new(0.6f, 0.9f, 3.3f));
+                map.Rubble(new(2.4f, 0f, 3f), 2.4f, 16).Rubble(new(-1.5f, 0f, 2.5f), 2f, 8);
+            }
+        );
     }
 
     private static void AddGatehouse(MapKit map)
@@ -65,7 +90,8 @@ public static partial class FortMap
             map.Draw.Use(Surfaces.Paving, Turquoise).Panel(new(0f, 5.9f, -0.73f), 5.8f, 0.75f);
         }
         map.Draw.Pair(() =>
-            map.Draw.Use(Surfaces.Planks, Timber)
+            map
+                .Draw.Use(Surfaces.Planks, Timber)
                 .Block(new(2.75f, 0f, -15.4f), new(0.2f, 3.6f, 2.4f))
                 .Paint(Shadow)
                 .Row(3, Vector3.Up * 1.25f, () => map.Draw.Block(new(2.75f, 0.5f, -15.4f), new(0.26f, 0.14f, 2.4f)))

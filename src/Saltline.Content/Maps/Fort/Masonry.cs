@@ -22,10 +22,13 @@ internal static class Masonry
         map.Arcade(from, to, WalkHeight, RampartThickness, gates);
         using MeshKit.Placement _ = map.Along(from, to, out float length, out float _);
         map.Battlements(new(0.15f - Half, WalkHeight, 0f), new(0.15f - Half, WalkHeight, length));
-        map.Draw.Use(Surfaces.Paving, Dressed).Floor(new(0.2f, WalkHeight + 0.02f, length / 2f), RampartThickness - 0.4f, length);
-        map.Draw.Use(Surfaces.Blocks, Dressed).Span(new(-Half - 0.25f, WalkHeight - 0.25f, 0f), new(-Half, WalkHeight, length));
+        map.Draw.Use(Surfaces.Paving, Dressed)
+            .Floor(new(0.2f, WalkHeight + 0.02f, length / 2f), RampartThickness - 0.4f, length);
+        map.Draw.Use(Surfaces.Blocks, Dressed)
+            .Span(new(-Half - 0.25f, WalkHeight - 0.25f, 0f), new(-Half, WalkHeight, length));
         for (float z = 1.5f; z < length; z += 3f)
-            map.Draw.Use(Surfaces.Planks, Timber).Box(new(0f, WalkHeight - 0.4f, z), new(RampartThickness + 1f, 0.18f, 0.18f));
+            map.Draw.Use(Surfaces.Planks, Timber)
+                .Box(new(0f, WalkHeight - 0.4f, z), new(RampartThickness + 1f, 0.18f, 0.18f));
         return map;
     }
 
@@ -38,13 +41,25 @@ internal static class Masonry
         {
             var foot = new Vector3(0f, Breastwork, (i + 0.5f) * length / count);
             map.Solid(foot - new Vector3(0.28f, 0f, 0.5f), foot + new Vector3(0.28f, 0.7f, 0.5f));
-            map.Draw.Stack(0f, new(foot.Y, 0.56f, 1f, foot.Z), new(foot.Y + 0.6f, 0.56f, 1f, foot.Z), new(foot.Y + 0.9f, 0.56f, 0.2f, foot.Z));
+            map.Draw.Stack(
+                0f,
+                new(foot.Y, 0.56f, 1f, foot.Z),
+                new(foot.Y + 0.6f, 0.56f, 1f, foot.Z),
+                new(foot.Y + 0.9f, 0.56f, 0.2f, foot.Z)
+            );
         }
         return map;
     }
 
     /// <summary>A stone wall whose openings are pointed arches, with cover beside each.</summary>
-    public static MapKit Arcade(this MapKit map, Vector3 from, Vector3 to, float height, float thickness, params ReadOnlySpan<Opening> arches)
+    public static MapKit Arcade(
+        this MapKit map,
+        Vector3 from,
+        Vector3 to,
+        float height,
+        float thickness,
+        params ReadOnlySpan<Opening> arches
+    )
     {
         map.Use(Surfaces.Blocks, Sandstone).Wall(from, to, height, thickness, arches);
         using MeshKit.Placement _ = map.Along(from, to, out float length, out float _);
@@ -56,21 +71,27 @@ internal static class Masonry
             using (map.At(0f, 0f, at, 90f))
             {
                 DrawArch(map.Draw, width, head, thickness);
-                map.Draw.Around(2, Vector3.Up, () =>
-                {
-                    using (map.At(0f, 0f, -thickness / 2f))
-                        map.CornerCover(new(-width / 2f, 0f, 0f), 0f, 1);
-                });
+                map.CornerCover(new(width / 2f, 0f, thickness / 2f), 180f, 1)
+                    .CornerCover(new(-width / 2f, 0f, thickness / 2f), 180f, -1);
+                // A rampart is only ever held from within.
+                if (thickness < RampartThickness)
+                    map.CornerCover(new(-width / 2f, 0f, -thickness / 2f), 0f, 1);
             }
         }
         Plinth(done, length);
         if (thickness < RampartThickness)
-            map.Draw.Use(Surfaces.Blocks, Dressed).Block(new(0f, height, length / 2f), new(thickness + 0.24f, 0.2f, length + 0.1f));
+            map.Draw.Use(Surfaces.Blocks, Dressed)
+                .Block(new(0f, height, length / 2f), new(thickness + 0.24f, 0.2f, length + 0.1f));
         return map;
 
         void Plinth(float start, float end) =>
-            map.Draw.Use(Surfaces.Blocks, Weathered)
-                .Stack(0f, new(-0.4f, thickness + 0.24f, end - start - 0.04f, (start + end) / 2f), new(0.9f, thickness + 0.16f, end - start - 0.04f, (start + end) / 2f));
+            map
+                .Draw.Use(Surfaces.Blocks, Weathered)
+                .Stack(
+                    0f,
+                    new(-0.4f, thickness + 0.24f, end - start - 0.04f, (start + end) / 2f),
+                    new(0.9f, thickness + 0.16f, end - start - 0.04f, (start + end) / 2f)
+                );
     }
 
     /// <summary>The dressed stone that turns a square opening along z into a pointed arch.</summary>
@@ -79,7 +100,18 @@ internal static class Masonry
         (float x, float rise) = (width / 2f - 0.04f, MathF.Min(width * 0.42f, head - 1.9f));
         kit.Use(Surfaces.Plaster, Dressed)
             .Pair(() =>
-                kit.Extrude(thickness + 0.3f, 0f, (x, 0f), (x, head - rise), (x * 0.85f, head - rise * 0.58f), (x * 0.5f, head - rise * 0.24f), (0f, head - 0.03f), (0f, head + 0.3f), (x + 0.4f, head + 0.3f), (x + 0.4f, 0f))
+                kit.Extrude(
+                    thickness + 0.3f,
+                    0f,
+                    (x, 0f),
+                    (x, head - rise),
+                    (x * 0.85f, head - rise * 0.58f),
+                    (x * 0.5f, head - rise * 0.24f),
+                    (0f, head - 0.03f),
+                    (0f, head + 0.3f),
+                    (x + 0.4f, head + 0.3f),
+                    (x + 0.4f, 0f)
+                )
             );
     }
 
@@ -89,12 +121,29 @@ internal static class Masonry
         using MeshKit.Placement _ = map.At(foot);
         float top = radius * 0.86f;
         map.Use(Surfaces.Blocks, Weathered).SolidCylinder(Vector3.Down, radius, height + 1f);
-        MeshKit kit = map.Draw.Lathe(default, Sides, (radius + 0.4f, -1f), (radius + 0.1f, 1.6f), (radius - 0.1f, 1.7f));
+        MeshKit kit = map.Draw.Lathe(
+            default,
+            Sides,
+            (radius + 0.4f, -1f),
+            (radius + 0.1f, 1.6f),
+            (radius - 0.1f, 1.7f)
+        );
         kit.Paint(Sandstone).Lathe(default, Sides, (radius, 1.5f), (top, height - 1.8f));
         kit.Paint(Dressed).Lathe(default, Sides, (top, height - 1.8f), (top + 0.5f, height - 1.2f));
         kit.Paint(Sandstone).Cylinder(Vector3.Up * (height - 1.2f), top + 0.5f, 1.2f, Sides);
-        kit.Around(10, Vector3.Up, () => kit.Stack(0f, new(height, 1.2f, 0.5f, top + 0.15f), new(height + 0.6f, 1.2f, 0.5f, top + 0.15f), new(height + 0.95f, 0.2f, 0.5f, top + 0.15f)));
-        kit.Use(Surfaces.Plain, Shadow).Around(7, Vector3.Up, () => kit.Box(new(0f, height - 3.4f, top), new(0.26f, 1.3f, 0.3f)));
+        kit.Around(
+            10,
+            Vector3.Up,
+            () =>
+                kit.Stack(
+                    0f,
+                    new(height, 1.2f, 0.5f, top + 0.15f),
+                    new(height + 0.6f, 1.2f, 0.5f, top + 0.15f),
+                    new(height + 0.95f, 0.2f, 0.5f, top + 0.15f)
+                )
+        );
+        kit.Use(Surfaces.Plain, Shadow)
+            .Around(7, Vector3.Up, () => kit.Box(new(0f, height - 3.4f, top), new(0.26f, 1.3f, 0.3f)));
         return map;
     }
 
@@ -104,12 +153,18 @@ internal static class Masonry
         float edge = side / 2f + 0.1f;
         map.Use(Surfaces.Blocks, Sandstone).Block(default, new(side, height, side));
         map.Draw.Paint(Weathered).Taper(Vector3.Down, new(side + 0.5f), Vector3.Up * 1.6f, new(side + 0.1f));
-        map.Draw.Paint(Dressed).Taper(Vector3.Up * (height - 0.6f), new(side), Vector3.Up * (height + 0.02f), new(side + 0.8f));
-        map.Draw.Around(4, Vector3.Up, () =>
-        {
-            map.Battlements(new(-edge, height, 0.28f - edge), new(-edge, height, edge + 0.28f));
-            map.Draw.Use(Surfaces.Plain, Shadow).Pair(() => DrawNiche(map.Draw, new(side * 0.3f, height - 2.6f, -side / 2f - 0.02f), 0.45f, 1.4f));
-        });
+        map.Draw.Paint(Dressed)
+            .Taper(Vector3.Up * (height - 0.6f), new(side), Vector3.Up * (height + 0.02f), new(side + 0.8f));
+        map.Draw.Around(
+            4,
+            Vector3.Up,
+            () =>
+            {
+                map.Battlements(new(-edge, height, 0.28f - edge), new(-edge, height, edge + 0.28f));
+                map.Draw.Use(Surfaces.Plain, Shadow)
+                    .Pair(() => DrawNiche(map.Draw, new(side * 0.3f, height - 2.6f, -side / 2f - 0.02f), 0.45f, 1.4f));
+            }
+        );
         return map;
     }
 
@@ -118,7 +173,15 @@ internal static class Masonry
     {
         using MeshKit.Placement _ = kit.At(foot);
         (float x, float spring) = (width / 2f, height - width * 0.6f);
-        return kit.Face(new(-x, 0f, 0f), new(-x, spring, 0f), new(-x * 0.62f, height - width * 0.22f, 0f), new(0f, height, 0f), new(x * 0.62f, height - width * 0.22f, 0f), new(x, spring, 0f), new(x, 0f, 0f));
+        return kit.Face(
+            new(-x, 0f, 0f),
+            new(-x, spring, 0f),
+            new(-x * 0.62f, height - width * 0.22f, 0f),
+            new(0f, height, 0f),
+            new(x * 0.62f, height - width * 0.22f, 0f),
+            new(x, spring, 0f),
+            new(x, 0f, 0f)
+        );
     }
 
     public static MapKit Dome(this MapKit map, Vector3 foot, float radius, uint paint)
@@ -126,7 +189,15 @@ internal static class Masonry
         map.Draw.Use(Surfaces.Plaster, Dressed)
             .Cylinder(foot, radius * 1.05f, radius * 0.3f, 12)
             .Paint(paint)
-            .Lathe(foot + Vector3.Up * radius * 0.3f, 12, (radius, 0f), (radius * 0.95f, radius * 0.35f), (radius * 0.72f, radius * 0.72f), (radius * 0.36f, radius * 0.98f), (0f, radius * 1.15f));
+            .Lathe(
+                foot + Vector3.Up * radius * 0.3f,
+                12,
+                (radius, 0f),
+                (radius * 0.95f, radius * 0.35f),
+                (radius * 0.72f, radius * 0.72f),
+                (radius * 0.36f, radius * 0.98f),
+                (0f, radius * 1.15f)
+            );
         return map;
     }
 
@@ -154,8 +225,22 @@ internal static class Masonry
     {
         using MeshKit.Placement _ = map.At(middle, yaw);
         float x = length / 2f;
-        map.Use(Surfaces.Blocks, Sandstone).Solid(new(-x, -0.8f, -0.35f), new(x, 2.2f, 0.35f)).Solid(new(-x, 2.2f, -0.35f), new(0f, 3f, 0.35f));
-        map.Draw.Extrude(0.7f, 0f, (-x, -0.8f), (-x, 3.2f), (-x * 0.5f, 3.6f), (-x * 0.4f, 3.1f), (0f, 3f), (x * 0.15f, 2.5f), (x * 0.7f, 2.6f), (x, 2.1f), (x, -0.8f));
+        map.Use(Surfaces.Blocks, Sandstone)
+            .Solid(new(-x, -0.8f, -0.35f), new(x, 2.2f, 0.35f))
+            .Solid(new(-x, 2.2f, -0.35f), new(0f, 3f, 0.35f));
+        map.Draw.Extrude(
+            0.7f,
+            0f,
+            (-x, -0.8f),
+            (-x, 3.2f),
+            (-x * 0.5f, 3.6f),
+            (-x * 0.4f, 3.1f),
+            (0f, 3f),
+            (x * 0.15f, 2.5f),
+            (x * 0.7f, 2.6f),
+            (x, 2.1f),
+            (x, -0.8f)
+        );
         return map.Rubble(new(x * 0.5f, 0f, 0f), 1.4f, 7).CoverRound(new(length, 2.2f, 0.7f));
     }
 
@@ -172,8 +257,15 @@ internal static class Masonry
         for (int i = 0; i < count; i++)
         {
             Vector2 place = map.Random.InCircle() * radius;
-            using (map.Draw.At(centre + new Vector3(place.X, 0.05f, place.Y), map.Random.Range(0f, 90f), map.Random.Range(-20f, 20f)))
-                map.Draw.Use(Surfaces.Blocks, i % 2 == 0 ? Sandstone : Weathered).Box(default, new Vector3(0.6f, 0.3f, 0.36f) * map.Random.Range(0.5f, 1.1f));
+            using (
+                map.Draw.At(
+                    centre + new Vector3(place.X, 0.05f, place.Y),
+                    map.Random.Range(0f, 90f),
+                    map.Random.Range(-20f, 20f)
+                )
+            )
+                map.Draw.Use(Surfaces.Blocks, i % 2 == 0 ? Sandstone : Weathered)
+                    .Box(default, new Vector3(0.6f, 0.3f, 0.36f) * map.Random.Range(0.5f, 1.1f));
         }
         return map;
     }
@@ -183,7 +275,13 @@ internal static class Masonry
     {
         using MeshKit.Placement _ = map.At(top + Vector3.Back * 0.1f);
         map.Draw.Use(Surfaces.Cloth, Crimson)
-            .Face(new(-0.7f, 0f, 0f), new(0.7f, 0f, 0f), new(0.7f, 0.6f - length, 0f), new(0f, -length, 0f), new(-0.7f, 0.6f - length, 0f))
+            .Face(
+                new(-0.7f, 0f, 0f),
+                new(0.7f, 0f, 0f),
+                new(0.7f, 0.6f - length, 0f),
+                new(0f, -length, 0f),
+                new(-0.7f, 0.6f - length, 0f)
+            )
             .Paint(0xF0C04A)
             .Face(new(0f, -0.7f, -0.03f), new(0.42f, -1.35f, -0.03f), new(0f, -2f, -0.03f), new(-0.42f, -1.35f, -0.03f))
             .Use(Surfaces.Planks, Timber)
@@ -193,7 +291,10 @@ internal static class Masonry
 
     public static MapKit Flag(this MapKit map, Vector3 foot, float height)
     {
-        MeshKit kit = map.Draw.Use(Surfaces.Plain, 0xD8D4C8).Cylinder(foot, 0.06f, height, 5).Use(Surfaces.Cloth, Crimson);
+        MeshKit kit = map
+            .Draw.Use(Surfaces.Plain, 0xD8D4C8)
+            .Cylinder(foot, 0.06f, height, 5)
+            .Use(Surfaces.Cloth, Crimson);
         using MeshKit.Placement _ = map.At(foot + Vector3.Up * (height - 1.4f), 20f);
         for (int i = 0; i < 4; i++)
         {
