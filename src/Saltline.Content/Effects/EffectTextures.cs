@@ -30,6 +30,9 @@ public static class EffectTextures
     public static Texture Chip { get; } =
         Round((radius, angle) => Colour.White.WithAlpha(radius < 0.62f + 0.25f * MathF.Sin(angle * 3f) ? 1f : 0f));
 
+    public static Texture Ring { get; } =
+        Round((radius, _) => Colour.White.WithAlpha(Maths.Clamp01(1f - MathF.Abs(radius - 0.85f) * 9f)));
+
     public static Texture Slash { get; } =
         Texture.Paint(
             Side,

@@ -9,6 +9,7 @@ public static class GameScenes
         new(SceneNames.Menu, MenuScene.Build),
         new(SceneNames.Dockyard, DockyardScene.Build),
         new(SceneNames.RaidStorm, RaidStormScene.Build),
+        new(SceneNames.Sniper, SniperScene.Build),
         new(SceneNames.CoverFire, CoverFireScene.Build),
         new(SceneNames.Multiplayer, BotMatchScene.Build),
         new(SceneNames.OpenWorldMenu, TownMenuScene.Build),

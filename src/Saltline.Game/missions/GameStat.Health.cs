@@ -70,6 +70,8 @@ public sealed partial class GameStat
     private void RevivalWeapon()
     {
         int chosen = Math.Min(Profile.GetInt(ProfileKeys.SelectedWeapon), Weapons.weaponOrder.Length - 1);
-        Weapons.RevivalGun(chosen > 0 ? chosen : Weapons.firstWeapon);
+
+        // No other gun is sure to reach the targets from a sniper's perch.
+        Weapons.RevivalGun(chosen > 0 && Scene.Name != SceneNames.Sniper ? chosen : Weapons.firstWeapon);
     }
 }

@@ -83,6 +83,15 @@ public sealed partial class GameStat : Component
         Time.Scale = 1f;
     }
 
+    /// <summary>The fight goes on behind a win or a loading panel, but must neither kill the player nor slow time.</summary>
+    internal void ShieldPlayer()
+    {
+        PlayerScr.invulnerable = true;
+        PlayerScr.allowBulletTime = false;
+        Time.Scale = 1f;
+        Time.StepLength = Clock.NominalStep;
+    }
+
     protected override void Wake()
     {
         if (CheckString == PageRequests.TryWeapon)
@@ -118,14 +127,10 @@ public sealed partial class GameStat : Component
             Pause();
     }
 
-    /// <summary>The fight goes on behind a win or a loading panel, but must neither kill the player nor slow time.</summary>
     private void EndPlay()
     {
         IsOver = true;
-        PlayerScr.invulnerable = true;
-        PlayerScr.allowBulletTime = false;
-        Time.Scale = 1f;
-        Time.StepLength = Clock.NominalStep;
+        ShieldPlayer();
     }
 
     private void Open(SceneObject panel)

@@ -18,6 +18,8 @@ public static class ControlNames
 
     public const string Fire = "Fire";
     public const string Zoom = "Zoom";
+    public const string Scope = "Scope";
+    public const string Orbit = "Orbit";
     public const string Reload = "Reload";
     public const string FireMode = "Fire Mode";
     public const string ThrowGrenade = "Throw Grenade";

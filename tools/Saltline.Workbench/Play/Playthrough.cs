@@ -14,6 +14,7 @@ internal sealed record PlayMode(
     [
         new(Modes.Dockyard, SceneNames.Dockyard, 20, (world, seed) => new MissionPlayer(world, seed)),
         new(Modes.RaidStorm, SceneNames.RaidStorm, 20, (world, seed) => new MissionPlayer(world, seed)),
+        new(Modes.Sniper, SceneNames.Sniper, 10, (world, seed) => new SniperPlayer(world, seed)),
         new(Modes.CoverFire, SceneNames.CoverFire, 5, (world, seed) => new CoverPlayer(world, seed)),
         new(SceneNames.Multiplayer, SceneNames.Multiplayer, 1, (world, seed) => new BotMatchPlayer(world, seed)),
         new(SceneNames.OpenWorld, SceneNames.OpenWorldMenu, 1, (world, seed) => new TownPlayer(world, seed), 1200f),

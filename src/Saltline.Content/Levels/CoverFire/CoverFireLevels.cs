@@ -39,7 +39,7 @@ public static class CoverFireLevels
             [
                 [Near, Middle, LeftBalcony, RightAlley],
                 [Kerb, Far, RightBalcony, LeftAlley, (Shotgunner, RightAlley)],
-                [Near, Rear, (Sniper, LeftBalcony), (Shotgunner, LeftAlley), RightAlley],
+                [Near, Rear, (SoldierKinds.Sniper, LeftBalcony), (Shotgunner, LeftAlley), RightAlley],
             ]
         ),
         new(
@@ -50,7 +50,7 @@ public static class CoverFireLevels
             [
                 [Near, Kerb, Far, RightBalcony, (Shotgunner, LeftAlley)],
                 [(Heavy, Middle), Kerb, LeftBalcony, RightAlley, LeftAlley],
-                [Near, Rear, (Sniper, RightBalcony), (Shotgunner, LeftAlley), RightAlley],
+                [Near, Rear, (SoldierKinds.Sniper, RightBalcony), (Shotgunner, LeftAlley), RightAlley],
                 [(Heavy, Near), Middle, Far, LeftBalcony, (Shotgunner, RightAlley)],
             ]
         ),
@@ -60,10 +60,10 @@ public static class CoverFireLevels
             FirstSite: 9,
             Threat: 1.9f,
             [
-                [Near, Kerb, Rear, (Sniper, LeftBalcony), RightAlley, (Shotgunner, LeftAlley)],
-                [(Heavy, Middle), Far, (Sniper, LeftBalcony), RightBalcony, LeftAlley, RightAlley],
-                [Near, Kerb, Far, (Sniper, RightBalcony), (Heavy, LeftAlley), (Shotgunner, RightAlley)],
-                [(Heavy, Kerb), Middle, Rear, (Sniper, LeftBalcony), (Sniper, RightBalcony), LeftAlley, RightAlley],
+                [Near, Kerb, Rear, (SoldierKinds.Sniper, LeftBalcony), RightAlley, (Shotgunner, LeftAlley)],
+                [(Heavy, Middle), Far, (SoldierKinds.Sniper, LeftBalcony), RightBalcony, LeftAlley, RightAlley],
+                [Near, Kerb, Far, (SoldierKinds.Sniper, RightBalcony), (Heavy, LeftAlley), (Shotgunner, RightAlley)],
+                [(Heavy, Kerb), Middle, Rear, (SoldierKinds.Sniper, LeftBalcony), (SoldierKinds.Sniper, RightBalcony), LeftAlley, RightAlley],
             ]
         ),
         new(
@@ -73,16 +73,16 @@ public static class CoverFireLevels
             Threat: 2.1f,
             [
                 [Near, Kerb, Middle, RightBalcony, LeftAlley, (Shotgunner, RightAlley)],
-                [(Heavy, Near), Rear, Far, (Sniper, RightBalcony), (Shotgunner, LeftAlley), RightAlley],
-                [Near, Middle, Kerb, LeftBalcony, (Sniper, RightBalcony), (Heavy, RightAlley), LeftAlley],
-                [(Heavy, Middle), Kerb, Far, (Sniper, LeftBalcony), RightBalcony, LeftAlley, (Shotgunner, RightAlley)],
+                [(Heavy, Near), Rear, Far, (SoldierKinds.Sniper, RightBalcony), (Shotgunner, LeftAlley), RightAlley],
+                [Near, Middle, Kerb, LeftBalcony, (SoldierKinds.Sniper, RightBalcony), (Heavy, RightAlley), LeftAlley],
+                [(Heavy, Middle), Kerb, Far, (SoldierKinds.Sniper, LeftBalcony), RightBalcony, LeftAlley, (Shotgunner, RightAlley)],
                 [
                     (Heavy, Near),
                     (Heavy, Kerb),
                     Middle,
                     Rear,
-                    (Sniper, LeftBalcony),
-                    (Sniper, RightBalcony),
+                    (SoldierKinds.Sniper, LeftBalcony),
+                    (SoldierKinds.Sniper, RightBalcony),
                     LeftAlley,
                     (Heavy, RightAlley),
                 ],

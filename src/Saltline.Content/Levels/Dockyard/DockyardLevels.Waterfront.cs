@@ -104,8 +104,8 @@ public static partial class DockyardLevels
             {
                 Soldiers =
                 [
-                    new(Sniper, (4.5f, BoatDeck, 41.5f, 210f)),
-                    new(Sniper, (-12f, Deck, 39.4f, 190f)),
+                    new(SoldierKinds.Sniper, (4.5f, BoatDeck, 41.5f, 210f)),
+                    new(SoldierKinds.Sniper, (-12f, Deck, 39.4f, 190f)),
                     new(Rifleman, (-28f, 0f, 30f, 160f)),
                     new(Veteran, (-4f, 0f, 28f, 220f)),
                     new(Shotgunner, (-16f, Deck, 43f, 180f)),
@@ -141,7 +141,7 @@ public static partial class DockyardLevels
                     new(Shotgunner, (-33f, 0f, -2f, 90f)),
                     new(Veteran, (-7.5f, 0f, 3f, 180f)),
                     new(Heavy, (-38f, 0f, 16f, 180f)),
-                    new(Sniper, (-30f, Deck, 39.6f, 180f)),
+                    new(SoldierKinds.Sniper, (-30f, Deck, 39.6f, 180f)),
                 ],
                 EnemyPoints = [.. LaneNooks[2..], .. QuayNooks[..3], OfficeNooks[3]],
                 Replacements = Hunters(Rifleman, Shotgunner, Veteran),
@@ -166,7 +166,7 @@ public static partial class DockyardLevels
                     new(Rifleman, (10f, 0f, -20f, 200f)),
                     new(Sentry, (34f, 0f, -26.5f, 270f)),
                     new(Heavy, (43f, 0f, -25f, 270f)),
-                    new(Sniper, (47.2f, TankWalk, -27f, 270f)),
+                    new(SoldierKinds.Sniper, (47.2f, TankWalk, -27f, 270f)),
                     new(Shotgunner, (51f, 0f, -16f, 270f)),
                     new(Veteran, (38f, 0f, -7f, 180f)),
                     new(Shotgunner, (21f, 0f, -6.5f, 90f)),

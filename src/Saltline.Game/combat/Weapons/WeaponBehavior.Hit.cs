@@ -48,7 +48,7 @@ public sealed partial class WeaponBehavior
         if (
             target.Get<CharacterDamage>() is { } whole
             && target.Get<AI>() is { Enabled: true, isEnemy: true } enemy
-            && !BeginsKillShot(enemy, hit.Point)
+            && !BeginsKillShot(enemy, hit)
         )
         {
             whole.ApplyDamage(damageAmt, direction, from, Owner, isPlayer: true, isExplosion: false);
@@ -57,7 +57,7 @@ public sealed partial class WeaponBehavior
 
         if (
             target.Get<LocationDamage>() is { AIComponent: { Enabled: true } npc } part
-            && !BeginsKillShot(npc, hit.Point)
+            && !BeginsKillShot(npc, hit)
         )
         {
             if (part.isHeadshot)
@@ -68,14 +68,15 @@ public sealed partial class WeaponBehavior
     }
 
     /// <summary>The sniper mission's last kill is left to the slow-motion bullet, which flies to the marked point.</summary>
-    private bool BeginsKillShot(AI npc, Vector3 point)
+    private bool BeginsKillShot(AI npc, in RayHit hit)
     {
-        BulletHitPoint?.Position = point;
+        BulletHitPoint?.Position = hit.Point;
         if (Scene.Name != SceneNames.Sniper || SlomoBullet is null || EnemyCounter.Instance is not { } counter)
             return false;
         if (counter.KilledEnemies != counter.TotalEnemies - 1)
             return false;
 
+        SlomoBullet.Get<BulletMover>()?.Mark(npc, hit.Collider);
         SlomoBullet.Show();
         npc.StopWalk();
         return true;
