@@ -59,6 +59,13 @@ public sealed class Devices
     /// <summary>Keeps a key from the named controls until it has been let go.</summary>
     public void Consume(Key key) => consumed[(int)key] = true;
 
+    /// <summary>Keeps this frame's turn of the wheel from the named controls, as a key and as an axis.</summary>
+    internal void ConsumeWheel()
+    {
+        Consume(Axis(DeviceAxis.Wheel) > 0f ? Key.WheelUp : Key.WheelDown);
+        axes[(int)DeviceAxis.Wheel] = 0f;
+    }
+
     internal bool IsFree(Key key) => Held(key) && !consumed[(int)key];
 
     internal void BeginFrame()

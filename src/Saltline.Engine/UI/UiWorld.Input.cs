@@ -129,7 +129,7 @@ public sealed partial class UiWorld
         {
             if (placed[i].Widget is not ScrollBar { Interactable: true, WheelStep: not 0f } bar)
                 continue;
-            Devices.Consume(notches > 0f ? Key.WheelUp : Key.WheelDown);
+            Devices.ConsumeWheel();
             world.Faults.Guard(bar, (bar, notches), static turn => turn.bar.Value += turn.notches * turn.bar.WheelStep);
             return;
         }

@@ -139,7 +139,7 @@ public sealed class UiInputTests : UiTestBase
     [Fact]
     public void A_scroll_bar_takes_the_wheel_from_play()
     {
-        Screen.Add(new ControlScheme { Buttons = [new("Next", Key.WheelUp)] });
+        Screen.Add(new ControlScheme { Buttons = [new("Next", Key.WheelUp)], Axes = [new("Wheel", DeviceAxis.Wheel)] });
         World.Controls.CursorLocked = true;
         ScrollBar bar = Place(new ScrollBar { WheelStep = 0.25f });
 
@@ -148,6 +148,7 @@ public sealed class UiInputTests : UiTestBase
 
         Assert.Equal(0.5f, bar.Value);
         Assert.False(World.Controls.Held("Next"));
+        Assert.Equal(0f, World.Controls.Axis("Wheel"));
     }
 
     [Fact]

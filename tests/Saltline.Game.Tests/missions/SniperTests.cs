@@ -30,9 +30,11 @@ public sealed class SniperTests
         Assert.Equal((row.Heading, row.Objective), (Mode.MissionHeadingText.Text, Mode.MissionObjectiveText.Text));
         Assert.Equal(0f, world.Time.Scale);
 
-        Hands.Run(0.3f).Click("Play");
+        Hands.Run(0.3f).Click("Play").Run(1f);
+        Assert.All(Living, soldier => Assert.True(soldier.Owner.Require<OffScreenIndicator>().IsRunning));
         Assert.False(Mode.ObjectivePanel.Active || Mode.LevelCameras[4].IsRunning);
-        Assert.Equal((1f, PlayerTuning.FieldOfView), (world.Time.Scale, Mode.PlayerCamera.FieldOfView));
+        Assert.Equal(1f, world.Time.Scale);
+        Assert.Equal(PlayerTuning.FieldOfView, Mode.PlayerCamera.FieldOfView, 0.1f);
         Assert.InRange(Vectors.Angle(Mode.PlayerCamera.Owner.Forward, row.Focus - Eye), 0f, 1f);
     }
 
@@ -54,7 +56,9 @@ public sealed class SniperTests
                 Vector3 feet = soldiers[i].Owner.Position;
                 Assert.InRange(feet.Y - posts[i].At.Position.Y, -0.3f, 0.3f);
                 Assert.InRange(Vector3.Distance(feet, Eye), 40f, 120f);
-                sightings[i] += world.Physics.CastLine(Eye, feet + Vector3.Up * 0.9f, out _, LayerMask.Of(Layers.World)) ? 0 : 1;
+                sightings[i] += world.Physics.CastLine(Eye, feet + Vector3.Up * 0.9f, out _, LayerMask.Of(Layers.World))
+                    ? 0
+                    : 1;
             }
         }
         Assert.All(sightings, seen => Assert.InRange(seen, Looks * 2 / 3, Looks));
@@ -122,7 +126,10 @@ public sealed class SniperTests
         Assert.False(Mode.Scope.Active || Stat.PausePanel.Active);
 
         Hands.RunUntil(() => Stat.MissionAccomplishedPanel.Active, 12f);
-        Assert.Equal((headshots, headshots), (Stat.TotalNumberOfHeadshots, world.Profile.GetInt(ProfileKeys.TotalHeadshots)));
+        Assert.Equal(
+            (headshots, headshots),
+            (Stat.TotalNumberOfHeadshots, world.Profile.GetInt(ProfileKeys.TotalHeadshots))
+        );
         Assert.Equal(headshots > 0, Mode.HeadshotTick.ActiveInHierarchy);
         Assert.Equal(3 * 50 + headshots * 25, Stat.Score);
     }
@@ -131,6 +138,8 @@ public sealed class SniperTests
     public void Holding_the_button_orbits_the_camera_and_slows_the_bullet_tenfold()
     {
         BulletMover bullet = FireLastShot(HumanBone.Chest);
+        Assert.InRange(Vector3.Distance(bullet.Owner.Position, Eye), 0.5f, 1.6f);
+        Assert.InRange(bullet.Owner.Position.Y - Eye.Y, -1.1f, 0f);
         Hands.Run(3.1f);
         Assert.Equal(0.3f, RateOverASecond(), 0.01f);
 
@@ -163,7 +172,8 @@ public sealed class SniperTests
         Assert.True(Mode.Scope.Active);
     }
 
-    private void Open(int level) => Shortcut.Into(world, GameScenes.All.Single(scene => scene.Name == SceneNames.Sniper), level);
+    private void Open(int level) =>
+        Shortcut.Into(world, GameScenes.All.Single(scene => scene.Name == SceneNames.Sniper), level);
 
     private void Play(int level = 1)
     {

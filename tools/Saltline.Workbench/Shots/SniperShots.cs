@@ -31,7 +31,11 @@ internal sealed class SniperShots : IShotList
         shoot.RunUntil(() => player.Act() != Outcome.Playing || shoot.Scene.Find<BulletMover>() is not null, 120f);
         BulletMover bullet = shoot.Scene.Find<BulletMover>()!;
         shoot.Run(0.3f).Snap("1-muzzle").Run(1.2f).Snap("2-swing").Run(0.7f).Snap("3-side").Run(2f).Snap("4-chase");
-        shoot.RunUntil(() => bullet.Remaining < 12f).Snap("5-near").RunUntil(() => bullet.Remaining < 2f).Snap("6-dash");
+        shoot
+            .RunUntil(() => bullet.Remaining < 12f)
+            .Snap("5-near")
+            .RunUntil(() => bullet.Remaining < 2f)
+            .Snap("6-dash");
         shoot.RunUntil(() => bullet.HasLanded).Run(0.25f).Snap("7-impact").Run(1.6f).Snap("8-fall");
         shoot.Run(4f).Snap("9-complete");
     }

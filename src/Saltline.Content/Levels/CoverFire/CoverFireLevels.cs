@@ -63,7 +63,15 @@ public static class CoverFireLevels
                 [Near, Kerb, Rear, (SoldierKinds.Sniper, LeftBalcony), RightAlley, (Shotgunner, LeftAlley)],
                 [(Heavy, Middle), Far, (SoldierKinds.Sniper, LeftBalcony), RightBalcony, LeftAlley, RightAlley],
                 [Near, Kerb, Far, (SoldierKinds.Sniper, RightBalcony), (Heavy, LeftAlley), (Shotgunner, RightAlley)],
-                [(Heavy, Kerb), Middle, Rear, (SoldierKinds.Sniper, LeftBalcony), (SoldierKinds.Sniper, RightBalcony), LeftAlley, RightAlley],
+                [
+                    (Heavy, Kerb),
+                    Middle,
+                    Rear,
+                    (SoldierKinds.Sniper, LeftBalcony),
+                    (SoldierKinds.Sniper, RightBalcony),
+                    LeftAlley,
+                    RightAlley,
+                ],
             ]
         ),
         new(
@@ -75,7 +83,15 @@ public static class CoverFireLevels
                 [Near, Kerb, Middle, RightBalcony, LeftAlley, (Shotgunner, RightAlley)],
                 [(Heavy, Near), Rear, Far, (SoldierKinds.Sniper, RightBalcony), (Shotgunner, LeftAlley), RightAlley],
                 [Near, Middle, Kerb, LeftBalcony, (SoldierKinds.Sniper, RightBalcony), (Heavy, RightAlley), LeftAlley],
-                [(Heavy, Middle), Kerb, Far, (SoldierKinds.Sniper, LeftBalcony), RightBalcony, LeftAlley, (Shotgunner, RightAlley)],
+                [
+                    (Heavy, Middle),
+                    Kerb,
+                    Far,
+                    (SoldierKinds.Sniper, LeftBalcony),
+                    RightBalcony,
+                    LeftAlley,
+                    (Shotgunner, RightAlley),
+                ],
                 [
                     (Heavy, Near),
                     (Heavy, Kerb),

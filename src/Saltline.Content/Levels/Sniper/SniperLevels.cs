@@ -74,9 +74,9 @@ public static class SniperLevels
         ),
         new(
             "Crossfire",
-            "From the crane you can see the whole square, and two marksmen can see you. Step back from the sandbags to reload.",
+            "From the crane you can see the whole square, and two marksmen can see you. Deal with them before the patrols.",
             Crane,
-            Focus: new(-14f, 4f, 14f),
+            Focus: new(-12f, 1f, 4f),
             Glide: (new(28f, 44f, 20f), new(-2f, 12f, -8f)),
             [
                 new(Marksman, WestFlats.Roof(2f)),

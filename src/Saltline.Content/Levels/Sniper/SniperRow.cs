@@ -15,5 +15,9 @@ public sealed record SniperRow(
     private const float SecondsForTarget = 30f;
 
     public LevelRow ToLevelRow() =>
-        new(Heading, Objective, Perch, Targets.Count) { Soldiers = Targets, Seconds = Targets.Count * SecondsForTarget };
+        new(Heading, Objective, Perch, Targets.Count)
+        {
+            Soldiers = Targets,
+            Seconds = Targets.Count * SecondsForTarget,
+        };
 }

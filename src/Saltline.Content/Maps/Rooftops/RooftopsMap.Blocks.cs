@@ -23,7 +23,8 @@ public static partial class RooftopsMap
             Accent = 0xFF5A6E,
         };
 
-    public static Lot Cafe { get; } = new((12.5f, 0f, 36f, 0f), 15f, 16f, 4, RedBrick) { Shop = "CAFE", Accent = 0x3E9E78 };
+    public static Lot Cafe { get; } =
+        new((12.5f, 0f, 36f, 0f), 15f, 16f, 4, RedBrick) { Shop = "CAFE", Accent = 0x3E9E78 };
 
     public static Lot EastFlats { get; } =
         new((36f, 0f, 10.5f, 90f), 19f, 16f, 5, Sage)
@@ -41,7 +42,8 @@ public static partial class RooftopsMap
             Accent = 0x58D8FF,
         };
 
-    public static Lot Exchange { get; } = new((55f, 0f, 0f, 90f), 38f, 11f, 7, Offices) { Neon = "RADIO 9", Accent = 0xFFC24A };
+    public static Lot Exchange { get; } =
+        new((55f, 0f, 0f, 90f), 38f, 11f, 7, Offices) { Neon = "RADIO 9", Accent = 0xFFC24A };
 
     public static Lot MarketHall { get; } =
         new((-36f, 0f, -9f, 270f), 22f, 18f, 3, RedBrick)

@@ -4,10 +4,10 @@ public static partial class RooftopsMap
 {
     private const uint CraneYellow = 0xE8B028;
 
-    // Each is where the sniper stands, just behind the sandbags, and the way that the perch faces.
+    // Each is where the sniper stands, at the edge of the deck, and the way that the perch faces.
     public static Spot BankRoof => (0f, 26.5f, -35.6f, 0f);
     public static Spot SouthTower => (-36.2f, 36.1f, -36.2f, 45f);
-    public static Spot NorthTower => (36.2f, 36.1f, 36.2f, 225f);
+    public static Spot NorthTower => (36.2f, 36.1f, 36.2f, 208f);
     public static Spot Crane => (35.6f, 41f, -35.6f, 315f);
     public static Spot Belfry => (-35.2f, 30f, 35.2f, 135f);
 
@@ -25,16 +25,20 @@ public static partial class RooftopsMap
         }
     }
 
-    /// <summary>The bags are low enough to shoot over, and a step back from them is out of sight from below.</summary>
+    /// <summary>A deck with bags on its corners, and unseen walls all round that no jump clears.</summary>
     private static void AddPerch(MapKit map)
     {
         const float Half = 2.3f;
-        const float Front = 0.85f;
+        const float Front = 0.8f;
         const float Back = -2.9f;
-        map.Deck(new(-Half - 0.3f, 0f, Back), new(Half + 0.3f, 0f, Front + 0.35f));
+        map.Deck(new(-Half - 0.3f, 0f, Back), new(Half + 0.3f, 0f, Front + 0.22f));
         map.Draw.Pair(() => map.Draw.Beam(new(1.5f, -0.2f, Front), new(0.6f, -2.6f, -1.6f), 0.2f));
-        map.Sandbags(new(-Half, 0f, Front), new(Half, 0f, Front), courses: 3);
-        map.Draw.Pair(() => map.Railing(Iron, new(Half, 0f, 0.3f), new(Half, 0f, Back + 0.1f), new(0f, 0f, Back + 0.1f)));
+        map.Draw.Use(Surfaces.Hazard).Block(new(0f, 0f, Front + 0.15f), new(1.8f, 0.1f, 0.12f));
+        map.Sandbags(new(-Half, 0f, Front), new(-0.9f, 0f, Front), courses: 2)
+            .Sandbags(new(0.9f, 0f, Front), new(Half, 0f, Front), courses: 2);
+        map.Draw.Pair(() =>
+            map.Railing(Iron, new(Half, 0f, 0.3f), new(Half, 0f, Back + 0.1f), new(0f, 0f, Back + 0.1f))
+        );
         map.Enclose(new Bounds(new(-Half, 0f, Back + 0.1f), new(Half, 5f, Front - 0.28f)));
 
         map.Use(Surfaces.PaintedMetal, 0x5A6842).Block(new(1.5f, 0f, -2.3f), new(1.1f, 0.5f, 0.6f), 0.03f);
@@ -107,9 +111,13 @@ public static partial class RooftopsMap
         float gallery = Belfry.Position.Y - 0.25f;
         map.Use(Surfaces.Blocks).Block(default, new(Half * 2f, gallery + 9f, Half * 2f));
         MeshKit kit = map.Draw.Block(new(0f, gallery - 0.6f, 0f), new(10.6f, 0.6f, 10.6f));
+        map.Lamp(new(7f, 3f, 0f), Lamplight, 2.2f, 16f).Lamp(new(0f, 3f, -7f), Lamplight, 2.2f, 16f);
         kit.Block(new(0f, gallery + 9f, 0f), new(8f, 0.5f, 8f));
         kit.Use(Surfaces.Plain, 0x4E8C7C)
             .Taper(new(0f, gallery + 9.5f, 0f), new(7.6f), new(0f, gallery + 19f, 0f), new(0.2f));
+        map.ShutDoor(new(0f, 0f, -Half), 0x6B4030, width: 2f, height: 3f)
+            .Tree(new(2f, 0f, 12f), 8f)
+            .Tree(new(4f, 0f, 21f), 7f);
         kit.Around(
             4,
             Vector3.Up,

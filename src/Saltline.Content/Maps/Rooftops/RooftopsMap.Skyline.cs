@@ -31,7 +31,8 @@ public static partial class RooftopsMap
         float tallest = centre.X < -BlockPitch ? 8f + ring * 7f : ring * 17f;
         if (ring >= CoarseRing)
         {
-            float height = tallest * (map.Random.Chance(0.25f) ? map.Random.Range(0.8f, 1.1f) : map.Random.Range(0.25f, 0.6f));
+            float height =
+                tallest * (map.Random.Chance(0.25f) ? map.Random.Range(0.8f, 1.1f) : map.Random.Range(0.25f, 0.6f));
             DrawTower(map, centre, new(map.Random.Range(26f, 44f), height, map.Random.Range(26f, 44f)), 5.5f);
             return;
         }

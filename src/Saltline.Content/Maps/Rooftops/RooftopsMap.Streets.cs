@@ -20,6 +20,7 @@ public static partial class RooftopsMap
             PaintRoad(map.Draw);
             foreach (float x in (ReadOnlySpan<float>)[-13f, 13f])
                 map.StreetLamp(new(x, 0f, SquareReach - 0.6f), 0f, isLit: true, height: 6.5f);
+            map.StreetLamp(new(BlockNear + 0.8f, 0f, BlockNear + 0.8f), 225f, isLit: true, height: 7f);
             map.StreetLamp(new(21.4f, 0f, 48f), 90f, isLit: true).StreetLamp(new(-21.4f, 0f, 60f), 270f, isLit: true);
             foreach (float x in (ReadOnlySpan<float>)[-17f + side, -10f + side * 2f, 15f - side])
                 map.Car(new(x, RoadLevel, BlockNear - 1.2f), 90f, map.Random.Pick(CarPaints));
@@ -47,7 +48,7 @@ public static partial class RooftopsMap
     {
         map.Use(Surfaces.Paving, 0xC8B49C)
             .Span(new(-SquareReach, -0.5f, -SquareReach), new(SquareReach, 0f, SquareReach));
-        map.Draw.Paint(0xA87C68).Cylinder(default, 9f, 0.04f, 20);
+        map.Draw.Paint(0xD0A488).Cylinder(default, 9f, 0.04f, 20);
         AddFountain(map);
         for (int side = 0; side < 4; side++)
         {
@@ -67,9 +68,30 @@ public static partial class RooftopsMap
         map.Use(Surfaces.Concrete, 0xD2CCBE).SolidCylinder(default, 3.6f, 0.6f);
         map.Draw.Lathe(default, 14, (3.6f, 0f), (3.6f, 0.6f), (3.2f, 0.6f), (3.2f, 0.3f))
             .Lathe(default, 10, (0.7f, 0.3f), (0.35f, 1.4f), (1.5f, 1.9f), (0.25f, 1.9f), (0.15f, 3.1f), (0f, 3.4f));
-        map.Draw.Use(Surfaces.Glow, 0x4FB4C8).Cylinder(default, 3.25f, 0.42f, 14);
+        map.Draw.Use(Surfaces.Glow, 0x3A94B0).Cylinder(default, 3.25f, 0.42f, 14);
+        map.Draw.Paint(0x8CDCE8)
+            .Torus(new(0f, 0.42f, 0f), 1.7f, 0.05f, 14, 4)
+            .Torus(new(0f, 0.42f, 0f), 2.4f, 0.03f, 14, 4);
+        map.Attach("Jet", new(0f, 3.3f, 0f), jet => jet.AddEmitter("Spray", Spray()));
         map.Lamp(new(0f, 2.6f, 0f), 0x8CD8F0, 1.6f, 10f);
     }
+
+    private static ParticleEmitter Spray() =>
+        new()
+        {
+            Material = { Unlit = true },
+            PlaysWhenShown = true,
+            Loops = true,
+            Rate = 70f,
+            Lifetime = 1.25f,
+            StartSpeed = 4f,
+            StartSize = 0.14f,
+            StartColour = Colour.Hex(0xC8F0FF, 0.7f),
+            Spread = 24f,
+            Gravity = 1f,
+            Stretch = 0.05f,
+            FadeOut = 0.2f,
+        };
 
     private static void AddStall(MapKit map, Vector3 foot, uint colour)
     {

@@ -11,8 +11,18 @@ public static partial class SniperScene
     private static readonly Lazy<Model> Slug = MeshKit.Lazy(kit =>
     {
         using MeshKit.Placement _ = kit.At(0f, 0f, -0.12f, pitch: 90f);
-        kit.Use(Surfaces.Metal, 0xE8A050)
-            .Lathe(default, 16, (0f, 0f), (0.02f, 0f), (0.028f, 0.03f), (0.028f, 0.12f), (0.023f, 0.17f), (0.013f, 0.21f), (0f, 0.24f));
+        kit.Use(Surfaces.Metal, 0xD89450)
+            .Lathe(
+                default,
+                16,
+                (0f, 0f),
+                (0.02f, 0f),
+                (0.028f, 0.03f),
+                (0.028f, 0.12f),
+                (0.023f, 0.17f),
+                (0.013f, 0.21f),
+                (0f, 0.24f)
+            );
         kit.Paint(0x8A4E24)
             .Cylinder(new(0f, 0.105f, 0f), 0.0287f, 0.005f, 16)
             .Around(5, Vector3.Up, () => kit.Beam(new(0.0275f, 0.035f, -0.003f), new(0.0275f, 0.1f, 0.003f), 0.003f));
@@ -29,10 +39,8 @@ public static partial class SniperScene
             new BulletMover
             {
                 speed = OpeningSpeed,
-                BulletHitPoint = mission.Scene.FindAllTagged(Tags.BulletHitPoint).Single(),
                 BulletModel = AddSlug(bullet),
                 Blood = AddImpact(bullet),
-                Shooter = AddShooter(mission.Scene),
                 BulletCamera = camera.Add(
                     new Camera
                     {
@@ -46,14 +54,34 @@ public static partial class SniperScene
                 StatScr = mission.Stat,
             }
         );
-        bullet.Add(new AudioSource { Clip = WorldSounds.Wind, Loop = true, PlayOnEnabled = true, Pitch = 2.2f });
+        mover.Shooter = AddShooter(mission.Scene, mover);
+        bullet.Add(
+            new AudioSource
+            {
+                Clip = WorldSounds.Wind,
+                Loop = true,
+                PlayOnEnabled = true,
+                Pitch = 2.2f,
+            }
+        );
         camera.Add(new AudioSource { Clip = WorldSounds.SlowDown, PlayOnEnabled = true });
         camera.Add(new BulletDolly { BulletScr = mover });
-        camera.Add(new CameraOrbit { target = bullet, BulletScr = mover, Enabled = false });
+        camera.Add(
+            new CameraOrbit
+            {
+                target = bullet,
+                BulletScr = mover,
+                Enabled = false,
+            }
+        );
         camera.Add(OrbitControls());
         AddLetterbox(camera);
         SceneObject hint = mover.BulletModel.AddChild(Basics.NewCanvas("Orbit Hint", CanvasOrder.Hud + 1));
-        AddHint(hint.Row(gap: 8f).Across(Anchors.Bottom, 0f, LetterboxHeight), Key.MouseLeft, "Hold, and move the mouse to look around");
+        AddHint(
+            hint.Row(gap: 8f).Across(Anchors.Bottom, 0f, LetterboxHeight),
+            Key.MouseLeft,
+            "Hold, and move the mouse to look around"
+        );
         return bullet;
     }
 
@@ -74,10 +102,22 @@ public static partial class SniperScene
         model.AddChild(Slug.Value.Create("Slug")).Add(new Rotator { axisToRotate = "z", Speed = 7f });
         model
             .AddChild("Glint", new Vector3(0.3f, 0.4f, -0.2f))
-            .Add(new Light(LightKind.Point) { Colour = Colour.Hex(0xFFE0B8), Intensity = 1.6f, Range = 2f });
+            .Add(
+                new Light(LightKind.Point)
+                {
+                    Colour = Colour.Hex(0xFFE0B8),
+                    Intensity = 1.6f,
+                    Range = 2f,
+                }
+            );
 
         // The wake travels with the bullet: left in the air, it would be past the camera within a frame.
-        Trail(model, "Wake", -0.12f, Wake(Colour.Hex(0xFFE0C0, 0.2f), rate: 70f, size: 0.04f, speed: 0.9f, growth: 2.6f));
+        Trail(
+            model,
+            "Wake",
+            -0.12f,
+            Wake(Colour.Hex(0xFFE0C0, 0.2f), rate: 70f, size: 0.04f, speed: 0.9f, growth: 2.6f)
+        );
         ParticleEmitter rings = Wake(Colour.Hex(0xFFF0E0, 0.4f), rate: 5f, size: 0.07f, speed: 0.8f, growth: 6f);
         rings.Material.Texture = EffectTextures.Ring;
         Trail(model, "Shock Rings", 0.06f, rings);
@@ -115,24 +155,51 @@ public static partial class SniperScene
     private static SceneObject AddImpact(SceneObject bullet)
     {
         SceneObject impact = bullet.AddChild("Impact").Hidden();
-        ParticleEmitter drops = Emitters.Chips(0xB01818, count: 40, size: 0.05f, speed: 1.8f, lifetime: 1.8f);
+        ParticleEmitter drops = Emitters.Chips(0xB01818, count: 60, size: 0.035f, speed: 1.8f, lifetime: 1.8f);
         (drops.Gravity, drops.Spread) = (0.15f, 120f);
         Burst(impact, "Drops", drops);
-        Burst(impact, "Mist", Emitters.Cloud(Colour.Hex(0xC02020, 0.7f), count: 12, size: 0.2f, speed: 1.6f, lifetime: 1.6f));
+        Burst(
+            impact,
+            "Mist",
+            Emitters.Cloud(Colour.Hex(0xC02020, 0.7f), count: 12, size: 0.2f, speed: 1.6f, lifetime: 1.6f)
+        );
         Burst(impact, "Flash", Emitters.Flash(size: 1.2f, lifetime: 0.2f));
-        impact.Add(new AudioSource { Clip = ImpactSounds.Punch[0], PlayOnEnabled = true, Pitch = 0.6f });
+        impact.Add(
+            new AudioSource
+            {
+                Clip = ImpactSounds.Punch[0],
+                PlayOnEnabled = true,
+                Pitch = 0.6f,
+            }
+        );
         return impact;
     }
 
-    private static SceneObject AddShooter(Scene scene)
+    private static ShooterFigure AddShooter(Scene scene, BulletMover bullet)
     {
-        SceneObject shooter = Humanoid.Create(Outfits.Player).Named("Shooter").Hidden();
-        shooter.Add(new Animator(Aiming.Value));
+        SceneObject shooter = scene.Add(Humanoid.Create(Outfits.Player).Named("Shooter").Hidden());
+        SceneObject chest = shooter.Add(new Animator(Aiming.Value)).Bone(HumanBone.Chest)!;
         SceneObject rifle = Humanoid.Give(shooter, WeaponModels.Of(WeaponKind.SniperRifle).Create());
         SceneObject muzzle = rifle.FindChild(WeaponModel.MuzzleName)!;
-        Burst(muzzle, "Smoke", Emitters.Cloud(Colour.Hex(0xE8DCD0, 0.25f), count: 8, size: 0.1f, speed: 0.6f, lifetime: 3f));
-        Burst(muzzle, "Flame", Emitters.Flames(count: 10, size: 0.08f, speed: 0.5f, lifetime: 0.9f));
-        return scene.Add(shooter);
+        SceneObject blast = muzzle.AddChild("Blast").Hidden();
+        Burst(
+            blast,
+            "Smoke",
+            Emitters.Cloud(Colour.Hex(0xE8DCD0, 0.18f), count: 8, size: 0.1f, speed: 0.7f, lifetime: 3f)
+        );
+        Burst(blast, "Flame", Emitters.Flames(count: 10, size: 0.06f, speed: 0.5f, lifetime: 0.8f));
+        ParticleEmitter sparks = Emitters.Sparks(count: 30, size: 0.006f, speed: 0.8f, lifetime: 1.4f);
+        sparks.Gravity = 0.02f;
+        Burst(blast, "Sparks", sparks);
+        return shooter.Add(
+            new ShooterFigure
+            {
+                BulletScr = bullet,
+                Chest = chest,
+                Muzzle = muzzle,
+                Blast = blast,
+            }
+        );
     }
 
     private static void Burst(SceneObject parent, string name, ParticleEmitter emitter)

@@ -7,7 +7,12 @@ public static partial class SniperScene
     private static void AddScopeControls(PlayerRig rig, Sniper sniper)
     {
         CombatHud hud = rig.Hud;
-        TouchButton button = hud.Actions.TouchButton(ControlNames.Scope, Icons.Scope, Key.MouseRight, CombatHud.ButtonSize);
+        TouchButton button = hud.Actions.TouchButton(
+            ControlNames.Scope,
+            Icons.Scope,
+            Key.MouseRight,
+            CombatHud.ButtonSize
+        );
         button.Owner.SiblingIndex = hud.Zoom.Owner.SiblingIndex;
         sniper.ZoomButton = button.Owner.Hidden();
         rig.Controls.Buttons =
@@ -16,9 +21,10 @@ public static partial class SniperScene
             new(ControlNames.Scope, Key.MouseRight, Key.PadLeftTrigger) { StandsFor = button },
         ];
 
-        SceneObject scroller = hud.Root.Slot(60f, 340f).At(Anchors.Centre, 400f, -20f).Named("Scroller").Hidden();
-        scroller.Icon(Icons.Scope, 22f, Theme.Muted).At(Anchors.Top);
-        scroller.KeyCap(Key.WheelUp).At(Anchors.Bottom);
+        SceneObject scroller = hud.Root.Slot(62f, 350f).At(Anchors.Centre, 400f, -30f).Named("Scroller").Hidden();
+        scroller.Box(Theme.Raised.WithAlpha(0.7f), Theme.CardRadius);
+        scroller.Icon(Icons.Scope, 22f, Theme.Muted).At(Anchors.Top, 0f, 10f);
+        scroller.KeyCap(Key.WheelUp).At(Anchors.Bottom, 0f, 10f);
         sniper.Slider = scroller.ScrollBar("Magnification", 250f, _ => sniper.SliderListener());
         sniper.Scroller = scroller;
     }
@@ -26,7 +32,10 @@ public static partial class SniperScene
     private static void AddObjectivePanel(Mission mission, Sniper sniper)
     {
         Dialog panel = mission.Panels.Dialog("Objective", "", 620f, 340f);
-        sniper.MissionObjectiveText = panel.Body.Paragraph("", 560f, 84f, Theme.Ink).At(Anchors.Top).Aligned(Anchors.Centre);
+        sniper.MissionObjectiveText = panel
+            .Body.Paragraph("", 560f, 84f, Theme.Ink)
+            .At(Anchors.Top)
+            .Aligned(Anchors.Centre);
         SceneObject keys = panel.Body.Row(gap: 8f).Across(Anchors.Top, 96f, 24f);
         AddHint(keys, Key.MouseRight, "Scope     ");
         AddHint(keys, Key.WheelUp, "Zoom     ");

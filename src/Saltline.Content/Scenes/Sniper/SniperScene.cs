@@ -49,7 +49,13 @@ public static partial class SniperScene
                     PlayerScr = rig.Player,
                     PlayerControls = rig.Controls,
                     WeaponScr = rig.Weapons,
-                    objectsToDeactivate = [rig.Hud.Zoom.Owner, rig.Hud.Grenade.Owner, rig.Hud.Switch.Owner, rig.Hud.Minimap],
+                    objectsToDeactivate =
+                    [
+                        rig.Hud.Zoom.Owner,
+                        rig.Hud.Grenade.Owner,
+                        rig.Hud.Switch.Owner,
+                        rig.Hud.Minimap,
+                    ],
                     MissionHeadingStrings = [.. SniperLevels.All.Select(row => row.Heading)],
                     MissionObjectiveStrings = [.. SniperLevels.All.Select(row => row.Objective)],
                 }
@@ -95,6 +101,9 @@ public static partial class SniperScene
         weapon.zoomSensitivity *= ScopeFov / weapon.zoomFOV;
         (weapon.zoomFOV, weapon.SlomoBullet, weapon.droppable, weapon.weaponDropObj) = (ScopeFov, bullet, false, null);
         rifle.Add<EndlessReserve>();
+
+        // A turn of the wheel just after the scope has come down must not draw the knife.
+        rig.Weapons.weaponOrder[WeaponTable.KnifeSlot].Require<WeaponBehavior>().cycleSelect = false;
 
         // The mode shows the rifle's overlay itself.
         ScopeView view = rifle.Require<ScopeView>();

@@ -55,10 +55,7 @@ public sealed partial class WeaponBehavior
             FPSPlayerComponent.UpdateHitTime();
         }
 
-        if (
-            target.Get<LocationDamage>() is { AIComponent: { Enabled: true } npc } part
-            && !BeginsKillShot(npc, hit)
-        )
+        if (target.Get<LocationDamage>() is { AIComponent: { Enabled: true } npc } part && !BeginsKillShot(npc, hit))
         {
             if (part.isHeadshot)
                 Profile.AddInt(ProfileKeys.TotalHeadshots, 1);

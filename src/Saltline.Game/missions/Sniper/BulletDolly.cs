@@ -12,11 +12,11 @@ public sealed class BulletDolly : Component
     public BulletMover BulletScr = null!;
 
     /// <summary>Where the swing starts and ends: the degrees round from straight behind, and the metres off.</summary>
-    public (float Yaw, float Distance) Opening = (160f, 1.5f);
-    public (float Yaw, float Distance) Chase = (24f, 1f);
+    public (float Yaw, float Distance) Opening = (152f, 1.6f);
+    public (float Yaw, float Distance) Chase = (13f, 0.95f);
 
     /// <summary>The camera's height over the bullet, for each metre of distance.</summary>
-    public float Rise = 0.14f;
+    public float Rise = 0.12f;
 
     /// <summary>How far short of the victim it stops. It stops on the shot's own line, which is known to be clear.</summary>
     public float StandOff = 5f;
@@ -25,6 +25,8 @@ public sealed class BulletDolly : Component
     private Vector3 gaze;
 
     private SceneObject Bullet => BulletScr.Owner;
+
+    protected override void Wake() => Swing(0f);
 
     protected override void AfterFrame()
     {
@@ -50,7 +52,11 @@ public sealed class BulletDolly : Component
         gaze = BulletScr.BulletHitPoint.Position;
         float through = 1f - BulletScr.Remaining / BulletMover.DashDistance;
         Vector3 stop = gaze - Bullet.Forward * StandOff + Vector3.Up * Rise;
-        Owner.Position = Vectors.Lerp(Bullet.PointToWorld(Owner.LocalPosition.ClampLength(Chase.Distance)), stop, through);
+        Owner.Position = Vectors.Lerp(
+            Bullet.PointToWorld(Owner.LocalPosition.ClampLength(Chase.Distance)),
+            stop,
+            through
+        );
         Owner.LookAt(Vectors.Lerp(Bullet.Position, gaze, through));
     }
 

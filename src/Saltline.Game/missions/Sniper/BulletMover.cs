@@ -20,14 +20,10 @@ public sealed class BulletMover : Component
     /// <summary>The part of the remaining way that a second covers, at first.</summary>
     public float speed;
 
-    public SceneObject BulletHitPoint = null!;
     public SceneObject BulletModel = null!;
     public SceneObject Blood = null!;
     public Camera BulletCamera = null!;
-
-    /// <summary>Hidden until the shot, then left on the perch: the player, as seen from outside.</summary>
-    public SceneObject? Shooter;
-
+    public ShooterFigure Shooter = null!;
     public Sniper SniperScr = null!;
     public GameStat StatScr = null!;
 
@@ -36,6 +32,7 @@ public sealed class BulletMover : Component
     /// <summary>False while the player orbits the camera.</summary>
     public bool isTouch { get; set; } = true;
 
+    public SceneObject BulletHitPoint { get; private set; } = null!;
     public AI Victim { get; private set; } = null!;
     public bool HasLanded { get; private set; }
 
@@ -47,6 +44,7 @@ public sealed class BulletMover : Component
         if (Victim is not null)
             return;
         (Victim, struck) = (victim, part.Owner);
+        BulletHitPoint = Scene.FindTagged(Tags.BulletHitPoint)!;
         StatScr.ShieldPlayer();
 
         // The aim assist's box is wider than the body, and the bullet must not be seen to stop in the air.
@@ -58,7 +56,7 @@ public sealed class BulletMover : Component
     {
         Owner.SetParent(null);
         Owner.LookAt(BulletHitPoint.Position);
-        ShowShooter();
+        Shooter.StandIn(SniperScr.PlayerScr, Owner.Forward);
         SniperScr.ZoomOut();
         SniperScr.WeaponCamera.Enabled = false;
         SniperScr.DecreaseFOV();
@@ -78,16 +76,6 @@ public sealed class BulletMover : Component
         Owner.Position = Vectors.Lerp(Owner.Position, BulletHitPoint.Position, fraction);
         if (Remaining <= ArrivalDistance)
             Land();
-    }
-
-    private void ShowShooter()
-    {
-        if (Shooter is null)
-            return;
-        FPSPlayer player = SniperScr.PlayerScr;
-        Vector3 feet = player.Owner.Position with { Y = player.FPSWalkerComponent.FeetHeight };
-        Shooter.Place(feet, Rotations.Yaw(Owner.Forward.Heading()));
-        Shooter.Show();
     }
 
     private void StartMoving()

@@ -61,7 +61,7 @@ public sealed partial class Sniper : Component
     internal void SetInPlay(bool inPlay)
     {
         PlayerControls.Enabled = Mission.PlayerCanvas.Enabled = Mission.GamePlayCanvas.Enabled = inPlay;
-        foreach (Marker marker in Scene.FindAll<Marker>())
+        foreach (Marker marker in Mission.Level.Owner.GetAllBeneath<Marker>(includeHidden: true))
             marker.Enabled = inPlay;
     }
 

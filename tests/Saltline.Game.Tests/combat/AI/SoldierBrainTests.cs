@@ -148,7 +148,12 @@ public sealed class SoldierBrainTests
     [Fact]
     public void A_sniper_far_beyond_its_sight_answers_the_players_first_shot()
     {
-        var drill = new Drill(Level(1, new Post(SoldierKinds.Sniper, (0f, 0f, 45f))) with { Start = (0f, 0f, -45f, 180f) });
+        var drill = new Drill(
+            Level(1, new Post(SoldierKinds.Sniper, (0f, 0f, 45f))) with
+            {
+                Start = (0f, 0f, -45f, 180f),
+            }
+        );
         drill.Run(4f);
         Assert.Null(drill.Soldier().target);
 
