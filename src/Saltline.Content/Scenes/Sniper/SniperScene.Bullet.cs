@@ -163,7 +163,6 @@ public static partial class SniperScene
             "Mist",
             Emitters.Cloud(Colour.Hex(0xC02020, 0.7f), count: 12, size: 0.2f, speed: 1.6f, lifetime: 1.6f)
         );
-        Burst(impact, "Flash", Emitters.Flash(size: 1.2f, lifetime: 0.2f));
         impact.Add(
             new AudioSource
             {

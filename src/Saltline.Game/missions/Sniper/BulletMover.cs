@@ -93,6 +93,8 @@ public sealed class BulletMover : Component
         Victim.AnimatorComponent.Speed = FallSpeed;
         Strike();
         BulletModel.Hide();
+        foreach (ParticleEmitter splash in Blood.GetAllBeneath<ParticleEmitter>(includeHidden: true))
+            splash.StartColour = StatScr.BloodParticle.StartColour.WithAlpha(splash.StartColour.A);
         Blood.Show();
         Owner.Get<AudioSource>()?.Enabled = false;
         BulletCamera.Owner.Get<CameraOrbit>()?.Enabled = false;
