@@ -24,7 +24,7 @@ public static class CoverFireLevels
             "Curfew",
             "Nothing can hit you behind a barricade. Aim from cover, hold the trigger to rise and fire, and let go to duck. You move up once the street is clear.",
             FirstSite: 0,
-            Threat: 1.2f,
+            Threat: 0.8f,
             [
                 [Near, Kerb, LeftAlley],
                 [Middle, Kerb, RightAlley],
@@ -35,7 +35,7 @@ public static class CoverFireLevels
             "Last Tram",
             "They hold the tramway and its balconies. Fire between their volleys, and put a round into the red barrels.",
             FirstSite: 3,
-            Threat: 1.5f,
+            Threat: 1f,
             [
                 [Near, Middle, LeftBalcony, RightAlley],
                 [Kerb, Far, RightBalcony, LeftAlley, (Shotgunner, RightAlley)],
@@ -46,7 +46,7 @@ public static class CoverFireLevels
             "Night Shift",
             "Machine gunners guard the salt works. Stay down through a long burst, then aim for the head while they rest.",
             FirstSite: 6,
-            Threat: 1.7f,
+            Threat: 1.15f,
             [
                 [Near, Kerb, Far, RightBalcony, (Shotgunner, LeftAlley)],
                 [(Heavy, Middle), Kerb, LeftBalcony, RightAlley, LeftAlley],
@@ -58,7 +58,7 @@ public static class CoverFireLevels
             "Linden Row",
             "Marksmen watch the terrace from above. Take them first: one of their rounds costs more than a whole volley.",
             FirstSite: 9,
-            Threat: 1.9f,
+            Threat: 1.3f,
             [
                 [Near, Kerb, Rear, (SoldierKinds.Sniper, LeftBalcony), RightAlley, (Shotgunner, LeftAlley)],
                 [(Heavy, Middle), Far, (SoldierKinds.Sniper, LeftBalcony), RightBalcony, LeftAlley, RightAlley],
@@ -78,7 +78,7 @@ public static class CoverFireLevels
             "Before Dawn",
             "All that they have left stands between the market and the salt works. Five barricades: keep your bursts short and your grenades for the crowds.",
             FirstSite: 2,
-            Threat: 2.1f,
+            Threat: 1.45f,
             [
                 [Near, Kerb, Middle, RightBalcony, LeftAlley, (Shotgunner, RightAlley)],
                 [(Heavy, Near), Rear, Far, (SoldierKinds.Sniper, RightBalcony), (Shotgunner, LeftAlley), RightAlley],
