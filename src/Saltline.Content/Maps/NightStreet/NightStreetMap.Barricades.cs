@@ -25,7 +25,7 @@ public static partial class NightStreetMap
     private static void AddPendant(MapKit map, float z)
     {
         var bulb = new Vector3(0f, 5.6f, z);
-        map.Draw.Use(Surfaces.Plain, Iron)
+        map.Draw.Use(Surfaces.Glow, Silhouette)
             .Pipe(0.02f, 3, new(-Frontage, 6.9f, z), bulb + Vector3.Up * 0.4f, new(Frontage, 6.9f, z))
             .Cone(bulb, bulb + Vector3.Up * 0.4f, 0.42f, 0.06f)
             .Use(Surfaces.Glow, 0xFFF4DC)
@@ -48,7 +48,7 @@ public static partial class NightStreetMap
             .Text(new(1.25f, 0.2f, -0.56f), 0.12f, "AMMO");
         var brazier = new Vector3(site.Side * 3.9f, 0f, 1.5f);
         map.Barrel(brazier, 0x5B4438).Fire(brazier + Vector3.Up * Cargo.BarrelHeight);
-        map.Lamp(new(site.Side, 3f, -3f), LampLight, 1.3f, 8f);
+        map.Lamp(new(site.Side, 3f, -3f), LampLight, 0.9f, 12f);
     }
 
     /// <summary>Low enough that a kneeling soldier's head still shows.</summary>
@@ -87,7 +87,7 @@ public static partial class NightStreetMap
             .Pair(() => map.Draw.Beam(new(1.3f, -1.1f, 1f), new(1.3f, -0.1f, -0.7f), 0.08f))
             .Use(Surfaces.Glow, LampLight)
             .Box(new(0f, 2.5f, 0.85f), new(0.3f, 0.16f, 0.26f));
-        map.Lamp(new(0f, 2.3f, -0.6f), LampLight, 1.6f, 6f);
+        map.Lamp(new(0f, 2.3f, -1.2f), LampLight, 0.7f, 13f);
     }
 
     private static void AddLitter(MapKit map)

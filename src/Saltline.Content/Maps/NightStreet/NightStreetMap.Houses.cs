@@ -56,14 +56,14 @@ public static partial class NightStreetMap
         map.Building(new(0f, 0f, HouseDepth / 2f), width, HouseDepth, map.Random.Range(3, 5), facade);
         map.Draw.Use(Surfaces.Plain, facade.Trim)
             .Box(new(0f, CoverSite.BalconyHeight, -0.05f), new(width, 0.18f, 0.2f))
-            .Paint(Iron)
+            .Use(Surfaces.Glow, Silhouette)
             .Cylinder(new(width / 2f - 0.25f, 0f, -0.1f), 0.07f, 3f * CoverSite.BalconyHeight, 5);
         quarter.Front(map, width, house);
     }
 
     private static void AddRoofSign(MapKit map, string text)
     {
-        map.Draw.Use(Surfaces.Plain, 0x1C2230)
+        map.Draw.Use(Surfaces.Glow, Silhouette)
             .Box(new(0f, 7.25f, -0.2f), new(text.Length + 1.5f, 1.6f, 0.3f))
             .Use(Surfaces.Glow, 0xCFF4FF)
             .Text(new(0f, 7.25f, -0.38f), 1f, text);
@@ -74,7 +74,7 @@ public static partial class NightStreetMap
     {
         float back = side * (Frontage + HouseDepth);
         map.Use(Surfaces.Brick, 0x8A6A5C).Span(new(back - side, 0f, z), new(back, 5f, z + 4f));
-        map.Lamp(new(side * 10f, 3f, z + 1f), 0xA8D0FF, 2.2f, 8f);
+        map.Lamp(new(side * 10f, 3f, z + 1f), 0xA8D0FF, 1.1f, 13f);
     }
 
     // Each front is drawn on a wall that faces along -z, with the origin at the middle of its foot.
@@ -84,13 +84,13 @@ public static partial class NightStreetMap
         float glass = width - 4f;
         bool isOpen = house % 3 != 2;
         map.ShutDoor(new(width / 2f - 1.4f, 0f, 0f), 0x4A5A66);
-        map.Draw.Use(Surfaces.Plain, 0x232830).Box(new(-0.9f, 1.5f, 0f), new(glass + 0.3f, 2.1f, 0.16f));
+        map.Draw.Use(Surfaces.Glow, Silhouette).Box(new(-0.9f, 1.5f, 0f), new(glass + 0.3f, 2.1f, 0.16f));
         if (isOpen)
             AddDisplay(map, glass, neon);
         else
             map.Draw.Use(Surfaces.Corrugated).Panel(new(-0.9f, 1.5f, -0.1f), glass, 1.8f);
 
-        map.Draw.Use(Surfaces.Plain, 0x1C2230)
+        map.Draw.Use(Surfaces.Glow, Silhouette)
             .Box(new(0f, 3.12f, -0.08f), new(width - 1.4f, 0.66f, 0.16f))
             .Use(Surfaces.Glow, neon)
             .Text(new(0f, 3.12f, -0.18f), 0.42f, names[house % names.Length]);
@@ -103,7 +103,7 @@ public static partial class NightStreetMap
     {
         Colour light = Colour.Lerp(Colour.Hex(neon), Colour.Hex(LampLight), 0.6f).Shade(0.62f);
         map.Draw.Use(Surfaces.Glow, light).Darken(0.6f, 2.4f, 0.45f).Panel(new(-0.9f, 1.5f, -0.09f), width, 1.8f);
-        map.Draw.StopDarkening().Use(Surfaces.Plain, 0x232830).Panel(new(-0.9f, 1.25f, -0.11f), width, 0.05f);
+        map.Draw.StopDarkening().Use(Surfaces.Glow, Silhouette).Panel(new(-0.9f, 1.25f, -0.11f), width, 0.05f);
         for (int pane = 1; pane < 4; pane++)
             map.Draw.Box(new(-0.9f + width * (pane / 4f - 0.5f), 1.5f, -0.1f), new(0.08f, 1.8f, 0.1f));
         for (float x = 0.4f - width / 2f; x < width / 2f - 0.3f; x += 0.55f)
@@ -111,7 +111,6 @@ public static partial class NightStreetMap
             float height = map.Random.Range(0.15f, 0.5f);
             map.Draw.Panel(new(x - 0.9f, 1.27f + height / 2f, -0.1f), map.Random.Range(0.15f, 0.4f), height);
         }
-        map.Lamp(new(-0.9f, 1.8f, -1.4f), neon, 1.1f, 6.5f);
     }
 
     private static void AddAwning(MeshKit kit, float width, Colour stripe)
@@ -131,7 +130,7 @@ public static partial class NightStreetMap
     {
         const float Letter = 0.5f;
         using MeshKit.Placement _ = map.At(centre + Vector3.Up * 0.6f);
-        map.Draw.Use(Surfaces.Plain, 0x1C2230).Box(default, new(0.16f, text.Length * Letter + 0.3f, 0.8f));
+        map.Draw.Use(Surfaces.Glow, Silhouette).Box(default, new(0.16f, text.Length * Letter + 0.3f, 0.8f));
         map.Draw.Use(Surfaces.Glow, neon);
         foreach (float yaw in (float[])[90f, -90f])
         {
@@ -168,7 +167,6 @@ public static partial class NightStreetMap
     private static void AddDoorLamp(MapKit map, float x, uint light)
     {
         map.Draw.Use(Surfaces.Glow, light).Box(new(x, 2.65f, -0.16f), new(0.3f, 0.2f, 0.26f));
-        map.Lamp(new(x, 2.5f, -0.9f), light, 1.6f, 6f);
     }
 
     /// <summary>What sets one street apart from the others.</summary>

@@ -51,8 +51,8 @@ public static partial class NightStreetMap
     {
         map.Draw.Use(Surfaces.Metal, 0xB4BAC0);
         foreach (float x in (float[])[-3.2f, -1.8f, 1.8f, 3.2f])
-            map.Draw.Floor(new(x, 0.025f, Length / 2f), 0.1f, Length - 2f * Kerb);
-        map.Draw.Use(Surfaces.Plain, 0x16181C)
+            AddStrip(map, x, 0.1f, Kerb, Length - Kerb);
+        map.Draw.Use(Surfaces.Glow, Silhouette)
             .Pair(() => map.Draw.Rod(new(2.5f, 6.6f, 0f), new(2.5f, 6.6f, Length + Frontage), 0.025f, 4));
         for (float z = 12f; z < Length - Frontage; z += 13f)
             map.Draw.Rod(new(-Frontage, 6.7f, z), new(Frontage, 6.7f, z), 0.025f, 4);
@@ -86,7 +86,7 @@ public static partial class NightStreetMap
         map.Wreck(default, 0f).Fire(new(0f, 1.1f, 0.5f), 1.7f);
 
         // The fire itself, being on top, leaves the sides black.
-        map.Lamp(new(-2.4f, 1.4f, -2.4f), 0xFF9640, 1.5f, 6f).Lamp(new(2.4f, 1.4f, 2.4f), 0xFF9640, 1.5f, 6f);
+        map.Lamp(new(-2.4f, 1.4f, -2.4f), 0xFF9640, 0.7f, 11f).Lamp(new(2.4f, 1.4f, 2.4f), 0xFF9640, 0.7f, 11f);
     }
 
     private static void AddStall(MapKit map, Vector3 foot)
@@ -110,7 +110,7 @@ public static partial class NightStreetMap
             wire[i] = new Vector3(across * Frontage, 6.1f + 1.2f * across * across, z + across);
             map.Draw.Use(Surfaces.Glow, Neons[i % Neons.Length]).Box(wire[i] - Vector3.Up * 0.1f, new(0.14f));
         }
-        map.Draw.Use(Surfaces.Plain, 0x16181C).Pipe(0.02f, 3, wire);
+        map.Draw.Use(Surfaces.Glow, Silhouette).Pipe(0.02f, 3, wire);
     }
 
     private static void AddTram(MapKit map, Vector3 foot, float yaw, bool isBurning)

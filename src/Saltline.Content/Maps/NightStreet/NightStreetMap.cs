@@ -15,6 +15,9 @@ public static partial class NightStreetMap
     private const float HouseDepth = 12f;
     private const float Reach = Length / 2f + Frontage + HouseDepth;
     private const uint Iron = 0x3A4048;
+
+    /// <summary>Wires and pipes are drawn unlit in this, since lamplight on them would only cost triangles.</summary>
+    private const uint Silhouette = 0x1A1D24;
     private const uint LampLight = 0xFFC98A;
 
     /// <summary>Lit fog. It fades out by its vertex colour, as black adds nothing.</summary>
@@ -68,15 +71,23 @@ public static partial class NightStreetMap
         map.Use(Surfaces.Paving, 0xA5A29C)
             .Ground(-Back, -Kerb, -Kerb, Length + Frontage)
             .Ground(Kerb, Kerb, Back, Length - Back);
-        map.Draw.Use(Surfaces.Concrete)
-            .Span(new(-Kerb - 0.25f, 0f, -Kerb), new(-Kerb, 0.08f, Length + Kerb))
-            .Span(new(Kerb, 0f, Kerb), new(Kerb + 0.25f, 0.08f, Length - Kerb));
+        map.Draw.Use(Surfaces.Concrete);
+        AddStrip(map, -Kerb, 0.3f, -Kerb, Length + Kerb);
+        AddStrip(map, Kerb, 0.3f, Kerb, Length - Kerb);
 
         map.Draw.Paint(0xD8D4C4);
         for (float z = 12f; z < Length - 10f; z += 5f)
             map.Draw.Floor(new(0f, 0.02f, z), 0.16f, 2.4f);
         for (float x = -4f; x <= 4f; x += 1.15f)
             map.Draw.Floor(new(x, 0.02f, 6.5f), 0.55f, 2.6f);
+    }
+
+    /// <summary>In short pieces: lamplight would cut one long thin face into thousands of slivers.</summary>
+    private static void AddStrip(MapKit map, float x, float width, float from, float to)
+    {
+        const float Piece = 2f;
+        for (float z = from + Piece / 2f; z < to; z += Piece)
+            map.Draw.Floor(new(x, 0.025f, z), width, Piece - 0.03f);
     }
 
     private static void AddLamp(MapKit map, float side, float z)
