@@ -28,6 +28,7 @@ internal sealed class DockyardShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("dockyard-map", SceneNames.Dockyard, Tour),
+            new("dockyard-swim", SceneNames.Dockyard, Swim) { Level = 12 },
             Sight("stands", level: 2, new(26.6f, 1.7f, -49f), new(31f, 1f, -50f)),
             Sight("stacks", level: 3, new(-4f, 1.7f, -6f), new(-12f, 2f, -9f)),
             Sight("barrels", level: 4, new(-4f, 1.7f, -44f), new(-18f, 1f, -44f)),
@@ -59,6 +60,12 @@ internal sealed class DockyardShots : IShotList
         {
             Level = level,
         };
+
+    private static void Swim(Shoot shoot)
+    {
+        shoot.Run(2.2f).Press(Key.A, 1f).Run(2f).Snap();
+        shoot.Do(world => world.Controls.Devices.MoveMouse(new(0f, 350f))).Press(Key.W, 1.5f).Snap("under");
+    }
 
     private static void Tour(Shoot shoot)
     {

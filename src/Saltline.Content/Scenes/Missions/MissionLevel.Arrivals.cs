@@ -47,7 +47,7 @@ public sealed partial class MissionLevel
                 warmupTime = 6f,
                 waveStartFx = UiSounds.Notice,
                 waveEndFx = UiSounds.Reward,
-                WaveText = MissionHud.AddStatusLine(Mission),
+                WaveText = MissionHud.AddStatusLine(this),
             }
         );
         foreach (NPCSpawner spawner in manager.NpcSpawners)

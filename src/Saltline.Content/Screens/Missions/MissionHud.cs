@@ -22,9 +22,15 @@ internal static class MissionHud
             AddBriefing(mission.PlayerCanvas);
     }
 
-    /// <summary>An empty line of text beneath the progress bar.</summary>
-    public static Label AddStatusLine(Mission mission) =>
-        mission.GamePlayCanvas.Text("", Theme.Amber).Bolded().Shadowed().At(Anchors.Top, 0f, Edge + PlateHeight + 4f);
+    /// <summary>An empty line beneath the progress bar, on a plate that only shows in this level.</summary>
+    public static Label AddStatusLine(MissionLevel level)
+    {
+        SceneObject plate = level
+            .Mission.GamePlayCanvas.Plate(270f, 26f, 13f)
+            .At(Anchors.Top, 0f, Edge + PlateHeight + 3f);
+        level.Root.Add(new ShowEvents { Shown = plate.Named("Status").Hidden().Show });
+        return plate.Text("", Theme.Amber).Bolded().Sized(254f, 26f).Aligned(Anchors.Centre);
+    }
 
     private static void AddProgress(Mission mission)
     {

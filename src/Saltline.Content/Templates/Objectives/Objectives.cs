@@ -97,7 +97,7 @@ public static class Objectives
                 new CountOfBombs
                 {
                     onAllDiffused = level.Mission.Stat.CelebrationFunction,
-                    Status = MissionHud.AddStatusLine(level.Mission),
+                    Status = MissionHud.AddStatusLine(level),
                     Caption = icon == Icons.Bomb ? "Bombs defused" : "Rescues",
                 }
             );
