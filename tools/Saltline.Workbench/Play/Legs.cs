@@ -8,11 +8,13 @@ internal sealed class Legs(World world, Hands hands, RandomSource whim)
     private const float StuckSeconds = 1.2f;
     private const float StuckDistance = 0.4f;
     private const float SidestepSeconds = 0.5f;
+    private const float MineBerth = 3.4f;
 
     /// <summary>A key goes down when the way leans this far towards it: eight directions of 45 degrees.</summary>
     private const float KeyThreshold = 0.38f;
 
     private readonly NavPath path = new();
+    private readonly List<Vector3> mines = [];
     private int corner;
     private float replanAt;
     private (Vector3 Place, float Time) progress;
@@ -31,6 +33,13 @@ internal sealed class Legs(World world, Hands hands, RandomSource whim)
         {
             world.Navigation.FindPath(feet, goal, path, useLinks: false);
             (corner, replanAt) = (1, Now + ReplanSeconds);
+            mines.Clear();
+            mines.AddRange(
+                world
+                    .Scene.FindAll<MineExplosion>()
+                    .Where(mine => mine is { isRadiusCollider: false, detonated: false })
+                    .Select(mine => mine.Owner.Position)
+            );
         }
         while (corner < path.Corners.Count && (path.Corners[corner] - feet).Flat().Length() < CornerReach)
             corner++;
@@ -38,7 +47,7 @@ internal sealed class Legs(World world, Hands hands, RandomSource whim)
         Vector3 next = corner < path.Corners.Count ? path.Corners[corner] : goal;
         Vector3 direction = (next - feet).Flat().Normalized();
         GetUnstuck(feet, direction);
-        Step(Now < sidestep.Until ? sidestep.Direction : direction);
+        Step(RoundMines(feet, Now < sidestep.Until ? sidestep.Direction : direction));
         return (hands.Eye?.Position ?? feet) + direction * 10f;
     }
 
@@ -50,6 +59,18 @@ internal sealed class Legs(World world, Hands hands, RandomSource whim)
             hands.Hold(local.Z > 0f ? Key.W : Key.S);
         if (MathF.Abs(local.X) > KeyThreshold)
             hands.Hold(local.X > 0f ? Key.D : Key.A);
+    }
+
+    // Mines lie in plain sight, and a person walks round them.
+    private Vector3 RoundMines(Vector3 feet, Vector3 direction)
+    {
+        foreach (Vector3 mine in mines)
+        {
+            Vector3 away = (feet - mine).Flat().Normalized();
+            if (Vector3.Distance(feet, mine) < MineBerth && Vector3.Dot(direction, away) < 0f)
+                direction = (direction.OnPlane(away).Normalized() + away * 0.3f).Normalized();
+        }
+        return direction;
     }
 
     // The mesh knows nothing of crates, cars and people that stand in the way.

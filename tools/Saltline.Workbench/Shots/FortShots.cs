@@ -1,6 +1,6 @@
 namespace Saltline.Workbench;
 
-/// <summary>Every area of the fort from eye height, and the whole from the air.</summary>
+/// <summary>Every area of the fort from eye height, the whole from the air, and each level as it opens.</summary>
 internal sealed class FortShots : IShotList
 {
     private static readonly (string Name, Vector3 From, Vector3 At)[] Views =
@@ -11,7 +11,7 @@ internal sealed class FortShots : IShotList
         ("village", Eye(-12f, -53f), new(-45f, 0f, -48f)),
         ("square", Eye(-46f, -57f), new(-30f, 1f, -35f)),
         ("oasis", Eye(-53f, -29f), new(-48f, 1f, 0f)),
-        ("ruins", Eye(-44f, 22f), new(-54f, 2.5f, 45f)),
+        ("ruins", Eye(-49f, 15f), new(-52f, 3f, 45f)),
         ("wadi", Eye(18f, -67f), new(50f, -1f, -52f)),
         ("minefield", Eye(31f, -54f), new(36f, 2f, -20f)),
         ("helipad", Eye(60f, -8f), new(38f, 2f, 14f)),
@@ -24,10 +24,24 @@ internal sealed class FortShots : IShotList
         ("hall", new(-7f, 2.9f, 40f), new(6f, 2.5f, 44f)),
         ("depot", Eye(23f, 17f), new(24f, 2f, 38f)),
         ("rampart", new(22f, 5.7f, -12f), new(-10f, 3f, 12f)),
-        ("lookout", new(-20f, 5.7f, -12.6f), new(-34f, 0f, -50f)),
+        ("lookout", new(-16.8f, 5.7f, -12.8f), new(-34f, 0f, -50f)),
     ];
 
-    public IEnumerable<Shot> Shots => [new("fort-map", SceneNames.RaidStorm, Tour)];
+    public IEnumerable<Shot> Shots =>
+        [
+            new("fort-map", SceneNames.RaidStorm, Tour),
+            new("fort-fight", SceneNames.RaidStorm, shoot => shoot.Press(Key.W, 3.5f).Run(2.5f))
+            {
+                Level = 19,
+                IsBusy = true,
+            },
+            .. Enumerable
+                .Range(1, RaidStormLevels.All.Count)
+                .Select(level => new Shot($"fort-level-{level:00}", SceneNames.RaidStorm, shoot => shoot.Run(3f))
+                {
+                    Level = level,
+                }),
+        ];
 
     private static Vector3 Eye(float x, float z) => Desert.On(x, z) + Vector3.Up * 1.7f;
 

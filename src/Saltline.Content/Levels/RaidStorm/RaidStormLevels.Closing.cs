@@ -235,9 +235,9 @@ public static partial class RaidStormLevels
             },
             new(
                 "The Keep",
-                "The warlord waits in the great hall with his guard, and both side yards will come to his aid. End this.",
+                "The warlord waits in the great hall with his guard, and every yard will come to his aid. Watch your back, and end this.",
                 At(0f, -9f),
-                KillTarget: 24
+                KillTarget: 27
             )
             {
                 EnemyPoints = [.. RearNooks, At(-31f, 35f), At(31f, 35.5f)],
@@ -288,7 +288,9 @@ public static partial class RaidStormLevels
                             Guard(Raider, -27f, 33f, 90f)
                         )
                         .Post(Guard(Grenadier, 23f, 33f, -90f), Guard(Guardsman, 24f, 25f, -90f))
-                        .Post(Rush(Charger, 30f, RearNooks[..2]))
+                        .Post(Rush(Charger, 12f, RearNooks[..2]))
+                        .Post(Rush(Guardsman, 16f, At(-10f, -21f), At(10f, -21f)))
+                        .Post(Rush(Rocketeer, 16f, At(39f, -7f)))
                         .TopplingCase(At(-3.5f, 20.5f, 180f)),
             },
         ];

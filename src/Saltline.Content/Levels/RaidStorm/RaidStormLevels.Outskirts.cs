@@ -35,7 +35,7 @@ public static partial class RaidStormLevels
             new(
                 "Market Day",
                 "Patrols walk the village. A sentry who sees you shouts for the others, so pick your moment. Red barrels explode.",
-                At(-6f, -61f, -55f),
+                At(-12f, -67f, -25f),
                 KillTarget: 6
             )
             {
@@ -81,13 +81,13 @@ public static partial class RaidStormLevels
                             Guard(Conscript, -48f, 7.5f, 30f),
                             Guard(Charger, -44f, 10f, 0f),
                             Guard(Conscript, -51f, 15f, 0f),
-                            Guard(Charger, -51f, 20f)
+                            Guard(Conscript, -51f, 20f)
                         )
-                        .Noise(At(-44f, -10f), after: 3f),
+                        .Noise(At(-44f, -10f), after: 5f),
             },
             new(
                 "The Dry River",
-                "Raiders hide behind any rock in the wadi, and skirmishers never stand still. A grenade (G) drives them into the open.",
+                "Raiders hide behind any rock in the wadi, and skirmishers never stand still. Crouch (C) behind the rocks yourself, and let them come.",
                 At(13f, -68f, 70f),
                 KillTarget: 8
             )

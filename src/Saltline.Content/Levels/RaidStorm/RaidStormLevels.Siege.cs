@@ -9,7 +9,7 @@ public static partial class RaidStormLevels
             new(
                 "Watch Your Step",
                 "The gate is too strong, so go round by the minefield. Walk wide of the mines or shoot them. Scouts with long rifles wait beyond the wire.",
-                At(30f, -53f),
+                At(30f, -60f),
                 KillTarget: 9
             )
             {
@@ -37,7 +37,7 @@ public static partial class RaidStormLevels
             },
             new(
                 "Hot Landing",
-                "Take the helipad before it is reinforced. The helicopter's troops come straight for you. The fuel drums round the pad will burn.",
+                "Take the helipad before it is reinforced. The helicopter's troops come straight for you. The fuel drums round the pad explode when they are shot.",
                 At(37f, -27f, 35f),
                 KillTarget: 11
             )
@@ -97,7 +97,7 @@ public static partial class RaidStormLevels
             new(
                 "Reprisal",
                 "They have taken villagers hostage. Follow the markers, and stand by each until the ropes are cut.",
-                At(-43f, -14f, 175f),
+                At(-44f, 1f, 185f),
                 KillTarget: 10
             )
             {
@@ -151,7 +151,7 @@ public static partial class RaidStormLevels
                         .Strew(Destructibles.Barrel, At(-53.5f, 35.5f))
                         .Strew(Pickups.PlacedGun, At(-51f, 21f))
                         .Man()
-                        .Post(Guard(Scout, -47f, 16f), Guard(Raider, -42f, 29f), Guard(Scout, -59f, 38f))
+                        .Post(Guard(Scout, -48.5f, 26f), Guard(Raider, -42f, 29f), Guard(Scout, -59f, 38f))
                         .Squad(
                             new Orders(At(-49f, 18f), 14f)
                             {

@@ -97,16 +97,16 @@ public static partial class RaidStormLevels
                         .Strew(Pickups.PlacedGun, At(-2.5f, 7f))
                         .Man()
                         .Post(Rush(Rifleman, 3f, At(-10f, -21f), At(10f, -21f), At(14f, -17f)))
-                        .Post(Rush(Skirmisher, 14f, At(39f, -7f), At(39f, 13f), At(38f, -9f)))
-                        .Post(Rush(Grenadier, 16f, At(38f, 15f)))
-                        .Post(Rush(Charger, 26f, InnerNooks[1..4]))
-                        .Post(Rush(Guardsman, 36f, At(-10f, -21f), At(-38f, 11f), At(8f, 18f)))
-                        .Post(Rush(Gunner, 38f, At(10f, -21f))),
+                        .Post(Rush(Skirmisher, 8f, At(39f, -7f), At(39f, 13f), At(38f, -9f)))
+                        .Post(Rush(Grenadier, 8f, At(38f, 15f)))
+                        .Post(Rush(Charger, 18f, InnerNooks[1..4]))
+                        .Post(Rush(Guardsman, 24f, At(-10f, -21f), At(-38f, 11f), At(8f, 18f)))
+                        .Post(Rush(Gunner, 22f, At(10f, -21f))),
             },
             new(
                 "On the Wall",
                 "Clear the yards from the south wall. Rocketeers are among them: their rockets turn after you, but cannot follow a late sidestep.",
-                (-32f, Walk, -13f, 90f),
+                (-32f, Walk, -12f, 50f),
                 KillTarget: 14
             )
             {
@@ -134,7 +134,7 @@ public static partial class RaidStormLevels
             },
             new(
                 "Prisoners",
-                "Our scouts are held in the barracks, behind the west wall. The guardsmen in visors shoot straighter and take more killing.",
+                "Our scouts are held in the barracks, behind the west wall. The guardsmen in black shoot straighter and take more killing.",
                 At(-51f, 19f, 20f),
                 KillTarget: 14
             )

@@ -18,7 +18,7 @@ public static partial class RaidStormLevels
     private static readonly AgentKind Guardsman = AgentKinds.Rifleman with
     {
         Name = nameof(Guardsman),
-        Outfit = Outfits.DesertTrooper with { Headgear = Headgear.VisoredHelmet },
+        Outfit = Outfits.DesertTrooper with { Top = 0x2E2C2E, Trousers = 0x3A3636 },
         Health = 140f,
         Gun = AgentKinds.Rifleman.Gun with { Spread = 2f },
     };
