@@ -91,7 +91,7 @@ internal static class PauseScreen
             on => stat.SetAutoAssist(on ? 0 : 1)
         );
 
-        if (mission.Plan.Has(MissionParts.GunChoice))
+        if (autoShoot.Active)
             AddAimingStyles(column, mission.Rig.Weapons.Owner.GetBeneath<WeaponPivot>()!);
 
         SceneObject swatches = AddLine(column, "Blood", Icons.Drop).Row(gap: 8f, Anchors.Right);

@@ -55,6 +55,8 @@ public sealed class WeaponPivot : Component
     /// <summary>The object that free aim pitches.</summary>
     public SceneObject childTransform => Owner.Children[0];
 
+    private bool IsFirstPerson => !FPSPlayerComponent.CameraControlComponent.thirdPersonActive;
+
     /// <summary>The degrees by which this frame's look input would turn the view.</summary>
     private Vector2 LookStep =>
         new Vector2(FPSPlayerComponent.InputComponent.lookX, FPSPlayerComponent.InputComponent.lookY)
@@ -90,24 +92,13 @@ public sealed class WeaponPivot : Component
         if (Time.Delta <= 0f || FPSPlayerComponent.WeaponBehaviorComponent is not { } weapon)
             return;
 
-        FPSPlayer player = FPSPlayerComponent;
-        bool firstPerson = !player.CameraControlComponent.thirdPersonActive;
-        bool allowed = firstPerson && !noDeadzoneAiming;
-        if (allowed && player.InputComponent.deadzonePress)
-            (freeAimWanted, deadzoneZooming) = (!freeAimWanted, freeAimWanted && wasDeadzoneZooming);
-        freeAimWanted &= allowed;
-
-        bool zoomsFreely = allowed && deadzoneZooming && !weapon.zoomIsBlock && weapon.zoomFOV > maxFreeAimFOV;
-        player.IronsightsComponent.dzAiming = player.zoomed && zoomsFreely;
-        bool free = !IsSuspended(weapon) && !weapon.unarmed && (player.zoomed ? zoomsFreely : freeAimWanted);
+        bool free = ChooseFreeAim(weapon);
         if (free)
             AimFreely(weapon);
         else
             ReturnToMiddle();
         MouseLookComponent.dzAiming = deadzoneLooking = free;
 
-        IsLeading =
-            swayLeadingMode && firstPerson && !free && !player.zoomed && !player.FPSWalkerComponent.sprintActive;
         Lead();
         TurnAboutPivot(Owner, Vector3.Up * (sumX + leadRoll));
         TurnAboutPivot(childTransform, Vector3.Right * (sumY + leadPitch));
@@ -117,6 +108,19 @@ public sealed class WeaponPivot : Component
     {
         if (FPSPlayerComponent.FPSWalkerComponent.jumpingAnims)
             Owner.Require<Animator>().Play(state, fade: 0.05f);
+    }
+
+    private bool ChooseFreeAim(WeaponBehavior weapon)
+    {
+        FPSPlayer player = FPSPlayerComponent;
+        bool allowed = IsFirstPerson && !noDeadzoneAiming;
+        if (allowed && player.InputComponent.deadzonePress)
+            (freeAimWanted, deadzoneZooming) = (!freeAimWanted, freeAimWanted && wasDeadzoneZooming);
+        freeAimWanted &= allowed;
+
+        bool zoomsFreely = allowed && deadzoneZooming && !weapon.zoomIsBlock && weapon.zoomFOV > maxFreeAimFOV;
+        player.IronsightsComponent.dzAiming = player.zoomed && zoomsFreely;
+        return !IsSuspended(weapon) && !weapon.unarmed && (player.zoomed ? zoomsFreely : freeAimWanted);
     }
 
     private bool IsSuspended(WeaponBehavior weapon)
@@ -149,6 +153,8 @@ public sealed class WeaponPivot : Component
 
     private void Lead()
     {
+        bool atEase = FPSPlayerComponent is { zoomed: false, FPSWalkerComponent.sprintActive: false };
+        IsLeading = swayLeadingMode && IsFirstPerson && atEase && !deadzoneLooking;
         FPSPlayerComponent.raycastCrosshair = IsLeading && swayLeadingFollowCrosshair;
         Vector2 lead = IsLeading ? LookStep * (LeadAhead / Time.Delta) : Vector2.Zero;
         leadRoll = Follow(leadRoll, lead.X, ref leadSpeed.X);
