@@ -44,5 +44,6 @@ internal sealed class BotMatchShots : IShotList
         Playthrough.PlayOut(shoot.World, player, 20f);
         int kills = player.Kills;
         while (player.Kills == kills && Playthrough.PlayOut(shoot.World, player, 0.3f) == Outcome.Playing) { }
+        Playthrough.PlayOut(shoot.World, player, 0.2f);
     }
 }
