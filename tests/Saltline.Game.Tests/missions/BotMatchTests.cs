@@ -90,6 +90,7 @@ public sealed class BotMatchTests
     {
         Open();
         Bots(true).ForEach(bot => bot.Owner.Hide());
+        GunPickups table = world.Scene.FindAll<GunPickups>().MinBy(gun => gun.Owner.Position.Z)!;
         var player = new BotMatchPlayer(world, seed: 0);
         for (int visit = 0; visit < 2; visit++)
         {
@@ -100,7 +101,7 @@ public sealed class BotMatchTests
             Assert.True(Weapon.unarmed || Weapon.IsMeleeWeapon || Weapon.bulletsLeft == 0);
 
             Playthrough.PlayOut(world, player, 6f);
-            Assert.Equal((20, 30), (Weapon.weaponNumber, Weapon.bulletsLeft));
+            Assert.Equal((table.GunNum, 30), (Weapon.weaponNumber, Weapon.bulletsLeft));
         }
     }
 
