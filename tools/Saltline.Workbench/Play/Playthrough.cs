@@ -12,13 +12,19 @@ internal sealed record PlayMode(
 {
     public static IReadOnlyList<PlayMode> All { get; } =
     [
-        new(Modes.Dockyard, SceneNames.Dockyard, 20, (world, seed) => new MissionPlayer(world, seed)),
-        new(Modes.RaidStorm, SceneNames.RaidStorm, 20, (world, seed) => new MissionPlayer(world, seed)),
-        new(Modes.Sniper, SceneNames.Sniper, 10, (world, seed) => new SniperPlayer(world, seed)),
-        new(Modes.CoverFire, SceneNames.CoverFire, 5, (world, seed) => new CoverPlayer(world, seed)),
+        Campaign(Modes.Dockyard, (world, seed) => new MissionPlayer(world, seed)),
+        Campaign(Modes.RaidStorm, (world, seed) => new MissionPlayer(world, seed)),
+        Campaign(Modes.Sniper, (world, seed) => new SniperPlayer(world, seed)),
+        Campaign(Modes.CoverFire, (world, seed) => new CoverPlayer(world, seed)),
         new(SceneNames.Multiplayer, SceneNames.Multiplayer, 1, (world, seed) => new BotMatchPlayer(world, seed)),
         new(SceneNames.OpenWorld, SceneNames.OpenWorldMenu, 1, (world, seed) => new TownPlayer(world, seed), 1200f),
     ];
+
+    private static PlayMode Campaign(string mode, Func<World, int, ScriptedPlayer> player)
+    {
+        CampaignMap map = CampaignMap.All.Single(map => map.Mode == mode);
+        return new PlayMode(mode, map.SceneName, map.Levels, player);
+    }
 }
 
 /// <summary>One level, played to its end on a fresh profile without a window.</summary>
