@@ -12,6 +12,9 @@ internal sealed class SoakRun
     /// <summary>What a scene may hold beyond its first load: content made on first use, but nothing that piles up.</summary>
     private const long AllowedGrowth = 8 << 20;
 
+    /// <summary>One to fill the caches, and two to compare.</summary>
+    private const int FewestRounds = 3;
+
     private readonly ErrorCollector log = new();
     private readonly World world;
     private readonly Monkey monkey;
@@ -44,7 +47,7 @@ internal sealed class SoakRun
     public void Run(float minutes)
     {
         IReadOnlyList<SceneDefinition> scenes = GameScenes.All;
-        int rounds = Math.Max(1, (int)(minutes / 15f));
+        int rounds = Math.Max(FewestRounds, (int)(minutes / 15f));
         float share = minutes * 60f / (rounds * (scenes.Count - 1) + 1);
         Visit(scenes[0], share);
         foreach (SceneDefinition scene in Enumerable.Repeat(scenes.Skip(1), rounds).SelectMany(round => round))
