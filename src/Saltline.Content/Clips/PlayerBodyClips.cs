@@ -73,23 +73,18 @@ internal static class PlayerBodyClips
     private static AnimationLayer Legs()
     {
         Condition standing = In(MoveState.Standing);
-        BlendTree upright = Compass(Rifle.Aim, Rifle.AimRun, Rifle.BackPedal, Rifle.StrafeLeft, Rifle.StrafeRight);
-        BlendTree stooped = Compass(
-            Rifle.CrouchIdle,
-            Rifle.CrouchWalk,
-            Rifle.CrouchBack,
-            Rifle.CrouchLeft,
-            Rifle.CrouchRight
-        );
+        BlendTree upright = Compass(Rifle.Aim, Rifle.Jog, PlayerTuning.WalkSpeed);
+        BlendTree stooped = Compass(Rifle.CrouchIdle, Rifle.Scurry, PlayerTuning.WalkSpeed * PlayerTuning.CrouchedShare);
         var afloat = new BlendTree(BodyAnimation.SwimBlend, (0f, Rifle.TreadWater), (1f, Rifle.Swim));
         return Layer(
-            (new("Stand", upright), [standing, Changing(ProneTransition.None), When.IsIn(BodyAnimation.MoveDir, 0, 1)]),
+            (new("Stand", upright), [standing, When.False(BodyAnimation.Climbing), Changing(ProneTransition.None), When.IsIn(BodyAnimation.MoveDir, 0, 1)]),
             (new(Rifle.DieBackwards), [In(MoveState.Dead)]),
+            (new(Rifle.Climb) { SpeedParameter = BodyAnimation.ClimbSpeed, Speed = 0.7f }, [When.True(BodyAnimation.Climbing)]),
             (new(Rifle.GoProne), [Changing(ProneTransition.GoingProne)]),
             (new(Rifle.RiseFromProne), [When.IsNot(BodyAnimation.ProneTransition, (int)ProneTransition.None)]),
             (new(Rifle.StrafeRight), [standing, Going(MoveDir.TurningRight)]),
             (new(Rifle.StrafeLeft), [standing, Going(MoveDir.TurningLeft)]),
-            (new(Rifle.Sprint) { SpeedParameter = BodyAnimation.ForwardSpeed }, [In(MoveState.Sprinting)]),
+            (new("Sprint", Rifle.Dash(PlayerTuning.SprintSpeed)) { SpeedParameter = BodyAnimation.ForwardSpeed }, [In(MoveState.Sprinting)]),
             (new("Crouch", stooped), [In(MoveState.Crouched)]),
             (new(Rifle.Fall), [In(MoveState.Airborne)]),
             (new("Swim", afloat), [In(MoveState.Swimming)]),
@@ -105,15 +100,15 @@ internal static class PlayerBodyClips
         static Condition Changing(ProneTransition change) => When.Is(BodyAnimation.ProneTransition, (int)change);
     }
 
-    private static BlendTree Compass(Motion still, Motion ahead, Motion back, Motion left, Motion right) =>
+    private static BlendTree Compass(Motion still, Func<Vector3, AnimationClip> gait, float speed) =>
         new(
             BodyAnimation.MoveX,
             BodyAnimation.MoveY,
             (0f, 0f, still),
-            (0f, 1f, ahead),
-            (0f, -1f, back),
-            (-1f, 0f, left),
-            (1f, 0f, right)
+            (0f, 1f, gait(Vector3.Forward * speed)),
+            (0f, -1f, gait(Vector3.Back * speed * PlayerTuning.BackwardShare)),
+            (-1f, 0f, gait(Vector3.Left * speed * PlayerTuning.SidewaysShare)),
+            (1f, 0f, gait(Vector3.Right * speed * PlayerTuning.SidewaysShare))
         );
 
     private static AnimationLayer Torso() =>

@@ -30,6 +30,9 @@ public sealed record Post(SoldierKind Kind, Spot At)
     /// <summary>Goes straight for the player.</summary>
     public bool Hunts { get; init; }
 
+    /// <summary>The chance that it is there at all. The level must have enemies enough without it.</summary>
+    public float Chance { get; init; } = 1f;
+
     /// <summary>Seconds into the level at which it appears.</summary>
     public float ArrivesAfter { get; init; }
 }

@@ -133,7 +133,7 @@ internal sealed class SceneRenderer : IDisposable
         }
         foreach (MeshRenderer renderer in camera.World.Graphics.MovingMeshes)
         {
-            if (!camera.Layers.Has(renderer.Owner.Layer))
+            if (renderer.ShadowOnly || !camera.Layers.Has(renderer.Owner.Layer))
                 continue;
             Bounds bounds = renderer.Bounds;
             float pictureHeight = view.DistanceTo(bounds) * view.Spread.Y * 2f;

@@ -31,6 +31,9 @@ public sealed class MeshRenderer : Renderer
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>It is not seen itself. For moving meshes only.</summary>
+    public bool ShadowOnly { get; set; }
+
     public Bounds Bounds => Mesh.Bounds.Transformed(Owner.WorldMatrix);
 
     private RendererList<MeshRenderer> List => IsStatic ? World.Graphics.StaticList : World.Graphics.MovingList;

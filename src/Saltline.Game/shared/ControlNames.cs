@@ -30,6 +30,7 @@ public static class ControlNames
     public const string ToggleDeadzoneAiming = "Toggle Deadzone Aiming";
     public const string BulletTime = "Bullet Time";
     public const string Pause = "Pause";
+    public const string MainMenu = "Main Menu";
 
     public const string HolsterWeapon = "Holster Weapon";
     public const string DropWeapon = "Drop Weapon";

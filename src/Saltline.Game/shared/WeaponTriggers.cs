@@ -35,6 +35,8 @@ public static class PivotStates
 public static class BodyTriggers
 {
     public const string Fire = "Fire";
+    public const string Reload = "Reload";
+    public const string Idle = "Idle";
     public const string Pump = "Pump";
     public const string BowPull = "BowPull";
     public const string Release = "Release";

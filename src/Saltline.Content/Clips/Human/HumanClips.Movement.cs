@@ -48,6 +48,21 @@ public sealed partial class HumanClips
     public AnimationClip CrouchLeft => Stepping(carry.Ready(Stooped), Creep(Vector3.Left));
     public AnimationClip CrouchRight => Stepping(carry.Ready(Stooped), Creep(Vector3.Right));
 
+    /// <summary>Hand over hand up a ladder, a metre for each play-through of a second.</summary>
+    public AnimationClip Climb =>
+        Loop(
+            1f,
+            time =>
+            {
+                float reach = Wave(time, 1f);
+                return AtEase
+                    .Shifted(new(0f, -0.04f, 0.06f), new(4f, 0f, 0f), new(-18f, 0f, 0f))
+                    .Feet(new(-0.13f, 0.26f - 0.22f * reach, 0.26f), new(0.13f, 0.26f + 0.22f * reach, 0.26f))
+                    .Right(0.25f, 0.2f - 0.2f * reach, 0.3f, new(-75f, 0f, 0f))
+                    .Left(-0.25f, 0.2f + 0.2f * reach, 0.3f);
+            }
+        );
+
     public AnimationClip Jump =>
         Once([
             (0f, Ready.Shifted(new(0f, -0.14f, 0f), new(14f, 0f, 0f))),
@@ -173,6 +188,21 @@ public sealed partial class HumanClips
             };
         }
     }
+
+    /// <summary>A run in any direction, at any speed, with the weapon on the target.</summary>
+    public AnimationClip Jog(Vector3 velocity) =>
+        Stepping(Aimed.Shifted(new(0f, 0.03f, 0f), new(-1.2f * velocity.Z, 0f, 0f)), Bounding(velocity, 0.64f, velocity.Z > 0f ? 0.88f : 0.66f, 0.22f), $"Jog {velocity}");
+
+    public AnimationClip Dash(float speed) =>
+        Stepping(Ready, Bounding(Vector3.Forward * speed, 0.58f, 0.98f, 0.36f), $"Dash {speed}");
+
+    /// <summary>A crouched run in any direction.</summary>
+    public AnimationClip Scurry(Vector3 velocity) =>
+        Stepping(carry.Ready(Stooped.Shifted(new(0f, 0.05f, 0f))), Bounding(velocity, 0.56f, 0.62f, 0.1f), $"Scurry {velocity}");
+
+    /// <summary>The faster it is, the less time a foot needs on the ground for its stride.</summary>
+    private static Gait Bounding(Vector3 velocity, float period, float stride, float lift) =>
+        new(velocity, period, stride / (velocity.Length() * period), lift);
 
     private static Gait Sidestep(Vector3 direction) => new(direction * SidestepSpeed, 0.6f, 0.5f, 0.08f);
 

@@ -14,9 +14,9 @@ internal sealed partial class WeaponClips
     // The string is one piece that is scaled about its nock, so stretching it also has to shift it.
     private static readonly Vector3 Stretched = new(1f, 1f, 2.2f);
 
-    private static Keyframes DrawString()
+    public static Keyframes DrawString(string name = WeaponTriggers.Pull)
     {
-        var clip = Keyframes.Once(WeaponTriggers.Pull, FullDraw);
+        var clip = Keyframes.Once(name, FullDraw);
         foreach (string part in (ReadOnlySpan<string>)[Action, Magazine, RightHand])
             clip.Move(part, (0f, 0f), (FullDraw * 0.4f, Drawn * 0.7f), (FullDraw, Drawn));
         return clip.Scale(

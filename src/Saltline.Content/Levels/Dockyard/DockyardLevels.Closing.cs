@@ -5,11 +5,13 @@ namespace Saltline.Content;
 // Levels 16 to 20: an ambush, and then everything together.
 public static partial class DockyardLevels
 {
+    private static SoldierKind Ambusher => Veteran with { SlowMotionOnHeadShot = 1f, SlowMotionOnKill = 0.2f };
+
     private static LevelRow[] ClosingLevels() =>
         [
             new(
                 "The Trap",
-                "The shed is empty, and it is a trap: every group that falls brings the next through the doors. T slows time until your next shot.",
+                "The shed is empty, and it is a trap: every group that falls brings the next through the doors. T, or a fine kill, slows time until your next shot.",
                 Start: (29f, Catwalk, 12.5f, 180f),
                 KillTarget: 18
             )
@@ -41,14 +43,14 @@ public static partial class DockyardLevels
                             (14f, 0f, -13f),
                             (27f, 0f, -12f)
                         ),
-                        Charge(Veteran, ShedNooks),
-                        [.. Charge(Heavy, (9f, 0f, -6f), (30f, 0f, -12f)), .. Charge(Veteran, ShedNooks[..4])]
+                        Charge(Ambusher, ShedNooks),
+                        [.. Charge(Heavy, (9f, 0f, -6f), (30f, 0f, -12f)), .. Charge(Ambusher, ShedNooks[..4])]
                     );
                 },
             },
             new(
                 "All Hands",
-                "The ship's crew is tied up on her deck, towards the bow and under the bridge. Fight your way aboard and free both pairs.",
+                "The ship's crew is tied up on her deck, towards the bow and under the bridge. Free both pairs. Looters roam the quay, and knife anyone they meet.",
                 Start: (55f, 0f, 29f, 270f),
                 KillTarget: 18
             )
@@ -56,6 +58,9 @@ public static partial class DockyardLevels
                 Soldiers =
                 [
                     new(Friendly, (53f, 0f, 31f, 270f)),
+new(Looter, (34f, 0f, 24f, 90f)),
+new(Looter, (26f, 0f, 29f, 270f)),
+new(Looter, (-23f, 0f, 15f, 0f)),
                     new(Veteran, (19f, 0f, 22f, 90f)),
                     new(Veteran, (9f, 0f, 28f, 90f)),
                     new(Sentry, (-2f, Deck, 41f, 180f)),
@@ -78,6 +83,8 @@ public static partial class DockyardLevels
                         .PlaceEach(Loose(5), (47f, 0f, 28f))
                         .PlaceEach(Destructibles.Barrel, (8f, 0f, 26f), (-4.5f, 0f, 27f), (-28f, Deck, 46f))
                         .PlaceEach(Pickups.Health, (31f, 0f, 22f), (3f, 0f, 31f), (1f, Deck, 44f), (-16f, Deck, 45.5f));
+                    NPCSpawner relief = level.AddSpawner(QuayNooks[0], Rifleman, count: 0, level.AddRoute([(-35f, 0f, 28.5f)]));
+                    (relief.unlimitedSpawning, relief.maxActiveNpcs, relief.spawnDelay) = (true, 1, 40f);
                     level.AddHostagePair((-33f, Deck, 50.3f, 90f));
                     level.AddHostagePair((12f, Deck, 39.5f, 270f));
                 },
@@ -138,7 +145,7 @@ public static partial class DockyardLevels
                 KillTarget: 26
             )
             {
-                Soldiers = [new(Friendly, (6.5f, 0f, -46f, 340f)), new(Friendly, (12f, 0f, -45f, 20f))],
+                Soldiers = [new(Friendly, (6.5f, 0f, -46f, 340f)), new(Friendly with { Leads = true }, (12f, 0f, -45f, 20f))],
                 Seconds = 480f,
                 Extras = level =>
                 {
@@ -152,7 +159,8 @@ public static partial class DockyardLevels
                         )
                         .warmupTime = Breather;
                     OpenRange(level, 7, 13, 14, 6)
-                        .PlaceEach(Loose(24), (9f, 0f, -48.5f))
+                        .PlaceEach(Hazards.RazorWire, (13.5f, 0f, -40f, 10f), (-3f, 0f, -40.5f, 170f))
+.PlaceEach(Loose(24), (9f, 0f, -48.5f))
                         .PlaceEach(() => Destructibles.Mine(), (-12f, 0f, -30f), (18f, 0f, -33f), (27f, 0f, -29f))
                         .PlaceEach(Destructibles.Barrel, (0f, 0f, -38f), (17f, 0f, -41f))
                         .PlaceEach(Pickups.Health, (13f, 0f, -50f), (3f, 0f, -53f), (13f, 0f, -55f), (24f, 0f, -44f));

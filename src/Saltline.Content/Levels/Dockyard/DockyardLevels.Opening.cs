@@ -69,6 +69,7 @@ public static partial class DockyardLevels
                     new(Recruit, (-38.5f, 0f, -9f, 180f)),
                     new(Rifleman, (-48f, 0f, -1.5f, 90f)) { Patrol = [(-38f, 0f, -1f)] },
                     new(Rifleman, (-47f, 0f, 11f, 180f)),
+                    new(Recruit, (-48f, 0f, -15f, 0f)) { Chance = 0.5f },
                 ],
                 EnemyPoints = LaneNooks[2..],
                 Replacements = Hunters(Recruit, Rifleman),
@@ -115,13 +116,14 @@ public static partial class DockyardLevels
                     new(Recruit, (-19f, 0f, -43.5f, 200f)),
                     new(Rifleman, (-29f, 0f, -46.5f, 90f)),
                     new(Rifleman, (-34f, Terrace, -38f, 90f)),
-                    new(Rifleman, (-40f, 0f, -49f, 90f)) { Patrol = [(-51f, 0f, -47.5f)] },
+                    new(Rifleman, (-40f, 0f, -49f, 90f)) { Patrol = [(-51f, 0f, -47.5f)], PatrolsOnce = true },
                     new(Recruit, (-46f, 0f, -56f, 60f)),
                 ],
                 EnemyPoints = OfficeNooks,
                 Replacements = Hunters(Recruit, Rifleman),
                 Extras = level =>
                     level
+                        .TeachGrenade()
                         .PlaceEach(Destructibles.Car, (-10f, 0f, -46.5f, 90f), (-22.5f, 0f, -40.5f, 270f))
                         .PlaceEach(
                             Destructibles.Barrel,

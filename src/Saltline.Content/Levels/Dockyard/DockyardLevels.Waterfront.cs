@@ -55,7 +55,7 @@ public static partial class DockyardLevels
             },
             new(
                 "Cut Off",
-                "You are alone on the pier. Their stores lie on the barge: ride the ferry, or swim. The ladders and the slipway lead out, and your breath is short.",
+                "You are cut off, and hunger and thirst will tell: press F at their stores. The best lie on the barge. Ride the ferry or swim; the ladders lead out.",
                 Start: (35f, 0f, 55.5f, 170f),
                 KillTarget: 14
             )
@@ -83,6 +83,7 @@ public static partial class DockyardLevels
                 Replacements = Hunters(Rifleman, Shotgunner, Veteran),
                 Extras = level =>
                     level
+                        .AddProvisions((45f, 0f, 55.8f), (29f, 0f, 32.5f))
                         .PlaceEach(Pickups.PlacedGun, (46f, 0f, 54f))
                         .PlaceEach(Pickups.Health, (48f, 0f, 53f), (44f, 0f, 52.5f), (35f, 0f, 41f), (26f, 0f, 22f))
                         .PlaceEach(
@@ -134,7 +135,6 @@ public static partial class DockyardLevels
                 [
                     new(Sentry, (-17.4f, 0f, 1f, 180f)),
                     new(Sentry, (-28f, Stack, 10f, 180f)),
-                    new(Sentry, (-38f, 0f, 3f, 180f)),
                     new(Sentry, (-52f, 0f, -2f, 90f)),
                     new(Veteran, (-28f, 0f, -10f, 180f)),
                     new(Rifleman, (-48f, 0f, -15f, 180f)) { Patrol = [(-48f, 0f, 2f)] },
@@ -147,6 +147,7 @@ public static partial class DockyardLevels
                 Replacements = Hunters(Rifleman, Shotgunner, Veteran),
                 Extras = level =>
                     level
+                        .AddSentryNest((-38f, 0f, 3f, 180f))
                         .PlaceEach(Loose(7), (-17f, 0f, -34f))
                         .PlaceEach(Destructibles.Barrel, (-16.4f, 0f, 2.5f), (-36.6f, 0f, 4.5f), (-52f, 0f, -0.3f))
                         .PlaceEach(Destructibles.Crate, (-26.6f, 0f, -16f), (-39.4f, 0f, -16.5f, 10f))

@@ -22,6 +22,16 @@ public sealed partial class MissionLevel
         );
     }
 
+    /// <summary>A sentry gun among its boxes of ammunition, which are lost with it.</summary>
+    public MissionLevel AddSentryNest(Spot at)
+    {
+        SceneObject nest = Place(new SceneObject("Sentry Nest"), at);
+        foreach (float side in (ReadOnlySpan<float>)[-0.7f, 0.7f])
+            PropModels.AmmoBox.Value.AddTo(nest.AddChild("Ammunition", new Vector3(side, 0.12f, -0.2f)));
+        Place(new Post(SoldierKinds.Sentry, at), nest).Require<CharacterDamage>().notParent = true;
+return this;
+    }
+
     /// <summary>A gate that keeps sending soldiers: down a route, or without one after the player.</summary>
     public NPCSpawner AddSpawner(Spot gate, SoldierKind kind, int count, WaypointGroup? route = null) =>
         Place(new SceneObject("Spawner"), gate)

@@ -57,6 +57,7 @@ public sealed partial class MissionLevel
         soldiers.Add(soldier);
         AI brain = soldier.Require<AI>();
         brain.huntPlayer = post.Hunts;
+        brain.randomSpawnChance = post.Chance;
         brain.patrolOnce = post.PatrolsOnce;
         brain.standWatch = post.Patrol.Count == 0;
         if (!brain.standWatch)

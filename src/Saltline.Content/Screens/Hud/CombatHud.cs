@@ -57,6 +57,9 @@ public sealed class CombatHud
         CrouchSit = crouch.Icon(Icons.Crouch, CrouchStand.Rect.Size.X, Theme.Amber).Owner.Hidden();
 
         Damage = new DamageOverlay(scene, Root, player, health);
+        Status = new StatusSheet(scene, Damage.Manager);
+        Hunger = AddGauge("Hunger", Icons.Pack, Theme.Amber, 24f);
+        Thirst = AddGauge("Thirst", Icons.Drop, Colour.Hex(0x4FA8F0), 0f);
     }
 
     public SceneObject Root { get; }
@@ -94,6 +97,9 @@ public sealed class CombatHud
     public SceneObject CrouchStand { get; }
     public SceneObject CrouchSit { get; }
     public DamageOverlay Damage { get; }
+    public StatusSheet Status { get; }
+    public Slider Hunger { get; }
+    public Slider Thirst { get; }
 
     /// <summary>A small amber number on the shoulder of a round button.</summary>
     public static Label AddCount(SceneObject button)
@@ -104,6 +110,16 @@ public sealed class CombatHud
 
     private static SceneObject Corner(SceneObject plate, Vector2 anchor) =>
         plate.At(anchor, Theme.Margin, Theme.Margin);
+
+    /// <summary>A hidden bar beside the health, which empties as a need grows.</summary>
+    private Slider AddGauge(string name, Sprite icon, Colour colour, float lift)
+    {
+        Slider gauge = Root.ProgressSlider(110f, 8f, colour).Named(name).Hidden();
+        gauge.At(Anchors.BottomLeft, Theme.Margin + PlateWidth + 38f, Theme.Margin + 7f + lift);
+        gauge.Owner.Icon(icon, 18f, colour).At(Anchors.Left, -26f);
+        gauge.Owner.Caption(name, Theme.Ink).Shadowed().At(Anchors.Left, 118f);
+        return gauge;
+    }
 
     private SceneObject ButtonRow(string name, Vector2 corner, float plateHeight) =>
         Root.Row(Theme.Gap, corner)

@@ -26,8 +26,7 @@ internal static class PauseScreen
         ("C Z", "Crouch, prone"),
         ("Q E", "Lean"),
         ("F", "Use, give orders"),
-        ("G", "Grenade"),
-        ("N", "Other kind of grenade"),
+        ("G N", "Grenade, its other kind"),
         ("V B", "Melee, fire mode"),
         ("1", "Medical kit"),
         ("2 3", "Flame thrower, air strike"),
@@ -36,6 +35,7 @@ internal static class PauseScreen
         ("H", "Put the weapon away"),
         ("T", "Bullet time"),
         ("Y U", "Third person, free aim"),
+        ("P M", "Freeze, status"),
         ("Alt", "Hold to free the cursor"),
         ("F11", "Full screen"),
     ];

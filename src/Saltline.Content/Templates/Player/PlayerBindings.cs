@@ -50,6 +50,8 @@ public static class PlayerBindings
                 new(ControlNames.ToggleFlashlight, Key.L),
                 new(ControlNames.DropWeapon, Key.X),
                 new(ControlNames.BulletTime, Key.T, Key.PadLeftBumper),
+                new(ControlNames.Pause, Key.P),
+                new(ControlNames.MainMenu, Key.M, Key.PadBack),
                 new(ControlNames.ToggleCamera, Key.Y),
                 new(ControlNames.ToggleDeadzoneAiming, Key.U),
             ],

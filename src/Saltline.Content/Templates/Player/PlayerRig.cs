@@ -15,6 +15,7 @@ public sealed class PlayerRig
         Hud = new CombatHud(scene, body);
         Controls = body.Add(PlayerBindings.For(Hud));
         Look = AddHead(scene, feet + Vector3.Up * PlayerTuning.EyeHeight, yaw);
+        Look.Owner.Add(new MainMenu { sheet = Hud.Status.Sheet, Enabled = false });
         Camera = AddCamera(Look.Owner);
         WeaponCamera = AddWeaponCamera(Camera.Owner);
         Weapons = Arsenal.Build(scene, Hud);

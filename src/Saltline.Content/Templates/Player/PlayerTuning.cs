@@ -4,10 +4,7 @@ namespace Saltline.Content;
 public static class PlayerTuning
 {
     public const float Height = 1.8f;
-
-    /// <summary>Any slimmer, and the walker's obstacle test would stop a player who brushes diagonally along a wall.</summary>
     public const float Radius = 0.5f;
-
     public const float Mass = 70f;
     public const float EyeHeight = 1.66f;
     public const float FieldOfView = 70f;
@@ -16,6 +13,11 @@ public static class PlayerTuning
     public const float WeaponViewNarrowing = 8f;
     public const float WalkSpeed = 5.5f;
     public const float SprintSpeed = 8.5f;
+
+    // Of the walking speed.
+    public const float BackwardShare = 0.8f;
+    public const float SidewaysShare = 0.9f;
+    public const float CrouchedShare = 0.55f;
 
     // The textures of a terrain's mix, in the order in which the footsteps know them.
     public const int SandTexture = 0;
@@ -45,8 +47,9 @@ public static class PlayerTuning
             walkSpeed = WalkSpeed,
             sprintSpeed = SprintSpeed,
             InputLerpSpeed = 16f,
-            backwardSpeedPercentage = 0.8f,
-            strafeSpeedPercentage = 0.9f,
+            backwardSpeedPercentage = BackwardShare,
+            strafeSpeedPercentage = SidewaysShare,
+crouchSpeedPercentage = CrouchedShare,
             staminaForSprint = 12f,
             jumpSpeed = 2.8f,
             antiBunnyHopFactor = 0.2f,
@@ -105,6 +108,11 @@ public static class PlayerTuning
             pickupReticle = Icons.Hand,
             painFadeComponent = hud.Damage.Pain,
             levelLoadFadeRef = hud.Damage.LevelFade,
+            hungerUiObj = hud.Hunger,
+            thirstUiObj = hud.Thirst,
+            HealthText = hud.Status.Health,
+            AmmoText = hud.Status.Ammo,
+            pauseUiObj = hud.Status.Frozen,
             painScreenKickAmt = 45f,
             reachDistance = 3f,
             rayMask = Surroundings.Without(Layers.IgnoreAim).With(Layers.Shell),

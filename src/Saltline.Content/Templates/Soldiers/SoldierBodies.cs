@@ -44,7 +44,7 @@ internal static class SoldierBodies
         hips.Add(new Body { IsKinematic = true });
         foreach ((HumanBone bone, float multiplier) in Parts)
             AddPart(brain, animator.Bone(bone)!, Skeleton.FleshOf(bone)!.Value, multiplier);
-        MarkAsHead(animator.Bone(HumanBone.Head)!);
+        MarkAsHead(animator.Bone(HumanBone.Head)!, kind);
         if (kind.HasAimAssist)
             AddAimAssist(brain, hips);
 
@@ -60,10 +60,11 @@ internal static class SoldierBodies
         return part.Add(new BoxCollider { Centre = flesh.Centre, Size = flesh.Size });
     }
 
-    private static void MarkAsHead(SceneObject part)
+    private static void MarkAsHead(SceneObject part, SoldierKind kind)
     {
         LocationDamage head = part.Require<LocationDamage>();
         head.isHeadshot = true;
+        head.sloMoKillChance = kind.SlowMotionOnHeadShot;
         head.headShot = ImpactSounds.Punch[0];
         head.HeadshotPrefab = SoldierEffects.HeadshotNotice;
     }

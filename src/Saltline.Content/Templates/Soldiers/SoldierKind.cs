@@ -36,11 +36,22 @@ public sealed record SoldierKind(string Name, Outfit? Outfit, WeaponKind Weapon,
     /// <summary>The player's use key tells it to follow or to stay.</summary>
     public bool TakesOrders { get; init; }
 
+    /// <summary>It keeps by the player when the others are sent ahead.</summary>
+    public bool Leads { get; init; }
+
+    /// <summary>The chance that the player's kill slows time until the next shot.</summary>
+    public float SlowMotionOnKill { get; init; }
+
+    /// <summary>The same, for a killing shot to the head from close by.</summary>
+    public float SlowMotionOnHeadShot { get; init; }
+
     /// <summary>Carries the box that widens it while the aim assist is on.</summary>
     public bool HasAimAssist { get; init; } = true;
 
     /// <summary>Pickups, of which it leaves one: from the first half on even levels, the second on odd ones.</summary>
     public IReadOnlyList<Template> Drops { get; init; } = [Pickups.Health, Pickups.Coin, Pickups.Health, Pickups.Ammo];
+
+    public bool Stabs => Weapon == WeaponKind.Knife;
 
     public bool IsEnemy => Faction != Factions.Friends;
 }

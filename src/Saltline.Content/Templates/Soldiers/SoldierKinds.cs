@@ -73,6 +73,23 @@ public static class SoldierKinds
             SightRange = 24f,
         };
 
+    /// <summary>Goes with a knife for anyone at all, and never kneels. A raised blade blocks it.</summary>
+    public static SoldierKind Looter { get; } =
+        new(nameof(Looter), Outfits.Thugs[0], WeaponKind.Knife, HandlingSounds.Swing)
+        {
+            Faction = Factions.Outlaws,
+            HitPoints = 110f,
+            RunSpeed = 5f,
+            Damage = 8f,
+            Burst = 1,
+            ExtraShots = 0,
+            Pause = 0f,
+            ShootRange = 2f,
+            SightRange = 18f,
+            StandTime = float.PositiveInfinity,
+            Drops = [Pickups.Coin, Pickups.Coin],
+        };
+
     public static SoldierKind Friendly { get; } =
         new(nameof(Friendly), Outfits.Friendly, WeaponKind.AssaultRifle, GunSounds.Rifle)
         {

@@ -6,6 +6,9 @@ public static class SoldierTemplates
     /// <summary>Low enough that a kneeling soldier cannot shoot from behind cover that hides it.</summary>
     private const float EyeHeight = 1.25f;
 
+    /// <summary>A blade is brought this near, since soldiers would otherwise run through their target.</summary>
+    private const float ArmsLength = 1.3f;
+
     internal const float BodyStayTime = 7f;
     private const float BurnTime = 5f;
     internal const float MarkerHeight = 2.35f;
@@ -45,13 +48,15 @@ public static class SoldierTemplates
             AddBookkeeping(root, kind);
         else
             (health.removeBody, root.Add<RemoveBody>().Enabled) = (true, false);
+        if (kind.TakesOrders)
+            LeaveGunBehind(health, kind);
         return root;
     }
 
     private static AI AddBrain(SceneObject root, SoldierKind kind)
     {
         bool walks = kind.RunSpeed > 0f;
-        root.Add(new NavAgent { TurnSpeed = walks ? 540f : 0f, UsesLinks = false });
+        root.Add(new NavAgent { TurnSpeed = walks ? 540f : 0f, UsesLinks = false, StoppingDistance = kind.Stabs ? ArmsLength : 0f });
         AI brain = root.Add(
             new AI
             {
@@ -60,7 +65,9 @@ public static class SoldierTemplates
                 ignoreFriendlyFire = kind.TakesOrders,
                 followOnUse = kind.TakesOrders,
                 followPlayer = kind.TakesOrders,
-                pickNextDestDist = kind.TakesOrders ? 3f : 1f,
+                leadPlayer = kind.Leads,
+                pickNextDestDist = kind.TakesOrders || kind.Stabs ? 3f : 1f,
+                idleYaw = kind.Stabs ? 20f : 0f,
                 eyeHeight = EyeHeight,
                 walkSpeed = walks ? HumanClips.WalkSpeed : 0f,
                 runSpeed = kind.RunSpeed,
@@ -97,6 +104,7 @@ public static class SoldierTemplates
                 isEnemy = kind.IsEnemy,
                 hitPoints = kind.HitPoints,
                 bodyStayTime = BodyStayTime,
+                sloMoDeathChance = kind.SlowMotionOnKill,
                 DeathSound = kind.IsEnemy ? SoldierEffects.KillSound : null,
             }
         );
@@ -108,6 +116,7 @@ public static class SoldierTemplates
             new NPCAttack
             {
                 isSniperEnemy = kind.IsSniper,
+                isMeleeAttack = kind.Stabs,
                 damage = kind.Damage,
                 inaccuracy = kind.Inaccuracy,
                 fireRate = kind.ShotInterval,
@@ -116,10 +125,17 @@ public static class SoldierTemplates
                 TimeToOnCrouchState = kind.StandTime * root.World.Random.Range(0.7f, 1.3f),
                 TimeToOnStandState = kind.CrouchTime,
                 firesnd = kind.Shot,
-                muzzleFlash = muzzle.AddChild(SoldierEffects.MuzzleFlash()),
+                muzzleFlash = kind.Stabs ? null : muzzle.AddChild(SoldierEffects.MuzzleFlash()),
             }
         );
         root.Add(new hx_Attaker { Sender = root, ObjectThatIsDamagingPlayer = root });
+    }
+
+    private static void LeaveGunBehind(CharacterDamage health, SoldierKind kind)
+    {
+        SceneObject gun = Carry(health.Owner, Pickups.LooseWeapon((int)kind.Weapon));
+        health.Owner.Get<RemoveBody>()?.GunPickup = gun;
+        health.onDie += gun.Show;
     }
 
     private static void AddBookkeeping(SceneObject root, SoldierKind kind)

@@ -84,6 +84,7 @@ public sealed partial class AI : Component
         NPCAttackComponent.OffMuzzle();
         NPCAttackComponent.Enabled = false;
         vocalFx.Stop();
+        AnimatorComponent.Speed = 1f;
         CharacterDamageComponent?.HealthCanvas?.Hide();
         Owner.Get<MinimapMarker>()?.Destroy();
 
@@ -128,7 +129,7 @@ public sealed partial class AI : Component
 
     protected override void FirstRun()
     {
-        NPCRegistryComponent = Scene.Find<NPCRegistry>();
+        NPCRegistryComponent = Scene.Find(ObjectNames.NpcManager)?.Get<NPCRegistry>();
         NPCRegistryComponent?.Npcs.Add(this);
         if (randomSpawnChance < 1f && Random.Value() > randomSpawnChance)
             Owner.Destroy();

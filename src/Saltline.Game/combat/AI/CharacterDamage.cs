@@ -54,6 +54,7 @@ public sealed partial class CharacterDamage : Component
 
         int flinch = AIComponent.isCrouchState ? NpcAnimation.HitCrouched : NpcAnimation.HitStanding;
         AIComponent.AnimatorComponent.SetInt(NpcAnimation.AnimState, flinch);
+        AIComponent.AnimatorComponent.SetTrigger(NpcAnimation.Hit);
         if (!isPlayer)
             AIComponent.TurnOn(attacker);
         else if (attacker is not null && !isExplosion && IsProvoked())

@@ -6,6 +6,10 @@ public static class NpcAnimation
     public const string AnimState = "AnimState";
     public const string Attack = "Attack";
     public const string CrouchAttack = "CrouchAttack";
+
+    /// <summary>Set by every hit, so that a second one in a row shows too.</summary>
+    public const string Hit = "Hit";
+
     public const string CrouchedDeath = "Death";
     public const string StandingDeath = "Death2";
     public const string Burn = "Burn";

@@ -38,6 +38,7 @@ public sealed class hx_HudDamageManager : Component
     {
         Health -= info.Damage;
         alpha = Math.Clamp((MaxHealth - Health) / 100f, MinAlpha, 1f);
+        ShowHealthValue(healthValue);
         nextDelay = Time.Now + DelayFade;
         HealthInfo?.Play(HitState);
         if (ShakeObject is null)
@@ -72,7 +73,7 @@ public sealed class hx_HudDamageManager : Component
     {
         HealthSlider?.Max = MaxHealth;
         HealthSlider?.Value = Health;
-        healthValue = (int)Health;
+        ShowHealthValue((int)Health);
         originPosition = ShakeObject?.LocalPosition ?? default;
         originRotation = ShakeObject?.LocalRotation ?? Quaternion.Identity;
     }
@@ -85,8 +86,15 @@ public sealed class hx_HudDamageManager : Component
             bar.Value = Maths.Lerp(bar.Value, Health, Time.Delta * 7f);
             bar.FillImage?.Colour = Colour.Lerp(MinHealthColor, MaxHealthColor, bar.Value / MaxHealth);
         }
-        healthValue = (int)Maths.Lerp(healthValue, Health, Time.Delta * 5f);
-        HealthText?.Text = Health <= 0f ? "Dead" : healthValue.ToString();
+        int eased = (int)Maths.Lerp(healthValue, Health, Time.Delta * 5f);
+        if (eased != healthValue)
+            ShowHealthValue(eased);
+    }
+
+    private void ShowHealthValue(int value)
+    {
+        healthValue = value;
+        HealthText?.Text = Health <= 0f ? "Dead" : value.ToString();
     }
 
     private void LoseBotMatchLife()

@@ -25,9 +25,8 @@ public sealed class hx_IndicatorManager : Component
 
     public void OnNewIndicator(hx_IndicatorInfo info)
     {
-        int index = hx_IndicatorUtils.GetSenderInList(info.Sender, entries);
-        if (index >= 0)
-            entries[index].GetInfo(info, this, TimeToShow * 0.5f);
+        if (hx_IndicatorUtils.CheckIfHaveSender(info.Sender, entries))
+            UpdateIndicator(info, hx_IndicatorUtils.GetSenderInList(info.Sender, entries));
         else
             CreateNewIndicator(info);
     }
@@ -56,9 +55,17 @@ public sealed class hx_IndicatorManager : Component
         entries.Add(arrow);
     }
 
+    private void UpdateIndicator(hx_IndicatorInfo info, int index)
+    {
+        if (entries[index].Exists())
+            entries[index].GetInfo(info, this, TimeToShow * 0.5f);
+        else
+            Log.LogWarning("Can't update indicator because this doesn't exit in list");
+    }
+
     private void Steer(hx_Indicator arrow, float fraction)
     {
-        SceneObject viewer = (UseCameraReference ? World.Graphics.MainCamera?.Owner : null) ?? LocalPlayer;
+        SceneObject viewer = (UseCameraReference ? hx_IndicatorUtils.UseCamera?.Owner : null) ?? LocalPlayer;
         Vector3 direction = (arrow.Info.Direction - LocalPlayer.Position).Flat().Normalized();
         float angle = Vectors.Angle(viewer.Forward, direction);
         bool isToTheRight = Vector3.Dot(Vector3.Cross(viewer.Forward, direction), LocalPlayer.Up) > 0f;

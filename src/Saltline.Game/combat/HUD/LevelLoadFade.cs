@@ -7,7 +7,7 @@ public sealed class LevelLoadFade : Component
 
     public Image fadeImage = null!;
 
-    public void FadeIn(Colour colour, float fadeLength)
+    public void FadeAndLoadLevel(Colour colour, float fadeLength)
     {
         Owner.Layer = Layers.LevelFade;
         fadeImage.Colour = colour;

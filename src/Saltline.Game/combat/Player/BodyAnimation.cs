@@ -17,6 +17,11 @@ public static class BodyAnimation
     public const string ShotgunAnim = "ShotgunAnim";
     public const string OffhandMeleeBash = "OffhandMeleeBash";
 
+    public const string Climbing = "Climbing";
+
+    /// <summary>Metres a second, upwards.</summary>
+    public const string ClimbSpeed = "ClimbSpeed";
+
     // The poses of the cover-fire mode.
     public const string IsCover = "isCover";
     public const string IsFire = "isFire";

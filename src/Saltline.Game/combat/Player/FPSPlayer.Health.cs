@@ -25,6 +25,7 @@ public sealed partial class FPSPlayer
 
     public Image HealthImage = null!;
     public Label TextOfHealth = null!;
+    public HealthText? HealthText;
     public AudioClip? die;
     public AudioClip? dieDrown;
 
@@ -53,12 +54,12 @@ public sealed partial class FPSPlayer
             Owner.Send(DieMessage);
     }
 
-    /// <summary>A negative amount is dealt as damage.</summary>
-    public void HealPlayer(float healAmt)
+    /// <summary>A negative amount is dealt as a hit, unless hunger or thirst takes it.</summary>
+    public void HealPlayer(float healAmt, bool isHungryThirsty = false)
     {
         if (!IsAlive)
             return;
-        if (healAmt < 0f)
+        if (healAmt < 0f && !isHungryThirsty)
             ApplyDamage(-healAmt);
         else
             hitPoints = MathF.Min(hitPoints + healAmt, maximumHitPoints);
@@ -90,6 +91,8 @@ public sealed partial class FPSPlayer
             <= LowHealth => LowHealthColour,
             _ => Colour.White,
         };
+
+        HealthText?.healthGui = Maths.RoundToInt(hitPoints);
 
         int rounded = Maths.RoundToInt(percent);
         if (shownHealth != rounded)

@@ -20,7 +20,7 @@ public sealed partial class FPSPlayer
     public SceneObject? blockParticles;
     public float blockParticlesPos;
 
-    private Colour painColour;
+    private Colour PainColor;
     private float gotHitTimer = -1f;
 
     /// <summary>From a blocked hit until the zoom button is let go.</summary>
@@ -71,12 +71,15 @@ public sealed partial class FPSPlayer
     private void ShowPain(float damage)
     {
         if (!blockState)
-            painFadeComponent.FadeIn(painColour.WithAlpha(painColour.A + Random.Value() * 0.1f), PainFadeLength);
+            FlashPain();
         if (Time.Now > gotHitTimer)
             CryOut(damage);
         if (!CameraControlComponent.thirdPersonActive)
             KickView(damage);
     }
+
+    private void FlashPain() =>
+        painFadeComponent.FadeIn(PainColor.WithAlpha(PainColor.A + Random.Value() * 0.1f), PainFadeLength);
 
     private void CryOut(float damage)
     {

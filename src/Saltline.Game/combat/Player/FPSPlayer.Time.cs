@@ -12,7 +12,13 @@ public sealed partial class FPSPlayer
     public AudioClip? exitBulletTimeFx;
     public bool pauseHidesCursor = true;
 
+    /// <summary>Tells why time stands still after the pause key.</summary>
+    public SceneObject pauseUiObj = null!;
+
     private bool wasInBulletTime;
+    private bool menuDisplayed;
+    private bool paused;
+    private float menuTime = 1f;
     private float pauseTime = 1f;
 
     public bool bulletTimeActive { get; private set; }
@@ -29,11 +35,34 @@ public sealed partial class FPSPlayer
         bulletTimeActive = false;
     }
 
-    private void HandlePauseKey()
+    private void HandleMenuAndPauseKeys()
     {
-        if (!InputComponent.pausePress || !pauseHidesCursor)
-            return;
+        if (InputComponent.menuPress && MainMenuComponent.useMainMenu)
+            ToggleMenu();
+        if (InputComponent.pausePress && pauseHidesCursor)
+            TogglePause();
+
+        // A shot, a grenade or a closed panel restarts time too.
         if (Time.Scale > 0f)
+            menuDisplayed = paused = false;
+        MainMenuComponent.Enabled = menuDisplayed;
+        pauseUiObj.Active = paused && !menuDisplayed;
+    }
+
+    private void ToggleMenu()
+    {
+        menuDisplayed = !menuDisplayed;
+        paused &= menuDisplayed;
+        if (Time.Scale > 0f)
+            (menuTime, Time.Scale) = (Time.Scale, 0f);
+        else if (!paused)
+            Time.Scale = menuTime;
+    }
+
+    private void TogglePause()
+    {
+        paused = Time.Scale > 0f;
+        if (paused)
             (pauseTime, Time.Scale) = (Time.Scale, 0f);
         else
             Time.Scale = pauseTime;

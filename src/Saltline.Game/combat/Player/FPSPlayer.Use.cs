@@ -55,7 +55,7 @@ public sealed partial class FPSPlayer
         }
         else if (soldier is { followOnUse: true })
             soldier.CommandNPC();
-        else if (CameraControlComponent.thirdPersonActive && reached.Layer == Layers.Default)
+        else if (CameraControlComponent.thirdPersonActive && reached.Layer is Layers.Default or Layers.World)
             Scene.Find<NPCRegistry>()?.MoveFolowingNpcs(point);
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class FPSPlayer : Component
 
     public SceneObject canvasObj = null!;
     public LevelLoadFade levelLoadFadeRef = null!;
+    public AmmoText AmmoText = null!;
+
+    /// <summary>A hint, which goes once the grenade button has been held.</summary>
     public SceneObject? GrenadeTutorial;
     public AudioSource otherfx = null!;
     public AudioSource hitmarkfx = null!;
@@ -30,6 +33,7 @@ public sealed partial class FPSPlayer : Component
     public FPSRigidBodyWalker FPSWalkerComponent { get; private set; } = null!;
     public Ironsights IronsightsComponent { get; private set; } = null!;
     public SmoothMouseLook MouseLookComponent { get; private set; } = null!;
+    public MainMenu MainMenuComponent { get; private set; } = null!;
     public PlayerWeapons PlayerWeaponsComponent { get; private set; } = null!;
     public WeaponEffects WeaponEffectsComponent { get; private set; } = null!;
     public WeaponPivot WeaponPivotComponent { get; private set; } = null!;
@@ -48,6 +52,7 @@ public sealed partial class FPSPlayer : Component
         FPSWalkerComponent = Owner.Require<FPSRigidBodyWalker>();
         IronsightsComponent = Owner.Require<Ironsights>();
         MouseLookComponent = mainCamTransform.Parent!.Require<SmoothMouseLook>();
+        MainMenuComponent = mainCamTransform.Parent.Require<MainMenu>();
         PlayerWeaponsComponent = weaponObj.Require<PlayerWeapons>();
         WeaponEffectsComponent = weaponObj.Require<WeaponEffects>();
         WeaponPivotComponent = weaponObj.GetBeneath<WeaponPivot>()!;
@@ -56,13 +61,13 @@ public sealed partial class FPSPlayer : Component
 
     protected override void FirstRun()
     {
-        painColour = painFadeComponent.painImageComponent.Colour;
+        PainColor = painFadeComponent.painImageComponent.Colour;
         painFadeComponent.Owner.Hide();
         canvasObj.Show();
         Time.Scale = 1f;
         foreach ((int a, int b) in LayersThatPass)
             Physics.IgnoreLayers(a, b);
-        levelLoadFadeRef.FadeIn(Colour.Black, LevelFadeLength);
+        levelLoadFadeRef.FadeAndLoadLevel(Colour.Black, LevelFadeLength);
         SetUpCrosshair();
     }
 
@@ -70,11 +75,13 @@ public sealed partial class FPSPlayer : Component
     {
         SizeCrosshair();
         CastAimRay();
-        HandlePauseKey();
+        HandleMenuAndPauseKeys();
         RunBulletTime();
         Regenerate();
+        GoHungryAndThirsty();
         if (WeaponBehaviorComponent is not { } weapon)
             return;
+        (AmmoText.ammoGui, AmmoText.ammoGui2, AmmoText.showMags) = (weapon.bulletsLeft, weapon.ammo, weapon.doReload);
         UpdateZoom(weapon);
         UpdateHitmarker(weapon);
         ShowOrHideCrosshair(weapon);

@@ -7,6 +7,9 @@ public sealed partial class FPSRigidBodyWalker
     private const float AirControlTime = 0.45f;
     private const float HighestCrawlPitch = 25f;
 
+    /// <summary>A wall that is met within this many degrees of head-on stops the walk. Others are slid along.</summary>
+    private const float HeadOnAngle = 12f;
+
     private static readonly PhysicsMaterial Sliding = new(0.01f, FrictionCombine.Minimum);
     private static readonly PhysicsMaterial Gripping = new(1f, FrictionCombine.Maximum);
 
@@ -32,6 +35,9 @@ public sealed partial class FPSRigidBodyWalker
     private float proneSpeedAmt = 1f;
     private float zoomSpeedAmt = 1f;
     private Vector3 moveDirection;
+
+    /// <summary>The level way out of what stands in the player's path; zero when nothing does.</summary>
+    private Vector3 wallNormal;
 
     public float inputX { get; set; }
     public float inputY { get; set; }
@@ -60,7 +66,8 @@ public sealed partial class FPSRigidBodyWalker
 
         float lerpSpeed = swimming ? SwimInputLerpSpeed : InputLerpSpeed;
         float forward = MathF.Abs(input.moveY) > input.deadzone ? input.moveY : 0f;
-        bool obstructed = !climbing && FindObstacle(out RayHit obstacle) && StopsAt(obstacle);
+        wallNormal = !climbing && FindObstacle(out RayHit obstacle) && StopsAt(obstacle) ? obstacle.Normal.Flat().Normalized() : Vector3.Zero;
+        bool obstructed = wallNormal != Vector3.Zero && Vectors.Angle(Owner.Forward, -wallNormal) < HeadOnAngle;
         if (obstructed)
             inputY = MathF.Min(forward, 0f);
         else if (sprintActive)
@@ -132,6 +139,7 @@ public sealed partial class FPSRigidBodyWalker
 
         float factor = LimitStrafeSpeed * speedAmtX * speedAmtY * crouchSpeedAmt * proneSpeedAmt * zoomSpeedAmt;
         moveDirection = Owner.DirectionToWorld(new Vector3(inputXSmoothed, 0f, inputYSmoothed)) * speed * factor;
+        moveDirection -= wallNormal * MathF.Min(Vector3.Dot(moveDirection, wallNormal), 0f);
         if (capsuleTooSteep && rayTooSteep && !floats)
             return;
 

@@ -35,6 +35,8 @@ public sealed partial class FPSRigidBodyWalker
 
     public Vector3 eyePos => Above(capsule.Height * 0.5f + eyeHeight);
 
+    public float VerticalSpeed => body.Velocity.Y;
+
     private bool PushesForward => input.moveY > 0.1f;
 
     private bool TouchesBottom => Cast(0f, 0.1f, CheckRadius * 0.9f, Vector3.Down, CastHeight * 0.75f, out _);

@@ -12,7 +12,6 @@ public sealed record StepSet(IReadOnlyList<AudioClip> Clips, float Volume = 1f)
 /// <summary>Plays the player's steps by the ground underfoot, at the pace of the camera's bob.</summary>
 public sealed class Footsteps : Component
 {
-    private const string GravelTag = "Gravel";
     private const float QuietAfterLanding = 0.3f;
 
     public StepSet defaultSteps = StepSet.Silent;
@@ -120,7 +119,7 @@ public sealed class Footsteps : Component
             Tags.Metal => metalSteps,
             Tags.Stone => stoneSteps,
             Tags.Dirt => dirtSteps,
-            GravelTag => gravelSteps,
+            Tags.Gravel => gravelSteps,
             _ => defaultSteps,
         };
 }

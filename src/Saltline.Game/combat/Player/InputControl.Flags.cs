@@ -26,6 +26,7 @@ public sealed partial class InputControl
     public bool toggleCameraHold { get; private set; }
     public bool toggleCameraDown { get; private set; }
     public bool bulletTimePress { get; private set; }
+    public bool menuPress { get; private set; }
     public bool pausePress { get; private set; }
 
     /// <summary>No control feeds it: the walker holds it after a spell of walking forward.</summary>

@@ -100,6 +100,7 @@ public sealed partial class InputControl : Component
         toggleCameraHold = Controls.Held(ControlNames.ToggleCamera);
         toggleCameraDown = Controls.Pressed(ControlNames.ToggleCamera);
         bulletTimePress = Controls.Pressed(ControlNames.BulletTime);
+        menuPress = Controls.Pressed(ControlNames.MainMenu);
         pausePress = Controls.Pressed(ControlNames.Pause);
     }
 

@@ -36,10 +36,12 @@ public sealed partial class PlayerCharacter
             reloadStartTime = LongAgo;
         else if (reloads && !wasReloading)
             reloadStartTime = Time.Now;
+        if (reloads != wasReloading && weapon.tpPistolAnim is { IsRunning: true } pistol)
+            pistol.SetTrigger(reloads ? BodyTriggers.Reload : BodyTriggers.Idle);
         wasReloading = reloads;
         reloadDurationAmt = GripOf(weapon) switch
         {
-            BodyGrip.Rifle => weapon.tpUseShotgunAnims ? reloadDurationShotgun : reloadDurationRifle,
+            BodyGrip.Rifle => weapon.tpShotgunAnim is null ? reloadDurationRifle : reloadDurationShotgun,
             BodyGrip.Pistol => reloadDurationPistol,
             _ => reloadDurationAmt,
         };
@@ -103,6 +105,7 @@ public sealed partial class PlayerCharacter
     /// <summary>Whether the weapon's pose may replace the upper body of the legs' clip.</summary>
     private bool TorsoIsFree(ArmsState arms) =>
         proneTransition == ProneTransition.None
+        && !walker.climbing
         && moveState is not (MoveState.Swimming or MoveState.Prone or MoveState.Dead)
         && (moveState != MoveState.Sprinting || arms != ArmsState.Relaxed);
 

@@ -3,12 +3,15 @@ namespace Saltline.Game;
 public sealed partial class PlayerCharacter
 {
     private const float TurnInPlaceAngle = 16f;
+    private const float SettingOffTime = 0.35f;
     private const float ZoomedPace = 0.85f;
 
     public float proneTransitionLength = 0.7f;
 
     private bool wasProne;
     private float proneStanceTime = -32f;
+    private float moveTime = -32f;
+    private bool wasMoving;
     private float swimBlend;
     private MoveState moveState;
 
@@ -33,7 +36,10 @@ public sealed partial class PlayerCharacter
 
     private void AnimateLegs(WeaponBehavior weapon)
     {
-        MoveDir direction = ChooseMoveDir();
+        if (walker.moving && !wasMoving)
+            moveTime = Time.Now;
+        wasMoving = walker.moving;
+        MoveDir direction = Time.Now < moveTime + SettingOffTime ? MoveDir.None : ChooseMoveDir();
         bool isUnderWay =
             proneTransition != ProneTransition.None && Time.Now < proneStanceTime + proneTransitionLength * 0.8f;
         if (!isUnderWay || !player.IsAlive)
@@ -56,6 +62,8 @@ public sealed partial class PlayerCharacter
             (walker.inputY < -0.5f ? -1f : 1f) * (player.zoomed ? ZoomedPace : 1f)
         );
         anim.SetFloat(BodyAnimation.SwimBlend, swimBlend);
+        anim.SetBool(BodyAnimation.Climbing, walker.climbing && player.IsAlive);
+        anim.SetFloat(BodyAnimation.ClimbSpeed, walker.VerticalSpeed);
         anim.SetInt(BodyAnimation.MoveDir, (int)direction);
         anim.SetInt(BodyAnimation.MoveState, (int)moveState);
         anim.SetInt(BodyAnimation.ProneTransition, (int)proneTransition);

@@ -5,9 +5,13 @@ public sealed partial class PlayerCharacter
     private IReadOnlyList<MultiDimensionalWeapons> weaponModels = [];
     private int? lastWeapon;
 
-    private static void ShowModels(MultiDimensionalWeapons models, bool shown)
+    private void ShowModels(MultiDimensionalWeapons models, bool shown)
     {
         models.weaponObject?.Active = shown;
+
+        // A throw with the other hand leaves a bow and its quiver where they are.
+        if (!shown && Weapons.offhandThrowActive)
+            return;
         models.weaponObject2?.Active = shown;
         models.weaponObjectBack?.Active = shown;
     }
@@ -25,6 +29,11 @@ public sealed partial class PlayerCharacter
             weapon.thirdPersonSmokePos = models.muzzleSmokePos;
             weapon.TPmuzzleRenderer = models.muzzleFlashRenderer;
             weapon.shellEjectPositionTP = models.shellEjectPos;
+
+            Animator? action = models.weaponObject?.Get<Animator>();
+            weapon.tpShotgunAnim = weapon.tpUseShotgunAnims ? action : null;
+            weapon.tpPistolAnim = GripOf(weapon) == BodyGrip.Pistol ? action : null;
+            weapon.tpBowAnim = GripOf(weapon) == BodyGrip.Bow ? models.weaponObject2?.Get<Animator>() : null;
         }
     }
 

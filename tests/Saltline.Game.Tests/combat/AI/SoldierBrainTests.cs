@@ -132,6 +132,19 @@ public sealed class SoldierBrainTests
     }
 
     [Fact]
+    public void A_looter_knifes_whoever_is_nearest_and_then_the_player_from_arms_length()
+    {
+        SoldierKind blind = Rifleman with { SightRange = 0f, HitPoints = 20f };
+        var drill = new Drill(Level(5, new Post(Looter, (0f, 0f, 12f)), new Post(blind, (0f, 0f, 17f))) with { EnemyPoints = [] });
+        drill.Await(() => drill.Kills == 1, 12f);
+        Assert.Equal(100f, drill.Player.hitPoints);
+
+        drill.Hands.Press(Key.MouseLeft);
+        drill.Await(() => drill.Player.hitPoints < 80f, 15f);
+        Assert.InRange(drill.Soldier().Owner.Position.Length(), 1f, 2f);
+    }
+
+    [Fact]
     public void A_frozen_soldier_neither_moves_nor_fires()
     {
         var drill = new Drill(Level(1, new Post(Shotgunner, (0f, 0f, 14f)) { Hunts = true }));

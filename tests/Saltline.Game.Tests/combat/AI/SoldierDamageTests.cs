@@ -125,6 +125,57 @@ public sealed class SoldierDamageTests
     }
 
     [Fact]
+    public void A_sentry_takes_its_nest_with_it_and_calls_up_the_next_enemy()
+    {
+        var drill = new Drill(Level(3) with { Supply = Supply.InOrder, EnemyPoints = [(0f, 0f, 45f)], Extras = level => level.AddSentryNest((0f, 0f, 40f)) });
+        drill.Run(1f);
+        Drill.Kill(drill.Soldier());
+        drill.Run(4.5f);
+
+        Assert.Null(drill.World.Scene.Find("Sentry Nest"));
+        Assert.Single(drill.Living);
+    }
+
+    [Fact]
+    public void Every_hit_starts_the_flinch_afresh()
+    {
+        var drill = new Drill(Level(1, Drill.Distant(1)));
+        drill.Soldier().StopWalk();
+        Animator animator = drill.Soldier().AnimatorComponent;
+        for (int hit = 0; hit < 2; hit++)
+        {
+            Drill.Hit(drill.Soldier(), 1f);
+            drill.Run(0.1f);
+            Assert.Equal(nameof(HumanClips.Flinch), animator.StateName());
+            Assert.InRange(animator.NormalisedTime(), 0f, 0.5f);
+            drill.Run(0.6f);
+        }
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, false)]
+    [InlineData(1f, 0f, true)]
+    [InlineData(0f, 1f, true)]
+    public void A_kill_slows_time_by_its_chances(float onKill, float onHeadShot, bool slows)
+    {
+        SoldierKind kind = Rifleman with { SlowMotionOnKill = onKill, SlowMotionOnHeadShot = onHeadShot };
+        var drill = new Drill(Level(2, new Post(kind, (0f, 0f, 8f))));
+        LocationDamage head = drill.Soldier().AnimatorComponent.Bone(HumanBone.Head)!.Require<LocationDamage>();
+        head.ApplyDamage(100f, Vector3.Forward, Vector3.Zero, drill.Player.Owner, true, false);
+        Assert.Equal(slows, drill.Player.bulletTimeActive);
+    }
+
+    [Fact]
+    public void A_fallen_marines_gun_outlasts_the_body()
+    {
+        var drill = new Drill(Level(1, new Post(Friendly, (0f, 0f, 20f))));
+        SceneObject marine = drill.Soldier().Owner;
+        Drill.Kill(drill.Soldier());
+        drill.Await(() => marine.IsDestroyed, 8f);
+        Assert.NotNull(drill.World.Scene.Find<PickupGun>());
+    }
+
+    [Fact]
     public void The_flame_thrower_held_on_a_soldier_burns_and_counts_it_once()
     {
         var drill = new Drill(Level(3, new Post(Rifleman, (0f, 0f, 6f))));

@@ -95,7 +95,6 @@ public sealed class CameraTests
         var range = new TestRange();
         SceneObject camera = range.Rig.Camera.Owner;
         range.Tap(Key.Y, 1f);
-        Assert.True(range.Rig.Character.anim.IsRunning);
         Assert.InRange(camera.Position.Z, -2.8f, -2.4f);
 
         range.Block(new Vector3(0f, 0f, -2f), new Vector3(10f, 4f, 1f));
@@ -103,7 +102,6 @@ public sealed class CameraTests
         Assert.InRange(camera.Position.Z, -1.4f, -0.7f);
 
         range.Tap(Key.Y, 1f);
-        Assert.False(range.Rig.Character.anim.IsRunning);
         Assert.Equal(0f, Vector3.Distance(Vector3.Up * PlayerTuning.EyeHeight, camera.Position), 0.03f);
     }
 

@@ -51,6 +51,20 @@ public sealed class DamageRelayTests
     }
 
     [Fact]
+    public void Razor_wire_scrapes_the_armour_on_the_status_sheet()
+    {
+        range.Scene.Spawn(Hazards.RazorWire, Vector3.Forward * 3f, Quaternion.Identity);
+        range.Hold(1.5f, Key.W);
+        range.Run(1f);
+
+        hx_HudDamageManager manager = range.Rig.Hud.Damage.Manager;
+        Assert.InRange(manager.Health, 86f, 98f);
+        Assert.Equal(manager.Health, manager.HealthSlider!.Value, 0.1f);
+        Assert.Equal($"{(int)manager.Health}", manager.HealthText!.Text);
+        Assert.Equal(100f, range.Player.hitPoints);
+    }
+
+    [Fact]
     public void Every_death_is_relayed_also_after_a_revive()
     {
         int deaths = 0;

@@ -61,6 +61,70 @@ public sealed class HealthTests
     }
 
     [Fact]
+    public void The_health_text_loses_its_warning_colour_with_a_heal()
+    {
+        var range = new TestRange(r => r.Player.hitPoints = 20f);
+        Assert.Equal(Colour.Red, range.Rig.Hud.HealthText.Colour);
+        range.Player.hitPoints = 100f;
+        range.Run(0.1f);
+        Assert.Equal(Colour.White, range.Rig.Hud.HealthText.Colour);
+    }
+
+    [Fact]
+    public void A_death_during_the_opening_fade_leaves_no_veil()
+    {
+        var range = new TestRange();
+        Assert.True(range.Rig.Hud.Damage.LevelFade.Owner.Active);
+        range.Player.ApplyDamage(200f);
+        Assert.False(range.Rig.Hud.Damage.LevelFade.Owner.Active);
+    }
+
+    [Fact]
+    public void Thirst_hurts_once_it_is_full_until_the_player_drinks_and_kills_once()
+    {
+        var drill = new Drill(Workbench.DrillYard.Level(1, Drill.Distant(1)) with { Extras = level => level.AddProvisions((0f, 0.8f, 1.5f)) });
+        FPSPlayer player = drill.Player;
+        (player.maxThirstPoints, player.thirstDmgAmt) = (5f, -30f);
+        drill.Run(8.5f);
+        Assert.Equal((100f, 0f), (player.hitPoints, player.thirstUiObj.Value));
+        drill.Run(1f);
+        Assert.Equal(70f, player.hitPoints);
+
+        drill.Hands.Press(Key.F).Run(7f);
+        Assert.Equal(70f, player.hitPoints);
+
+        int deaths = 0;
+        hx_DamageDelegate.OnDieEvent += () => deaths++;
+        drill.Await(() => deaths > 0, 10f);
+        Assert.Equal((1, -20f), (deaths, player.hitPoints));
+    }
+
+    [Fact]
+    public void The_menu_and_pause_keys_hold_time_and_hand_it_back_as_it_was()
+    {
+        var range = new TestRange();
+        (Clock time, StatusSheet status) = (range.World.Time, range.Rig.Hud.Status);
+        range.Player.ApplyDamage(12f);
+        time.Scale = 0.5f;
+        range.Tap(Key.M);
+        Assert.Equal((0f, true), (time.Scale, status.Sheet.Active));
+        Assert.Equal("Health : 88", status.Health.Owner.Require<Label>().Text);
+        Assert.Equal($"Ammo : 30 / {range.Weapon.ammo}", status.Ammo.Owner.Require<Label>().Text);
+        range.Tap(Key.M);
+        Assert.Equal((0.5f, false), (time.Scale, status.Sheet.Active));
+
+        range.Tap(Key.P);
+        Assert.Equal((0f, true), (time.Scale, status.Frozen.Active));
+        range.Tap(Key.P);
+        Assert.Equal((0.5f, false), (time.Scale, status.Frozen.Active));
+
+        range.Tap(Key.M);
+        time.Scale = 1f;
+        range.Run(0.1f);
+        Assert.False(status.Sheet.Active);
+    }
+
+    [Fact]
     public void Regeneration_waits_after_a_hit()
     {
         var range = new TestRange(r => r.Player.regenerateHealth = true);

@@ -35,6 +35,27 @@ public sealed class PlayerCharacterTests
     }
 
     [Fact]
+    public void First_person_keeps_only_the_figures_shadow()
+    {
+        List<MeshRenderer> meshes = Body.Owner.GetAllBeneath<MeshRenderer>().FindAll(mesh => mesh.Enabled);
+        Assert.All(meshes, mesh => Assert.False(mesh.ShadowOnly));
+        range.Tap(Key.Y, 1f);
+        Assert.All(meshes, mesh => Assert.True(mesh is { ShadowOnly: true, IsRunning: true }));
+    }
+
+    [Theory]
+    [InlineData(WeaponKind.Pistol, BodyTriggers.Fire)]
+    [InlineData(WeaponKind.PumpShotgun, BodyTriggers.Pump)]
+    [InlineData(WeaponKind.Bow, BodyTriggers.BowPull)]
+    public void The_carried_weapon_works_its_action(WeaponKind kind, string state)
+    {
+        range.Rig.Weapons.Take((int)kind);
+        range.Run(2f);
+        range.Hold(0.3f, Key.MouseLeft);
+        Assert.Equal(state, (range.Weapon.tpPistolAnim ?? range.Weapon.tpShotgunAnim ?? range.Weapon.tpBowAnim)!.StateName());
+    }
+
+    [Fact]
     public void The_legs_follow_each_stance_to_death()
     {
         range.Tap(Key.Z, 0.2f);

@@ -43,6 +43,21 @@ public sealed class TraversalTests
     }
 
     [Fact]
+    public void A_diver_on_the_bottom_swims_up_by_looking_up()
+    {
+        TestRange range = InDeepWater();
+        range.Block(Vector3.Up * 19f, new Vector3(40f, 1f, 40f));
+        range.PutFeetAt(Vector3.Up * 20f);
+        range.Turn(0f, -5f);
+        range.Hold(1f, Key.W);
+        Assert.Equal(20f, range.Feet.Y, 0.1f);
+
+        range.Turn(0f, 45f);
+        range.Hold(1f, Key.W);
+        Assert.True(range.Feet.Y > 22f);
+    }
+
+    [Fact]
     public void Things_that_fall_in_splash_but_not_twice_at_once()
     {
         TestRange range = InDeepWater();

@@ -90,6 +90,20 @@ public sealed class WalkerTests
     }
 
     [Theory]
+    [InlineData(20f)]
+    [InlineData(40f)]
+    [InlineData(-70f)]
+    public void A_wall_met_at_a_slant_is_slid_along(float heading)
+    {
+        var range = new TestRange(r => r.Block(new Vector3(0f, 0f, 1.5f), new Vector3(60f, 3f, 1f)));
+        range.Turn(heading);
+        range.Hold(1.5f, Key.W);
+
+        Assert.Equal(Walk * float.SinPi(MathF.Abs(heading) / 180f), range.Speed, 0.15f);
+        Assert.Equal(MathF.Sign(heading), MathF.Sign(range.Feet.X));
+    }
+
+    [Theory]
     [InlineData(0.2f, true)]
     [InlineData(0.4f, true)]
     [InlineData(0.6f, true)]
@@ -106,11 +120,13 @@ public sealed class WalkerTests
     [Theory]
     [InlineData(30f, true)]
     [InlineData(55f, false)]
-    public void Slopes_are_climbed_up_to_the_limit(float degrees, bool climbs)
+    [InlineData(55f, false, 30f)]
+    public void Slopes_are_climbed_up_to_the_limit(float degrees, bool climbs, float heading = 0f)
     {
         var range = new TestRange(r =>
-            r.Block(new Vector3(0f, -1f, 3f), new Vector3(6f, 1f, 40f)).Euler = new(-degrees, 0f, 0f)
+            r.Block(new Vector3(0f, -1f, 3f), new Vector3(30f, 1f, 40f)).Euler = new(-degrees, 0f, 0f)
         );
+        range.Turn(heading);
         range.Hold(1.9f, Key.W);
         range.Run(1f);
         Assert.Equal(climbs, range.Feet.Y > 1.5f);
