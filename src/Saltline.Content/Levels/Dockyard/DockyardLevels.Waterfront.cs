@@ -83,7 +83,7 @@ public static partial class DockyardLevels
                 Replacements = Hunters(Rifleman, Shotgunner, Veteran),
                 Extras = level =>
                     level
-                        .AddProvisions((45f, 0f, 55.8f), (29f, 0f, 32.5f))
+                        .AddProvisions((45f, 0f, 55.8f), (32f, 0f, 29f))
                         .PlaceEach(Pickups.PlacedGun, (46f, 0f, 54f))
                         .PlaceEach(Pickups.Health, (48f, 0f, 53f), (44f, 0f, 52.5f), (35f, 0f, 41f), (26f, 0f, 22f))
                         .PlaceEach(

@@ -9,8 +9,8 @@ public sealed class StatusSheet
     internal StatusSheet(Scene scene, hx_HudDamageManager damage)
     {
         SceneObject canvas = scene.AddCanvas("Status Canvas", CanvasOrder.Hud + 1);
-        Frozen = canvas.Plate(220f, 44f, 22f).At(Anchors.Bottom, 0f, 90f).Named("Frozen").Hidden();
-        AddWayOn(Frozen, "P", "Paused: play on");
+        Frozen = canvas.Plate(150f, 44f, 22f).At(Anchors.Bottom, 0f, 90f).Named("Frozen").Hidden();
+        AddWayOn(Frozen, "P", "Paused");
 
         Sheet = canvas.Card(Width, 236f).Named("Status").Hidden();
         Sheet.Title("Status", Theme.Amber).Across(Anchors.Top, 10f, 44f, Theme.Margin);
@@ -21,6 +21,7 @@ public sealed class StatusSheet
         Label armour = AddLine(2, Icons.Shield);
         armour.Text = "Armour";
         damage.HealthSlider = armour.Owner.ProgressSlider(110f, 10f).At(Anchors.Left, 84f);
+        damage.HealthSlider.FillImage!.EndColour = null;
         damage.HealthText = armour.Owner.Text("").At(Anchors.Right);
         AddWayOn(Sheet.Slot(Width, 44f).At(Anchors.Bottom, 0f, 10f), "M", "Play on");
     }

@@ -23,7 +23,7 @@ internal static class PauseScreen
         ("Wheel", "Next weapon, scope zoom"),
         ("R", "Reload"),
         ("Space", "Jump"),
-        ("C Z", "Crouch, prone"),
+        ("C Z", "Crouch, prone; hold to creep"),
         ("Q E", "Lean"),
         ("F", "Use, give orders"),
         ("G N", "Grenade, its other kind"),
