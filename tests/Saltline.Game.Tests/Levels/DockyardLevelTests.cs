@@ -9,6 +9,17 @@ public sealed class DockyardLevelTests
 
     public static TheoryData<int> Levels => [.. Enumerable.Range(0, DockyardLevels.All.Count)];
 
+    [Fact]
+    public void The_grenade_hint_stays_until_the_grenade_key_is_held()
+    {
+        Drill drill = Open(3);
+        drill.Profile.SetInt(ProfileKeys.Grenades, 1);
+        drill.Run(4f);
+        Assert.True(drill.Player.GrenadeTutorial!.Active);
+        drill.Hands.Press(Key.G);
+        Assert.False(drill.Player.GrenadeTutorial.Active);
+    }
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void Nobody_opens_fire_while_the_briefing_is_read(int level)

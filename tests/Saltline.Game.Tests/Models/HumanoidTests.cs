@@ -12,7 +12,7 @@ public sealed class HumanoidTests
     [InlineData(nameof(HumanClips.Fire))]
     [InlineData(nameof(HumanClips.StrafeLeft))]
     [InlineData(nameof(HumanClips.CrouchFire))]
-    [InlineData(nameof(HumanClips.CrouchWalk))]
+    [InlineData(nameof(HumanClips.CrouchIdle))]
     [InlineData(nameof(HumanClips.Flinch))]
     [InlineData(nameof(HumanClips.CoverLeanRight))]
     [InlineData(nameof(HumanClips.ProneFire))]

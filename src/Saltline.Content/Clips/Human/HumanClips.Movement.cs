@@ -7,7 +7,6 @@ public sealed partial class HumanClips
     public const float RunSpeed = 4f;
     public const float SprintSpeed = 6f;
     public const float SidestepSpeed = 1.8f;
-    public const float CrouchSpeed = 1.2f;
 
     private static readonly Gait Walking = new(Vector3.Forward * WalkSpeed, 0.9f, 0.56f, 0.07f);
     private static readonly Gait Running = new(Vector3.Forward * RunSpeed, 0.66f, 0.33f, 0.26f);
@@ -43,10 +42,6 @@ public sealed partial class HumanClips
     public AnimationClip BackPedal => Stepping(Aimed, Sidestep(Vector3.Back));
 
     public AnimationClip CrouchIdle => Breathing(CrouchReady);
-    public AnimationClip CrouchWalk => Stepping(carry.Ready(Stooped), Creep(Vector3.Forward));
-    public AnimationClip CrouchBack => Stepping(carry.Ready(Stooped), Creep(Vector3.Back));
-    public AnimationClip CrouchLeft => Stepping(carry.Ready(Stooped), Creep(Vector3.Left));
-    public AnimationClip CrouchRight => Stepping(carry.Ready(Stooped), Creep(Vector3.Right));
 
     /// <summary>Hand over hand up a ladder, a metre for each play-through of a second.</summary>
     public AnimationClip Climb =>
@@ -205,8 +200,6 @@ public sealed partial class HumanClips
         new(velocity, period, stride / (velocity.Length() * period), lift);
 
     private static Gait Sidestep(Vector3 direction) => new(direction * SidestepSpeed, 0.6f, 0.5f, 0.08f);
-
-    private static Gait Creep(Vector3 direction) => new(direction * CrouchSpeed, 0.8f, 0.56f, 0.06f);
 
     private static Stance Afloat(float spread, float drawnUp) =>
         new Stance

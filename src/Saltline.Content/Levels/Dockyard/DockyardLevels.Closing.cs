@@ -58,9 +58,9 @@ public static partial class DockyardLevels
                 Soldiers =
                 [
                     new(Friendly, (53f, 0f, 31f, 270f)),
-new(Looter, (34f, 0f, 24f, 90f)),
-new(Looter, (26f, 0f, 29f, 270f)),
-new(Looter, (-23f, 0f, 15f, 0f)),
+new(Looter, FuelNooks[2]) { ArrivesAfter = 9f, Patrol = [(46f, 0f, 22f)] },
+new(Looter, ShedNooks[2]) { ArrivesAfter = 9f, Patrol = [(33f, 0f, 21f)] },
+new(Looter, LaneNooks[5]) { ArrivesAfter = 30f, Patrol = [(-13f, 0f, 28f)] },
                     new(Veteran, (19f, 0f, 22f, 90f)),
                     new(Veteran, (9f, 0f, 28f, 90f)),
                     new(Sentry, (-2f, Deck, 41f, 180f)),

@@ -15,8 +15,6 @@ public static partial class SniperScene
         );
         button.Owner.SiblingIndex = hud.Zoom.Owner.SiblingIndex;
         sniper.ZoomButton = button.Owner.Hidden();
-        // The bullet camera has a figure of its own, and one shadow is enough.
-        rig.Character.Owner.Hide();
         rig.Controls.Buttons =
         [
             .. rig.Controls.Buttons.Where(binding => !UnusedControls.Contains(binding.Name)),

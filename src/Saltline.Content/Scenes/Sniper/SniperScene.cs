@@ -65,6 +65,9 @@ public static partial class SniperScene
         AddObjectivePanel(mission, sniper);
         AddHeadshotObjective(mission, sniper);
         FitRifle(rig, sniper, AddBullet(mission, sniper));
+
+        // The bullet camera has a figure of its own, and one shadow is enough.
+        rig.Character.Owner.Hide();
     }
 
     private static Camera AddIntro(MissionLevel level, Sniper sniper)
