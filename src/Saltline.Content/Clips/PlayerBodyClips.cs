@@ -74,17 +74,35 @@ internal static class PlayerBodyClips
     {
         Condition standing = In(MoveState.Standing);
         BlendTree upright = Compass(Rifle.Aim, Rifle.Jog, PlayerTuning.WalkSpeed);
-        BlendTree stooped = Compass(Rifle.CrouchIdle, Rifle.Scurry, PlayerTuning.WalkSpeed * PlayerTuning.CrouchedShare);
+        BlendTree stooped = Compass(
+            Rifle.CrouchIdle,
+            Rifle.Scurry,
+            PlayerTuning.WalkSpeed * PlayerTuning.CrouchedShare
+        );
         var afloat = new BlendTree(BodyAnimation.SwimBlend, (0f, Rifle.TreadWater), (1f, Rifle.Swim));
         return Layer(
-            (new("Stand", upright), [standing, When.False(BodyAnimation.Climbing), Changing(ProneTransition.None), When.IsIn(BodyAnimation.MoveDir, 0, 1)]),
+            (
+                new("Stand", upright),
+                [
+                    standing,
+                    When.False(BodyAnimation.Climbing),
+                    Changing(ProneTransition.None),
+                    When.IsIn(BodyAnimation.MoveDir, 0, 1),
+                ]
+            ),
             (new(Rifle.DieBackwards), [In(MoveState.Dead)]),
-            (new(Rifle.Climb) { SpeedParameter = BodyAnimation.ClimbSpeed, Speed = 0.7f }, [When.True(BodyAnimation.Climbing)]),
+            (
+                new(Rifle.Climb) { SpeedParameter = BodyAnimation.ClimbSpeed, Speed = 0.7f },
+                [When.True(BodyAnimation.Climbing)]
+            ),
             (new(Rifle.GoProne), [Changing(ProneTransition.GoingProne)]),
             (new(Rifle.RiseFromProne), [When.IsNot(BodyAnimation.ProneTransition, (int)ProneTransition.None)]),
             (new(Rifle.StrafeRight), [standing, Going(MoveDir.TurningRight)]),
             (new(Rifle.StrafeLeft), [standing, Going(MoveDir.TurningLeft)]),
-            (new("Sprint", Rifle.Dash(PlayerTuning.SprintSpeed)) { SpeedParameter = BodyAnimation.ForwardSpeed }, [In(MoveState.Sprinting)]),
+            (
+                new("Sprint", Rifle.Dash(PlayerTuning.SprintSpeed)) { SpeedParameter = BodyAnimation.ForwardSpeed },
+                [In(MoveState.Sprinting)]
+            ),
             (new("Crouch", stooped), [In(MoveState.Crouched)]),
             (new(Rifle.Fall), [In(MoveState.Airborne)]),
             (new("Swim", afloat), [In(MoveState.Swimming)]),

@@ -186,14 +186,22 @@ public sealed partial class HumanClips
 
     /// <summary>A run in any direction, at any speed, with the weapon on the target.</summary>
     public AnimationClip Jog(Vector3 velocity) =>
-        Stepping(Aimed.Shifted(new(0f, 0.03f, 0f), new(-1.2f * velocity.Z, 0f, 0f)), Bounding(velocity, 0.64f, velocity.Z > 0f ? 0.88f : 0.66f, 0.22f), $"Jog {velocity}");
+        Stepping(
+            Aimed.Shifted(new(0f, 0.03f, 0f), new(-1.2f * velocity.Z, 0f, 0f)),
+            Bounding(velocity, 0.64f, velocity.Z > 0f ? 0.88f : 0.66f, 0.22f),
+            $"Jog {velocity}"
+        );
 
     public AnimationClip Dash(float speed) =>
         Stepping(Ready, Bounding(Vector3.Forward * speed, 0.58f, 0.98f, 0.36f), $"Dash {speed}");
 
     /// <summary>A crouched run in any direction.</summary>
     public AnimationClip Scurry(Vector3 velocity) =>
-        Stepping(carry.Ready(Stooped.Shifted(new(0f, 0.05f, 0f))), Bounding(velocity, 0.56f, 0.62f, 0.1f), $"Scurry {velocity}");
+        Stepping(
+            carry.Ready(Stooped.Shifted(new(0f, 0.05f, 0f))),
+            Bounding(velocity, 0.56f, 0.62f, 0.1f),
+            $"Scurry {velocity}"
+        );
 
     /// <summary>The faster it is, the less time a foot needs on the ground for its stride.</summary>
     private static Gait Bounding(Vector3 velocity, float period, float stride, float lift) =>

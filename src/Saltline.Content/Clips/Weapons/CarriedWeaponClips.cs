@@ -41,7 +41,10 @@ internal static class CarriedWeaponClips
             new AnimationLayer
             {
                 States = [new(AnimationClip.Empty), .. clips.Select(clip => new AnimationState(clip))],
-                Transitions = [.. clips.Select(clip => Transition.FromAny(clip.Name, When.Trigger(clip.Name)).Over(0.03f))],
+                Transitions =
+                [
+                    .. clips.Select(clip => Transition.FromAny(clip.Name, When.Trigger(clip.Name)).Over(0.03f)),
+                ],
             }
         );
     }

@@ -58,9 +58,9 @@ public static partial class DockyardLevels
                 Soldiers =
                 [
                     new(Friendly, (53f, 0f, 31f, 270f)),
-new(Looter, FuelNooks[2]) { ArrivesAfter = 9f, Patrol = [(46f, 0f, 22f)] },
-new(Looter, ShedNooks[2]) { ArrivesAfter = 9f, Patrol = [(33f, 0f, 21f)] },
-new(Looter, LaneNooks[5]) { ArrivesAfter = 30f, Patrol = [(-13f, 0f, 28f)] },
+                    new(Looter, FuelNooks[2]) { ArrivesAfter = 9f, Patrol = [(46f, 0f, 22f)] },
+                    new(Looter, ShedNooks[2]) { ArrivesAfter = 9f, Patrol = [(33f, 0f, 21f)] },
+                    new(Looter, LaneNooks[5]) { ArrivesAfter = 30f, Patrol = [(-13f, 0f, 28f)] },
                     new(Veteran, (19f, 0f, 22f, 90f)),
                     new(Veteran, (9f, 0f, 28f, 90f)),
                     new(Sentry, (-2f, Deck, 41f, 180f)),
@@ -83,7 +83,12 @@ new(Looter, LaneNooks[5]) { ArrivesAfter = 30f, Patrol = [(-13f, 0f, 28f)] },
                         .PlaceEach(Loose(5), (47f, 0f, 28f))
                         .PlaceEach(Destructibles.Barrel, (8f, 0f, 26f), (-4.5f, 0f, 27f), (-28f, Deck, 46f))
                         .PlaceEach(Pickups.Health, (31f, 0f, 22f), (3f, 0f, 31f), (1f, Deck, 44f), (-16f, Deck, 45.5f));
-                    NPCSpawner relief = level.AddSpawner(QuayNooks[0], Rifleman, count: 0, level.AddRoute([(-35f, 0f, 28.5f)]));
+                    NPCSpawner relief = level.AddSpawner(
+                        QuayNooks[0],
+                        Rifleman,
+                        count: 0,
+                        level.AddRoute([(-35f, 0f, 28.5f)])
+                    );
                     (relief.unlimitedSpawning, relief.maxActiveNpcs, relief.spawnDelay) = (true, 1, 40f);
                     level.AddHostagePair((-33f, Deck, 50.3f, 90f));
                     level.AddHostagePair((12f, Deck, 39.5f, 270f));
@@ -145,7 +150,11 @@ new(Looter, LaneNooks[5]) { ArrivesAfter = 30f, Patrol = [(-13f, 0f, 28f)] },
                 KillTarget: 26
             )
             {
-                Soldiers = [new(Friendly, (6.5f, 0f, -46f, 340f)), new(Friendly with { Leads = true }, (12f, 0f, -45f, 20f))],
+                Soldiers =
+                [
+                    new(Friendly, (6.5f, 0f, -46f, 340f)),
+                    new(Friendly with { Leads = true }, (12f, 0f, -45f, 20f)),
+                ],
                 Seconds = 480f,
                 Extras = level =>
                 {
@@ -160,7 +169,7 @@ new(Looter, LaneNooks[5]) { ArrivesAfter = 30f, Patrol = [(-13f, 0f, 28f)] },
                         .warmupTime = Breather;
                     OpenRange(level, 7, 13, 14, 6)
                         .PlaceEach(Hazards.RazorWire, (13.5f, 0f, -40f, 10f), (-3f, 0f, -40.5f, 170f))
-.PlaceEach(Loose(24), (9f, 0f, -48.5f))
+                        .PlaceEach(Loose(24), (9f, 0f, -48.5f))
                         .PlaceEach(() => Destructibles.Mine(), (-12f, 0f, -30f), (18f, 0f, -33f), (27f, 0f, -29f))
                         .PlaceEach(Destructibles.Barrel, (0f, 0f, -38f), (17f, 0f, -41f))
                         .PlaceEach(Pickups.Health, (13f, 0f, -50f), (3f, 0f, -53f), (13f, 0f, -55f), (24f, 0f, -44f));

@@ -29,7 +29,7 @@ public sealed partial class MissionLevel
         foreach (float side in (ReadOnlySpan<float>)[-0.7f, 0.7f])
             PropModels.AmmoBox.Value.AddTo(nest.AddChild("Ammunition", new Vector3(side, 0.12f, -0.2f)));
         Place(new Post(SoldierKinds.Sentry, at), nest).Require<CharacterDamage>().notParent = true;
-return this;
+        return this;
     }
 
     /// <summary>A gate that keeps sending soldiers: down a route, or without one after the player.</summary>

@@ -19,8 +19,8 @@ public sealed class DamageOverlay
             {
                 m_canvasGroup = redScreen.Add(new WidgetGroup { Alpha = 0f }),
                 FadeSpeed = 8f,
-MaxHealthColor = Theme.Good,
-MinHealthColor = Theme.Danger,
+                MaxHealthColor = Theme.Good,
+                MinHealthColor = Theme.Danger,
                 HealthInfo = healthPlate.Add(new Animator(HealthJolt)),
                 ShakeObject = healthPlate.FindChild("Icon"),
                 ShakeAmount = 6f,

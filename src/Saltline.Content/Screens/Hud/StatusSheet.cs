@@ -40,7 +40,9 @@ public sealed class StatusSheet
 
     private Label AddLine(int index, Sprite icon)
     {
-        SceneObject line = Sheet.Slot(Width - 2f * Theme.Margin, LineHeight).At(Anchors.Top, 0f, 62f + index * LineHeight);
+        SceneObject line = Sheet
+            .Slot(Width - 2f * Theme.Margin, LineHeight)
+            .At(Anchors.Top, 0f, 62f + index * LineHeight);
         line.Icon(icon, 22f, Theme.Muted).At(Anchors.Left);
         return line.Text("").Inset(36f, 0f, 0f, 0f).Aligned(Anchors.Left);
     }

@@ -27,11 +27,14 @@ internal static class KeyHints
     public static MissionLevel TeachGrenade(this MissionLevel level)
     {
         SceneObject card = AddCard(level, [("G", "Hold to pull a grenade's pin, let go to throw")]);
-        level.Root.AddCue(FirstAfter, () =>
-        {
-            card.Active = level.Root.World.Profile.GetInt(ProfileKeys.Grenades) > 0;
-            level.Mission.Rig.Player.GrenadeTutorial = card;
-        });
+        level.Root.AddCue(
+            FirstAfter,
+            () =>
+            {
+                card.Active = level.Root.World.Profile.GetInt(ProfileKeys.Grenades) > 0;
+                level.Mission.Rig.Player.GrenadeTutorial = card;
+            }
+        );
         return level;
     }
 

@@ -32,7 +32,14 @@ public static class Provisions
         SceneObject pallet = Stores.Value.Create("Stores");
         pallet.Tag = Tags.Usable;
         pallet.AddBox(Stores.Value.Bounds);
-        pallet.Add(new NavigationMarker { Icon = Icons.Drop, Colour = SoldierTemplates.FriendColour, Height = 1.6f });
+        pallet.Add(
+            new NavigationMarker
+            {
+                Icon = Icons.Drop,
+                Colour = SoldierTemplates.FriendColour,
+                Height = 1.6f,
+            }
+        );
         return pallet.Add(new UseEvent { onUse = EatAndDrink }).Owner;
 
         void EatAndDrink()

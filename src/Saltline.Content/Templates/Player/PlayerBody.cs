@@ -34,7 +34,15 @@ internal static class PlayerBody
                 ],
             }
         );
-        return character.Add(new PlayerCharacter { anim = figure.Add(new Animator(PlayerBodyClips.Graph)), swimDepth = 0.35f, idleYawAng = 14f, idleYawAngUnarmed = 8f });
+        return character.Add(
+            new PlayerCharacter
+            {
+                anim = figure.Add(new Animator(PlayerBodyClips.Graph)),
+                swimDepth = 0.35f,
+                idleYawAng = 14f,
+                idleYawAngUnarmed = 8f,
+            }
+        );
     }
 
     private static SceneObject CreateModel(WeaponRow row)
@@ -51,7 +59,11 @@ internal static class PlayerBody
     {
         SceneObject model = CreateModel(row).Hidden();
         if (row.Handling == Handling.Bow)
-            return new() { weaponObject2 = Humanoid.Give(figure, model, Humanoid.LeftPalm), weaponObjectBack = AddQuiver(figure) };
+            return new()
+            {
+                weaponObject2 = Humanoid.Give(figure, model, Humanoid.LeftPalm),
+                weaponObjectBack = AddQuiver(figure),
+            };
         if (weapon.MuzzleParticle is not null)
             weapon.MuzzleParticleTP = weapon.isFlamer
                 ? MuzzleEffects.AddFlameJet(model, row.Model.Muzzle)

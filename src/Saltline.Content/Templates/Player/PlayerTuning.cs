@@ -49,7 +49,7 @@ public static class PlayerTuning
             InputLerpSpeed = 16f,
             backwardSpeedPercentage = BackwardShare,
             strafeSpeedPercentage = SidewaysShare,
-crouchSpeedPercentage = CrouchedShare,
+            crouchSpeedPercentage = CrouchedShare,
             staminaForSprint = 12f,
             jumpSpeed = 2.8f,
             antiBunnyHopFactor = 0.2f,

@@ -53,5 +53,9 @@ public static class Hazards
     }
 
     private static Vector3 OnCoil(float turns) =>
-        new(2.2f * (turns / WireTurns - 0.5f), 0.44f + 0.43f * float.SinPi(2f * turns), 0.43f * float.CosPi(2f * turns));
+        new(
+            2.2f * (turns / WireTurns - 0.5f),
+            0.44f + 0.43f * float.SinPi(2f * turns),
+            0.43f * float.CosPi(2f * turns)
+        );
 }

@@ -12,11 +12,17 @@ internal static class SoldierAnimation
     private const string Burnt = "Burnt";
     private const float BurningTime = 2.2f;
 
-    private static readonly ConcurrentDictionary<(float AimTime, float VolleyTime, bool Stabs), AnimationGraph> Graphs = [];
+    private static readonly ConcurrentDictionary<
+        (float AimTime, float VolleyTime, bool Stabs),
+        AnimationGraph
+    > Graphs = [];
 
     /// <summary>The gun kicks for as long as the kind's volley lasts.</summary>
     public static AnimationGraph GraphFor(SoldierKind kind) =>
-        Graphs.GetOrAdd((kind.AimTime, kind.Burst * kind.ShotInterval, kind.Stabs), key => Build(key.AimTime, key.VolleyTime, key.Stabs));
+        Graphs.GetOrAdd(
+            (kind.AimTime, kind.Burst * kind.ShotInterval, kind.Stabs),
+            key => Build(key.AimTime, key.VolleyTime, key.Stabs)
+        );
 
     /// <summary>For a machine, which only shudders when hit.</summary>
     public static AnimationGraph MachineGraph(string housing)
@@ -31,7 +37,9 @@ internal static class SoldierAnimation
             States = [new(still), new(shudder)],
             Transitions =
             [
-                Transition.FromAny(shudder.Name, When.Trigger(Hit), When.IsIn(AnimState, HitStanding, HitCrouched)).Over(0f),
+                Transition
+                    .FromAny(shudder.Name, When.Trigger(Hit), When.IsIn(AnimState, HitStanding, HitCrouched))
+                    .Over(0f),
                 Transition.AtEnd(shudder.Name, still.Name),
             ],
         };
@@ -80,7 +88,9 @@ internal static class SoldierAnimation
             new Transition(alive, Raise, When.Trigger(Attack)).Over(0.25f),
             new Transition(alive, CrouchRaise, When.Trigger(CrouchAttack)).Over(0.3f),
             new Transition(alive, clips.Flinch.Name, When.Trigger(Hit), When.Is(AnimState, HitStanding)).Over(0.06f),
-            new Transition(alive, clips.CrouchFlinch.Name, When.Trigger(Hit), When.Is(AnimState, HitCrouched)).Over(0.12f),
+            new Transition(alive, clips.CrouchFlinch.Name, When.Trigger(Hit), When.Is(AnimState, HitCrouched)).Over(
+                0.12f
+            ),
             new(alive, clips.Run.Name, When.Is(AnimState, Moving), When.True(Running)),
             new(alive, clips.Walk.Name, When.Is(AnimState, Moving)),
             new(alive, clips.CrouchAim.Name, When.Is(AnimState, Crouched)),

@@ -56,7 +56,14 @@ public static class SoldierTemplates
     private static AI AddBrain(SceneObject root, SoldierKind kind)
     {
         bool walks = kind.RunSpeed > 0f;
-        root.Add(new NavAgent { TurnSpeed = walks ? 540f : 0f, UsesLinks = false, StoppingDistance = kind.Stabs ? ArmsLength : 0f });
+        root.Add(
+            new NavAgent
+            {
+                TurnSpeed = walks ? 540f : 0f,
+                UsesLinks = false,
+                StoppingDistance = kind.Stabs ? ArmsLength : 0f,
+            }
+        );
         AI brain = root.Add(
             new AI
             {

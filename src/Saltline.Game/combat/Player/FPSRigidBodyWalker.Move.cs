@@ -66,7 +66,10 @@ public sealed partial class FPSRigidBodyWalker
 
         float lerpSpeed = swimming ? SwimInputLerpSpeed : InputLerpSpeed;
         float forward = MathF.Abs(input.moveY) > input.deadzone ? input.moveY : 0f;
-        wallNormal = !climbing && FindObstacle(out RayHit obstacle) && StopsAt(obstacle) ? obstacle.Normal.Flat().Normalized() : Vector3.Zero;
+        wallNormal =
+            !climbing && FindObstacle(out RayHit obstacle) && StopsAt(obstacle)
+                ? obstacle.Normal.Flat().Normalized()
+                : Vector3.Zero;
         bool obstructed = wallNormal != Vector3.Zero && Vectors.Angle(Owner.Forward, -wallNormal) < HeadOnAngle;
         if (obstructed)
             inputY = MathF.Min(forward, 0f);

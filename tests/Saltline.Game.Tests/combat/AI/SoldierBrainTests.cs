@@ -135,7 +135,12 @@ public sealed class SoldierBrainTests
     public void A_looter_knifes_whoever_is_nearest_and_then_the_player_from_arms_length()
     {
         SoldierKind blind = Rifleman with { SightRange = 0f, HitPoints = 20f };
-        var drill = new Drill(Level(5, new Post(Looter, (0f, 0f, 12f)), new Post(blind, (0f, 0f, 17f))) with { EnemyPoints = [] });
+        var drill = new Drill(
+            Level(5, new Post(Looter, (0f, 0f, 12f)), new Post(blind, (0f, 0f, 17f))) with
+            {
+                EnemyPoints = [],
+            }
+        );
         drill.Await(() => drill.Kills == 1, 12f);
         Assert.Equal(100f, drill.Player.hitPoints);
 

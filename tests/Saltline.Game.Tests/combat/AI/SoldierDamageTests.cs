@@ -127,7 +127,14 @@ public sealed class SoldierDamageTests
     [Fact]
     public void A_sentry_takes_its_nest_with_it_and_calls_up_the_next_enemy()
     {
-        var drill = new Drill(Level(3) with { Supply = Supply.InOrder, EnemyPoints = [(0f, 0f, 45f)], Extras = level => level.AddSentryNest((0f, 0f, 40f)) });
+        var drill = new Drill(
+            Level(3) with
+            {
+                Supply = Supply.InOrder,
+                EnemyPoints = [(0f, 0f, 45f)],
+                Extras = level => level.AddSentryNest((0f, 0f, 40f)),
+            }
+        );
         drill.Run(1f);
         Drill.Kill(drill.Soldier());
         drill.Run(4.5f);

@@ -82,7 +82,12 @@ public sealed class HealthTests
     [Fact]
     public void Thirst_hurts_once_it_is_full_until_the_player_drinks_and_kills_once()
     {
-        var drill = new Drill(Workbench.DrillYard.Level(1, Drill.Distant(1)) with { Extras = level => level.AddProvisions((0f, 0.8f, 1.5f)) });
+        var drill = new Drill(
+            Workbench.DrillYard.Level(1, Drill.Distant(1)) with
+            {
+                Extras = level => level.AddProvisions((0f, 0.8f, 1.5f)),
+            }
+        );
         FPSPlayer player = drill.Player;
         (player.maxThirstPoints, player.thirstDmgAmt) = (5f, -30f);
         drill.Run(8.5f);

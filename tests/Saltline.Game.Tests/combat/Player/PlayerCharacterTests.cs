@@ -52,7 +52,10 @@ public sealed class PlayerCharacterTests
         range.Rig.Weapons.Take((int)kind);
         range.Run(2f);
         range.Hold(0.3f, Key.MouseLeft);
-        Assert.Equal(state, (range.Weapon.tpPistolAnim ?? range.Weapon.tpShotgunAnim ?? range.Weapon.tpBowAnim)!.StateName());
+        Assert.Equal(
+            state,
+            (range.Weapon.tpPistolAnim ?? range.Weapon.tpShotgunAnim ?? range.Weapon.tpBowAnim)!.StateName()
+        );
     }
 
     [Fact]
