@@ -12,8 +12,11 @@ internal sealed class SoakRun
     /// <summary>What a scene may hold beyond its first load: content made on first use, but nothing that piles up.</summary>
     private const long AllowedGrowth = 8 << 20;
 
-    /// <summary>One to fill the caches, and two to compare.</summary>
+    /// <summary>One to take the measure, and two to compare with it.</summary>
     private const int FewestRounds = 3;
+
+    /// <summary>Of game time, long enough for a level's fight to begin.</summary>
+    private const float FillingVisit = 20f;
 
     private readonly ErrorCollector log = new();
     private readonly World world;
@@ -49,21 +52,35 @@ internal sealed class SoakRun
         IReadOnlyList<SceneDefinition> scenes = GameScenes.All;
         int rounds = Math.Max(FewestRounds, (int)(minutes / 15f));
         float share = minutes * 60f / (rounds * (scenes.Count - 1) + 1);
-        Visit(scenes[0], share);
+        Visit(scenes[0], share, 1, watched: false);
+        FillCaches(scenes.Skip(1));
         foreach (SceneDefinition scene in Enumerable.Repeat(scenes.Skip(1), rounds).SelectMany(round => round))
-            Visit(scene, share);
+            Visit(scene, share, random.Range(0, LevelsOf(scene)) + 1, watched: true);
     }
 
-    private void Visit(SceneDefinition scene, float seconds)
+    /// <summary>Each level makes some content of its own on first use, which must not pass for a leak later.</summary>
+    private void FillCaches(IEnumerable<SceneDefinition> scenes)
+    {
+        foreach (SceneDefinition scene in scenes)
+        {
+            for (int level = 1; level <= LevelsOf(scene); level++)
+                Visit(scene, FillingVisit, level, watched: false);
+        }
+    }
+
+    private static int LevelsOf(SceneDefinition scene) =>
+        PlayMode.All.FirstOrDefault(mode => mode.Scene == scene.Name)?.Levels ?? 1;
+
+    private void Visit(SceneDefinition scene, float seconds, int level, bool watched)
     {
         // The monkey closes any ad before long, and no scene is left beneath one.
         while (world.IsHeld)
             Step();
 
         world.Time.Scale = 1f;
-        int levels = PlayMode.All.FirstOrDefault(mode => mode.Scene == scene.Name)?.Levels ?? 1;
-        Shortcut.Into(world, scene, random.Range(0, levels) + 1);
-        WatchMemory(scene.Name);
+        Shortcut.Into(world, scene, level);
+        if (watched)
+            WatchMemory(scene.Name);
         for (float end = world.Time.UnscaledNow + seconds; world.Time.UnscaledNow < end; )
             Step();
     }
@@ -98,11 +115,9 @@ internal sealed class SoakRun
     private void WatchMemory(string scene)
     {
         long held = GC.GetTotalMemory(forceFullCollection: true);
-
-        // The first round fills the caches of every scene, so only the rounds after it are compared.
-        if (memoryAtLoad.TryGetValue(scene, out long before) && before > 0)
+        if (memoryAtLoad.TryGetValue(scene, out long before))
             WorstGrowth = Math.Max(WorstGrowth, held - before);
-        memoryAtLoad[scene] = memoryAtLoad.ContainsKey(scene) ? held : 0;
+        memoryAtLoad[scene] = held;
         if (WorstGrowth > AllowedGrowth)
             throw new InvalidOperationException(
                 $"Memory grew by {WorstGrowth >> 20} MB since this scene was last loaded."
