@@ -23,6 +23,7 @@ public static class BotMatchScene
             new MissionPlan(Map: 0, DepotMap.AddTo, [Row])
             {
                 Without = MissionParts.KillTarget | MissionParts.GunChoice,
+                Keys = [.. PauseScreen.KeyList.Where(key => key.Keys is not ("1" or "2 3" or "Tab"))],
             }
         );
         mission.Rig.Player.hitPoints = mission.Rig.Player.maximumHitPoints = PlayerHealth;

@@ -14,7 +14,7 @@ internal static class PauseScreen
         Colour.Hex(0xE8B62A),
     ];
 
-    private static readonly (string Keys, string Does)[] KeyList =
+    public static readonly (string Keys, string Does)[] KeyList =
     [
         ("W A S D", "Move; hold W to run"),
         ("Mouse", "Look"),
@@ -23,7 +23,7 @@ internal static class PauseScreen
         ("Wheel", "Next weapon, scope zoom"),
         ("R", "Reload"),
         ("Space", "Jump"),
-        ("C Z", "Crouch, prone; hold to creep"),
+        ("C Z", "Crouch, prone"),
         ("Q E", "Lean"),
         ("F", "Use, give orders"),
         ("G N", "Grenade, its other kind"),
