@@ -1,9 +1,13 @@
 using System.Diagnostics;
+using Microsoft.Extensions.Logging;
 
 namespace Saltline.Desktop;
 
 public static class GameLoop
 {
+    /// <summary>Said in the log once the window shows the game, so that the time to start can be measured.</summary>
+    public const string FirstFrameShown = "The first frame is shown";
+
     /// <summary>Plays a world in a window, in real time, until the player leaves.</summary>
     public static void Run(Window window, World world, DesktopPlatform platform)
     {
@@ -12,6 +16,7 @@ public static class GameLoop
         WarningBanner.AddTo(world.Scene, platform.Warnings);
 
         long last = Stopwatch.GetTimestamp();
+        bool hasShownAFrame = false;
         while (!window.IsClosing && !platform.HasQuit)
         {
             long now = Stopwatch.GetTimestamp();
@@ -22,6 +27,9 @@ public static class GameLoop
             if (world.Controls.Devices.Pressed(Key.F11))
                 window.ToggleFullScreen();
             window.Show(world);
+            if (!hasShownAFrame)
+                world.Log.LogInformation(FirstFrameShown);
+            hasShownAFrame = true;
             last = now;
 
             if (world.Scene == before)

@@ -8,6 +8,7 @@ internal static class BenchCommand
     [
         ("drawing", DrawingBench.Measure),
         ("engine", PhysicsBench.Measure),
+        ("game", GameBench.Measure),
         ("engine", NavigationBench.Measure),
         ("squads", SquadBench.Measure),
         ("soldiers", SoldiersBench.Measure),
