@@ -95,9 +95,18 @@ public class AgentBehaviourTests
         var field = new Field(new AgentPost(Field.Steady(AgentKinds.Skirmisher), (0f, 0f, 25f, 180f)));
         field.Await(() => field.Agent.engaging, 2f);
         field.Run(0.5f);
-        HashSet<Vector3> goals = [];
-        field.Watch(30f, () => goals.Add(field.Agent.currentBehaviour!.targetVector));
-        Assert.True(goals.Count >= 4);
+        (HashSet<Vector3> goals, HashSet<Vector3> reached) = ([], []);
+        field.Watch(
+            30f,
+            () =>
+            {
+                Vector3 goal = field.Agent.currentBehaviour!.targetVector;
+                goals.Add(goal);
+                if (Field.Apart(field.Feet, goal) < 1f)
+                    reached.Add(goal);
+            }
+        );
+        Assert.True(reached.Count >= 4);
         Assert.All(goals, goal => Assert.InRange(goal.Flat().Length(), 8.9f, 17.1f));
         Assert.True(field.PlayerHarm > 0f);
     }
