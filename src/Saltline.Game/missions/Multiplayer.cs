@@ -71,7 +71,9 @@ public sealed class Multiplayer : Component
         KilledInfo.Replay();
         if (attacker is null)
             return;
-        string? killer = byPlayer ? "You" : attacker.Get<AI>()?.EnemyName;
+
+        // A blast does not tell whose it was, but only the player throws grenades.
+        string? killer = byPlayer || attacker.Get<GrenadeObject>() is not null ? "You" : attacker.Get<AI>()?.EnemyName;
         KilledInfo.Children[0].Require<Label>().Text = $"{killer} Killed {victim.EnemyName}";
     }
 

@@ -52,6 +52,20 @@ public sealed class BotMatchTests
     }
 
     [Fact]
+    public void A_grenade_kill_is_the_players_in_the_feed()
+    {
+        Open();
+        AI enemy = Bots(true)[0];
+        enemy.CharacterDamageComponent!.hitPoints = 1f;
+        VorObjectPool
+            .Current.SpawnPooledObj((int)PoolEntry.Grenade, enemy.Owner.Position + Vector3.Up, Quaternion.Identity)
+            .Require<GrenadeObject>()
+            .Light(0f);
+        world.RunFor(0.5f);
+        Assert.Equal(($"You Killed {enemy.EnemyName}", 1), (Feed, Match.OpponentCount));
+    }
+
+    [Fact]
     public void A_point_without_a_name_holder_leaves_its_bot_unnamed()
     {
         Open();

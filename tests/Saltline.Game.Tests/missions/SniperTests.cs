@@ -88,6 +88,7 @@ public sealed class SniperTests
         AimAt(Eye + new Vector3(0f, 5f, 5f));
         Hands.Press(Key.MouseRight).Press(Key.MouseLeft).Run(1.5f).Press(Key.MouseRight);
         Assert.False(Mode.Scope.Active);
+        Assert.NotNull(world.Scene.Find("Reloading"));
 
         Hands.Run(3f);
         Assert.Equal(Rifle.bulletsPerClip, Rifle.bulletsLeft);
@@ -158,6 +159,22 @@ public sealed class SniperTests
     }
 
     [Fact]
+    public void A_reload_during_the_flight_puts_no_cue_over_the_bullet_camera()
+    {
+        BulletMover bullet = FireLastShot(HumanBone.Chest, roundsLeft: 1);
+        (bool reloaded, bool cued) = (false, false);
+        Hands.RunUntil(
+            () =>
+            {
+                (reloaded, cued) = (reloaded || Rifle.isReloading, cued || world.Scene.Find("Reloading") is not null);
+                return bullet.HasLanded;
+            },
+            15f
+        );
+        Assert.Equal((true, false), (reloaded, cued));
+    }
+
+    [Fact]
     public void A_revived_sniper_gets_the_rifle_back_whatever_gun_is_selected()
     {
         Play();
@@ -188,11 +205,11 @@ public sealed class SniperTests
         Hands.Run(0.1f);
     }
 
-    private BulletMover FireLastShot(HumanBone bone)
+    private BulletMover FireLastShot(HumanBone bone, int? roundsLeft = null)
     {
         Play();
         Living.SkipLast(1).ToList().ForEach(Drill.Kill);
-        Rifle.shotSpread = 0f;
+        (Rifle.shotSpread, Rifle.bulletsLeft) = (0f, roundsLeft ?? Rifle.bulletsLeft);
         Hands.Press(Key.MouseRight).Run(1f);
         AimAt(Living.Single().AnimatorComponent.Bone(bone)!.Require<Collider>().Bounds.Centre);
         Hands.Press(Key.MouseLeft);

@@ -75,8 +75,8 @@ public sealed partial class WeaponBehavior
         {
             StartSequence(Reload);
 
-            // A refused reload is asked for again in every frame.
-            if (ReloadPrefab is not null && IronsightsComponent.reloading)
+            // A refused reload is asked for again in every frame. The cue is the HUD's, and goes with it.
+            if (ReloadPrefab is not null && IronsightsComponent.reloading && GunAmmoOnCanvas?.IsShown != false)
                 Scene.Spawn(ReloadPrefab);
         }
     }
