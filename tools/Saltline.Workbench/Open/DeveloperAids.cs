@@ -5,10 +5,21 @@ internal static class DeveloperAids
 {
     private const int Squares = 16;
 
+    // The canvas is scaled to the screen, so its height stands for the screen's. The type overflows the strip downwards,
+    // and keeps a few units off the edges, which would clip its tallest glyphs.
+    private const int CanvasHeight = 720;
+    private const int StripHeight = CanvasHeight * 2 / 100;
+    private const int TypeSize = CanvasHeight * 2 / 60;
+
     public static void AddTo(Scene scene)
     {
         SceneObject canvas = scene.AddCanvas("Developer Aids", CanvasOrder.Notices);
-        canvas.Text("").Shadowed().Sized(240f, 28f).At(Anchors.Top, 0f, 4f).Owner.Add<FPSDisplay>();
+        canvas
+            .Text("", TypeSize, Colour.White)
+            .Shadowed()
+            .Aligned(Anchors.TopLeft)
+            .Across(Anchors.Top, 3f, StripHeight, margin: 4f)
+            .Owner.Add<FPSDisplay>();
         canvas.Add(new ChangeLightMaps { Day0 = Texture.Paint(64, 64, Chequer, repeats: false) });
     }
 

@@ -25,6 +25,20 @@ internal sealed class PropShots : IShotList
                         .Run(0.5f)
                         .Snap("offer")
             ),
+            new(
+                "props-close",
+                Build,
+                shoot =>
+                    shoot
+                        .Run(3f)
+                        .HideWidgets()
+                        .Look(new(0.4f, 1.3f, 1.6f), new(0.4f, 0.4f, 5.5f), 80f)
+                        .Snap("pickups")
+                        .Look(new(0f, 2.2f, 5f), new(-1f, 0.5f, 13f), 70f)
+                        .Snap("props")
+                        .Look(new(3.6f, 1.4f, 3.4f), new(4.2f, 0.6f, 5f), 70f)
+                        .Snap("guns")
+            ),
         ];
 
     private static Action<World> Use<T>(Action<T> use)

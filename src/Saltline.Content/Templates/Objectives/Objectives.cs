@@ -91,6 +91,7 @@ public static class Objectives
 
     private static BombDiffusal AddObjective(MissionLevel level, SceneObject site, Sprite icon)
     {
+        string caption = icon == Icons.Bomb ? "Bombs defused" : "Rescues";
         CountOfBombs tally =
             level.Root.Get<CountOfBombs>()
             ?? level.Root.Add(
@@ -98,10 +99,14 @@ public static class Objectives
                 {
                     onAllDiffused = level.Mission.Stat.CelebrationFunction,
                     Status = MissionHud.AddStatusLine(level),
-                    Caption = icon == Icons.Bomb ? "Bombs defused" : "Rescues",
+                    Caption = caption,
                 }
             );
         tally.NumberOfBombsToBeDiffused++;
+
+        // Bombs and hostages in one level are counted together.
+        if (tally.Caption != caption)
+            tally.Caption = "Objectives done";
 
         SceneObject trigger = site.AddChild("Objective");
         trigger.Add(new MinimapMarker { Icon = icon, Colour = Theme.Amber });

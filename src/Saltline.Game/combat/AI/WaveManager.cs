@@ -45,7 +45,7 @@ public sealed class WaveManager : Component
             waveNumber++;
             for (secondsToWave = (int)MathF.Ceiling(warmupTime); secondsToWave > 0; secondsToWave--)
             {
-                WaveText.Text = $"Wave {waveNumber} in {secondsToWave}";
+                WaveText.Text = $"Wave {waveNumber} in {secondsToWave} s";
                 yield return Wait.Seconds(1f);
             }
 

@@ -72,7 +72,10 @@ public sealed class ExplosiveObject : Component, IProp
         if (objectPoolIndex == 0)
             Owner.Destroy();
         else
+        {
+            ResetExplosiveObject();
             VorObjectPool.Current.RecyclePooledObj(objectPoolIndex, Owner);
+        }
     }
 
     private void LeavePickup()

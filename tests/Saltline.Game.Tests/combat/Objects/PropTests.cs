@@ -41,6 +41,24 @@ public sealed class PropTests
         Assert.Equal(100f, drill.Player.hitPoints);
     }
 
+    [Theory]
+    [InlineData(3.5f, 100f)]
+    [InlineData(6f, 28.6f)]
+    [InlineData(6.99f, 0f)]
+    public void A_blast_weakens_evenly_to_nothing_at_its_reach(float distance, float damage)
+    {
+        Drill drill = Yard(level =>
+        {
+            level.Place(Destructibles.Barrel(), (0f, 0f, 20f));
+            level.Place(Destructibles.Crate(), (distance, 0f, 20f));
+        });
+        var crate = drill.World.Scene.Find<BreakableObject>()!;
+        crate.hitPoints = 1000f;
+        drill.World.Scene.Find<ExplosiveObject>()!.ApplyDamage(100f);
+        drill.Run(1f);
+        Assert.Equal(1000f - damage, crate.hitPoints, 2f);
+    }
+
     [Fact]
     public void A_mine_that_is_stepped_on_hurts_once_and_a_shot_one_is_cleared_away()
     {

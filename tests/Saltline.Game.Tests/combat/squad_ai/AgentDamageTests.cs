@@ -88,6 +88,17 @@ public class AgentDamageTests
     }
 
     [Fact]
+    public void A_barrels_blast_reaches_an_agents_hit_boxes()
+    {
+        var field = new Field(Dummy);
+        SceneObject barrel = field.Spawn(Destructibles.Barrel(), new Vector3(2f, 0f, 12f));
+        field.Run(0.1f);
+        barrel.GetBeneath<ExplosiveObject>()!.ApplyDamage(100f);
+        field.Run(1f);
+        Assert.Equal(1, field.Drill.Kills);
+    }
+
+    [Fact]
     public void A_drum_goes_up_only_below_zero_and_takes_its_neighbours_with_it()
     {
         var field = new Field(garrison => garrison.Post(Dummy).FuelDrum((1.5f, 0f, 12f)).FuelDrum((-1f, 0f, 12.5f)));
