@@ -130,7 +130,7 @@ public static class Outfits
         {
             Skin = Fair,
             Hair = 0xB5602C,
-            Hairstyle = Hairstyle.Ponytail,
+            Hairstyle = Hairstyle.Long,
             Headgear = Headgear.Cap,
             Sleeves = Sleeves.Rolled,
             Gear = Gear.Field | Gear.Neckerchief,
