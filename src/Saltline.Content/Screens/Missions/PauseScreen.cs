@@ -6,6 +6,9 @@ internal static class PauseScreen
     private const float SettingsWidth = 340f;
     private const float KeyColumnWidth = 290f;
 
+    /// <summary>Room for four key caps; a longer text is set smaller rather than run into the next column.</summary>
+    private const float CaptionInset = 102f;
+
     private static readonly Colour[] BloodColours =
     [
         Colour.Hex(0xA31515),
@@ -150,7 +153,10 @@ internal static class PauseScreen
             SceneObject caps = line.Row(gap: 3f, Anchors.Left);
             foreach (string key in keys[i].Keys.Split(' '))
                 caps.KeyCap(key);
-            line.Caption(keys[i].Does, Theme.Ink).At(Anchors.Left, 102f);
+            line.Caption(keys[i].Does, Theme.Ink)
+                .Sized(KeyColumnWidth - CaptionInset - Theme.Gap / 2f, 34f)
+                .At(Anchors.Left, CaptionInset)
+                .Aligned(Anchors.Left);
         }
     }
 }
