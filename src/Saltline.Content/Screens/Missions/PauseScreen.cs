@@ -7,7 +7,7 @@ internal static class PauseScreen
     private const float KeyListWidth = 620f;
     private const float KeyListInset = 14f;
 
-    /// <summary>Room for four key caps; a longer text is set smaller rather than run into the next column.</summary>
+    /// <summary>Room for four key caps before the text.</summary>
     private const float CaptionInset = 102f;
 
     private static readonly Colour[] BloodColours =
@@ -156,6 +156,8 @@ internal static class PauseScreen
             SceneObject caps = line.Row(gap: 3f, Anchors.Left);
             foreach (string key in keys[i].Keys.Split(' '))
                 caps.KeyCap(key);
+
+            // Sized, so that a long text is set smaller rather than run into the next column.
             line.Caption(keys[i].Does, Theme.Ink)
                 .Sized(columnWidth - CaptionInset - Theme.Gap / 2f, 34f)
                 .At(Anchors.Left, CaptionInset)
