@@ -1,6 +1,9 @@
 namespace Saltline.Game;
 
-/// <summary>Shows the played level's title and briefing. With a group to fade, it goes once there was time to read.</summary>
+/// <summary>
+/// Shows the played level's title and briefing. With a group to fade, it goes once there was time to read, or as soon
+/// as a panel opens over it.
+/// </summary>
 public sealed class BriefingText : Component
 {
     private const float ShortestTime = 5f;
@@ -21,5 +24,12 @@ public sealed class BriefingText : Component
             .TweenValue(1f, 0f, FadeTime, alpha => group.Alpha = alpha)
             .Delayed(ShortestTime + level.Briefing.Length * TimePerLetter)
             .OnComplete(Owner.Hide);
+    }
+
+    /// <summary>A panel's card would let it show through, and the pause menu has a copy of its own.</summary>
+    protected override void Frame()
+    {
+        if (Fading is not null && Controls.PanelIsOpen)
+            Owner.Hide();
     }
 }

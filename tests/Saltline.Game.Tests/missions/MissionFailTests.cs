@@ -23,10 +23,12 @@ public sealed class MissionFailTests
     public void The_count_runs_from_ten_to_one_and_the_fail_pays_for_the_kills_made()
     {
         var drill = new Drill(Quiet);
+        SceneObject briefing = drill.World.Scene.Find("Briefing")!;
         drill.Living.ForEach(Drill.Kill);
         drill.Stat.TotalNumberOfCoinsPickedUp = 2;
         drill.Die();
-        Assert.Equal("10", drill.Mission.Revive.RevivalTimerText.Text);
+        Assert.Equal(("10", "0%"), (drill.Mission.Revive.RevivalTimerText.Text, drill.Player.TextOfHealth.Text));
+        Assert.False(briefing.Active);
 
         drill.Run(14.3f);
         Assert.Equal(("1", false), (drill.Mission.Revive.RevivalTimerText.Text, drill.Stat.FailScreen.Active));

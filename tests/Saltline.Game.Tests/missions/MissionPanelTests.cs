@@ -42,6 +42,11 @@ public sealed class MissionPanelTests
             (1f, ProfileValues.SoundOn),
             (drill.World.Audio.EffectsVolume, drill.Profile.GetString(ProfileKeys.Sfx))
         );
+
+        // The celebration turns the music up, but not back on.
+        drill.Hands.Press(Key.Escape);
+        drill.Win();
+        Assert.Equal(0f, stat.Owner.Require<AudioSource>().Volume);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public sealed class MissionWinTests
 
         drill.Await(() => drill.Stat.MissionAccomplishedPanel.Active, 15f);
         Assert.Equal(1f, drill.Mission.Counter.EnemyProgress.FillAmount, 0.01f);
+        Assert.Equal(1f, drill.Stat.Owner.Require<AudioSource>().Volume);
     }
 
     [Theory]

@@ -4,7 +4,11 @@ namespace Saltline.Content;
 internal static class PauseScreen
 {
     private const float SettingsWidth = 340f;
-    private const float KeyColumnWidth = 290f;
+    private const float KeyListWidth = 620f;
+    private const float KeyListInset = 14f;
+
+    /// <summary>Room for four key caps before the text.</summary>
+    private const float CaptionInset = 102f;
 
     private static readonly Colour[] BloodColours =
     [
@@ -60,7 +64,7 @@ internal static class PauseScreen
             pause.Body.Column(3f, Anchors.Bottom).Sized(SettingsWidth, 256f).At(Anchors.BottomLeft, 0f, 74f)
         );
         AddKeyList(
-            pause.Body.Box(Theme.Night.WithAlpha(0.45f)).Sized(604f, 390f).At(Anchors.TopRight).Owner,
+            pause.Body.Box(Theme.Night.WithAlpha(0.45f)).Sized(KeyListWidth, 390f).At(Anchors.TopRight).Owner,
             mission.Plan.Keys ?? KeyList
         );
 
@@ -140,17 +144,24 @@ internal static class PauseScreen
         return swatch.Icon(Icons.Tick, 18f, Theme.Ink).Owner;
     }
 
+    /// <summary>Two columns across a sized box.</summary>
     public static void AddKeyList(SceneObject box, (string Keys, string Does)[] keys)
     {
         int rows = (keys.Length + 1) / 2;
+        float columnWidth = (box.Rect.Size.X - 2f * KeyListInset) / 2f;
         for (int i = 0; i < keys.Length; i++)
         {
-            SceneObject line = box.Slot(KeyColumnWidth, 34f)
-                .At(Anchors.TopLeft, 14f + i / rows * KeyColumnWidth, 8f + i % rows * 34f);
+            SceneObject line = box.Slot(columnWidth, 34f)
+                .At(Anchors.TopLeft, KeyListInset + i / rows * columnWidth, 8f + i % rows * 34f);
             SceneObject caps = line.Row(gap: 3f, Anchors.Left);
             foreach (string key in keys[i].Keys.Split(' '))
                 caps.KeyCap(key);
-            line.Caption(keys[i].Does, Theme.Ink).At(Anchors.Left, 102f);
+
+            // Sized, so that a long text is set smaller rather than run into the next column.
+            line.Caption(keys[i].Does, Theme.Ink)
+                .Sized(columnWidth - CaptionInset - Theme.Gap / 2f, 34f)
+                .At(Anchors.Left, CaptionInset)
+                .Aligned(Anchors.Left);
         }
     }
 }

@@ -94,7 +94,8 @@ public sealed partial class FPSPlayer
 
         HealthText?.healthGui = Maths.RoundToInt(hitPoints);
 
-        int rounded = Maths.RoundToInt(percent);
+        // The last hit may go deeper than the health that was left.
+        int rounded = Math.Max(Maths.RoundToInt(percent), 0);
         if (shownHealth != rounded)
             (shownHealth, TextOfHealth.Text) = (rounded, $"{rounded}%");
     }
