@@ -45,6 +45,9 @@ public sealed class WeaponModel
     /// <summary>In full detail, with nothing that moves.</summary>
     public Model Whole => new([.. near.Value.Body.Parts, .. near.Value.Magazine.Parts, .. near.Value.Action.Parts]);
 
+    /// <summary>In full detail, without its magazine.</summary>
+    public Model Unloaded => new([.. near.Value.Body.Parts, .. near.Value.Action.Parts]);
+
     public Bounds Bounds => far.Value.Body.Bounds;
     public float Length => Bounds.Size.Z;
 

@@ -21,10 +21,14 @@ public static class GunPictures
 
     private static Sprite Paint(WeaponKind kind)
     {
-        Model model = WeaponModels.Of(kind).Whole;
+        bool isBow = kind == WeaponKind.Bow;
 
-        // The bow is held upright, and would be a sliver in so wide a picture.
-        Matrix4x4 turn = Matrix4x4.CreateRotationX(kind == WeaponKind.Bow ? -MathF.PI / 2f : 0f);
+        // The bow is held upright, and would be a sliver in so wide a picture. Laid down, it is shown a little
+        // from the front, where its limbs are broad, and without the arrow, which would stand across it.
+        Model model = isBow ? WeaponModels.Of(kind).Unloaded : WeaponModels.Of(kind).Whole;
+        Matrix4x4 turn = isBow
+            ? Matrix4x4.CreateRotationX(-MathF.PI / 2f) * Matrix4x4.CreateRotationZ(-0.45f)
+            : Matrix4x4.Identity;
         var sheet = new Sheet(model.Bounds.Transformed(turn), turn);
         foreach ((Mesh mesh, _) in model.Parts)
         {

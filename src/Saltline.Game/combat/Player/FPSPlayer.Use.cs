@@ -11,7 +11,7 @@ public sealed partial class FPSPlayer
     public LayerMask rayMask = PhysicsWorld.DefaultMask;
     public float reachDistance = 2.1f;
 
-    /// <summary>The back of an unaware soldier is within reach of the held melee weapon.</summary>
+    /// <summary>A living soldier is within reach of the held melee weapon, which then stabs.</summary>
     public bool canBackstab { get; private set; }
 
     private bool HandsAreFree =>
@@ -29,10 +29,7 @@ public sealed partial class FPSPlayer
         SceneObject? reached = IsAlive && HandsAreFree && Reach(out hit) ? hit.Object : null;
         AI? soldier = reached is null ? null : SoldierOf(reached);
 
-        canBackstab =
-            weapon.meleeSwingDelay > 0f
-            && soldier is { playerIsBehind: true }
-            && soldier.Owner.Get<CharacterDamage>() is { hitPoints: > 0f };
+        canBackstab = weapon.meleeSwingDelay > 0f && soldier?.Owner.Get<CharacterDamage>() is { hitPoints: > 0f };
         UpdateReticle(aiming: reached?.Tag != Tags.Usable);
         if (reached is not null && InputComponent.usePress)
             Use(reached, hit.Point, soldier);

@@ -71,6 +71,28 @@ public sealed class AimTests
         Assert.Equal((uses, uses == 1), (counter.Uses, Hud.Crosshair.Sprite == Icons.Hand));
     }
 
+    [Theory]
+    [InlineData(WeaponKind.Knife, 1.5f, true)]
+    [InlineData(WeaponKind.Knife, 4f, false)]
+    [InlineData(WeaponKind.AssaultRifle, 1.5f, false)]
+    public void A_blade_within_reach_of_a_living_soldier_is_raised_to_stab_him_face_to_face_too(
+        WeaponKind kind,
+        float distance,
+        bool stabs
+    )
+    {
+        range.World.Profile.SetInt(ProfileKeys.AutoShoot, 0);
+        range.Take(kind);
+        CharacterDamage soldier = range.Dummy(distance);
+        range.AimAt(soldier, HumanBone.Chest);
+        range.Run(0.1f);
+        Assert.Equal(stabs, range.Player.canBackstab);
+
+        soldier.ApplyDamage(2f * Armoury.Tough, Vector3.Forward, Vector3.Zero, null, true, false);
+        range.Run(0.1f);
+        Assert.False(range.Player.canBackstab);
+    }
+
     private CharacterDamage AimAt(SoldierKind kind)
     {
         SceneObject soldier = range.Scene.Spawn(SoldierTemplates.Bot(kind), Vector3.Forward * 6f, Quaternion.Identity);
