@@ -6,7 +6,7 @@ namespace Saltline.Engine;
 internal interface ICastVisitor
 {
     /// <summary>Returns how far the cast still has to look.</summary>
-    float Visit(Collider collider, float length);
+    float Visit(Collider collider, CollisionShape shape, float length);
 }
 
 internal sealed partial class BoundsTree
@@ -63,7 +63,7 @@ internal sealed partial class BoundsTree
                 ref Node node = ref all[index];
                 if (node.Collider is not null)
                 {
-                    length = visitor.Visit(node.Collider, length);
+                    length = visitor.Visit(node.Collider, node.Shape!, length);
                     break;
                 }
 

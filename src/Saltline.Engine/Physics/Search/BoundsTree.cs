@@ -9,13 +9,20 @@ internal sealed partial class BoundsTree
 
     private readonly Stack<int> free = [];
     private Node[] nodes = new Node[16];
+    private Node[] spare = [];
     private int used;
     private int root = None;
+
+    /// <summary>Leaves added since the nodes were last laid out afresh.</summary>
+    public int AddedSinceCompacted { get; private set; }
+
+    public int LeafCount { get; private set; }
 
     public Bounds BoundsOf(int leaf) => new(nodes[leaf].Min.AsVector3(), nodes[leaf].Max.AsVector3());
 
     public int Add(Collider collider, Bounds bounds)
     {
+        (LeafCount, AddedSinceCompacted) = (LeafCount + 1, AddedSinceCompacted + 1);
         int leaf = Allocate();
         nodes[leaf] = new Node
         {
@@ -23,6 +30,7 @@ internal sealed partial class BoundsTree
             Max = bounds.Max.AsVector4(),
             Parent = None,
             Collider = collider,
+            Shape = collider.Shape,
         };
         if (root == None)
             return root = leaf;
@@ -38,8 +46,9 @@ internal sealed partial class BoundsTree
 
     public void Remove(int leaf)
     {
+        LeafCount--;
         int branch = nodes[leaf].Parent;
-        nodes[leaf].Collider = null;
+        (nodes[leaf].Collider, nodes[leaf].Shape) = (null, null);
         free.Push(leaf);
         if (branch == None)
         {
@@ -52,6 +61,42 @@ internal sealed partial class BoundsTree
         free.Push(branch);
         for (int above = nodes[sibling].Parent; above != None; above = nodes[above].Parent)
             Refit(above);
+    }
+
+    /// <summary>
+    /// Lays the nodes out again from the top down, so that a search reads memory in runs rather than at random. The
+    /// tree keeps its shape, and each collider learns where its leaf has gone.
+    /// </summary>
+    public void Compact()
+    {
+        AddedSinceCompacted = 0;
+        if (root == None)
+            return;
+        if (spare.Length < nodes.Length)
+            spare = new Node[nodes.Length];
+        int count = 1;
+        Place(root, 0, None);
+        Array.Clear(nodes, 0, used);
+        (nodes, spare, used, root) = (spare, nodes, count, 0);
+        free.Clear();
+
+        // The two children of a branch sit side by side, since a search looks at both.
+        void Place(int from, int to, int parent)
+        {
+            Node node = nodes[from];
+            node.Parent = parent;
+            if (node.Collider is not null)
+                node.Collider.Leaf = to;
+            else
+            {
+                int left = count;
+                count += 2;
+                Place(node.Left, left, to);
+                Place(node.Right, left + 1, to);
+                (node.Left, node.Right) = (left, left + 1);
+            }
+            spare[to] = node;
+        }
     }
 
     // A search enters a box about as often as its surface is large.
@@ -164,6 +209,9 @@ internal sealed partial class BoundsTree
         public Vector4 Min;
         public Vector4 Max;
         public Collider? Collider;
+
+        /// <summary>The collider's shape, one step nearer for a search. A collider keeps its shape object.</summary>
+        public CollisionShape? Shape;
         public int Parent;
         public int Left;
         public int Right;

@@ -48,6 +48,10 @@ internal sealed class ColliderIndex
                 Put(collider, still, collider.Shape.Bounds);
         }
         changed.Clear();
+
+        // Scenery mostly arrives all at once, as a scene loads.
+        if (still.AddedSinceCompacted * 8 > still.LeafCount)
+            still.Compact();
     }
 
     /// <summary>Sees to it that a mobile collider's box holds a region, with room to go on as it has been going.</summary>

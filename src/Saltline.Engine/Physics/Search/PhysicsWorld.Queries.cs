@@ -137,9 +137,9 @@ public sealed partial class PhysicsWorld
         public readonly Vector3 Direction = direction;
         public RayHit Nearest;
 
-        public float Visit(Collider collider, float length)
+        public float Visit(Collider collider, CollisionShape shape, float length)
         {
-            if (!collider.Shape.CastRay(origin, Direction, length, out Gap hit) || !filter.Admits(collider))
+            if (!shape.CastRay(origin, Direction, length, out Gap hit) || !filter.Admits(collider))
                 return length;
             Nearest = new RayHit(collider, hit.Point, hit.Normal, hit.Distance);
             all?.Add(Nearest);
@@ -152,9 +152,9 @@ public sealed partial class PhysicsWorld
         public readonly Vector3 Direction = direction;
         public RayHit Nearest;
 
-        public float Visit(Collider collider, float length)
+        public float Visit(Collider collider, CollisionShape shape, float length)
         {
-            if (!filter.Admits(collider) || !collider.Shape.Sweep(capsule, Direction, length, out Gap hit))
+            if (!filter.Admits(collider) || !shape.Sweep(capsule, Direction, length, out Gap hit))
                 return length;
             Nearest = new RayHit(collider, hit.Point, hit.Normal, hit.Distance);
             return hit.Distance;
