@@ -4,16 +4,17 @@ namespace Saltline.Workbench;
 
 internal static class BenchCommand
 {
+    // The game's group goes first, so that it builds each scene cold, and drawing last, since it leaves the most behind.
     private static readonly (string Group, Func<IEnumerable<Figure>> Measure)[] Benchmarks =
     [
-        ("drawing", DrawingBench.Measure),
-        ("engine", PhysicsBench.Measure),
         ("game", GameBench.Measure),
+        ("engine", PhysicsBench.Measure),
         ("engine", NavigationBench.Measure),
         ("squads", SquadBench.Measure),
         ("soldiers", SoldiersBench.Measure),
         ("town", TownBench.Measure),
         ("weapons", WeaponsBench.Measure),
+        ("drawing", DrawingBench.Measure),
     ];
 
     public static Command Create()

@@ -37,7 +37,9 @@ internal static class GameBench
             while (!HasShownAFrame(log))
             {
                 if (process.HasExited || Stopwatch.GetElapsedTime(started) > LongestStart)
-                    throw new InvalidOperationException($"The game showed no frame: {process.StandardError.ReadToEnd()}");
+                    throw new InvalidOperationException(
+                        $"The game showed no frame: {process.StandardError.ReadToEnd()}"
+                    );
                 Thread.Sleep(5);
             }
             return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
