@@ -95,7 +95,7 @@ internal static class UiLayout
         {
             if (target.Components[i] is WidgetGroup { Enabled: true } group)
                 group.Restyle(ref place);
-            else if (target.Components[i] is Control { Enabled: true } control)
+            else if (target.Components[i] is Control control)
                 control.Restyle(ref place);
         }
         return place;

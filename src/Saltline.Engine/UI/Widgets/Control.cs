@@ -9,7 +9,7 @@ public abstract class Control : Widget
 
     protected Control() => BlocksPointer = true;
 
-    /// <summary>When false it is dimmed and answers nothing, but still blocks the pointer.</summary>
+    /// <summary>When false, or while the control is switched off, it is dimmed and answers nothing, but still blocks the pointer.</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>Clear it where the scene shows by other means that the control is out of use.</summary>
@@ -22,7 +22,7 @@ public abstract class Control : Widget
     /// <summary>Shows its state on everything that its object draws.</summary>
     internal virtual void Restyle(ref Placement place)
     {
-        place.Dimming = Interactable || !Dims ? 1f : DisabledAlpha;
+        place.Dimming = (Interactable && Enabled) || !Dims ? 1f : DisabledAlpha;
         place.Highlight =
             IsPressed ? PressShade
             : IsHovered ? HoverLight
