@@ -23,7 +23,7 @@ public static class BotMatchScene
             new MissionPlan(Map: 0, DepotMap.AddTo, [Row])
             {
                 Without = MissionParts.KillTarget | MissionParts.GunChoice,
-                Keys = [.. PauseScreen.KeyList.Where(key => key.Keys is not ("1" or "2 3" or "Tab"))],
+                Keys = [.. PauseScreen.KeyList.Where(key => key.Keys is not ("1" or "2 3" or "Tab")).Select(OwnUse)],
             }
         );
         mission.Rig.Player.hitPoints = mission.Rig.Player.maximumHitPoints = PlayerHealth;
@@ -45,6 +45,10 @@ public static class BotMatchScene
         );
         BotMatchScreens.Add(mission, match);
     }
+
+    /// <summary>Nobody here takes orders.</summary>
+    private static (string Keys, string Does) OwnUse((string Keys, string Does) key) =>
+        key.Keys == "F" ? (key.Keys, "Use, pick up") : key;
 
     /// <summary>The tables never run out. None holds a shop gun, whose reserve it would empty.</summary>
     private static void AddGunTables(MissionLevel level)
