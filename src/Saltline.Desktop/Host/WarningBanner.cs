@@ -21,13 +21,14 @@ internal sealed class WarningBanner(Queue<string> warnings, Canvas canvas, Label
                 Anchor = Anchors.Top,
                 Pivot = Anchors.Top,
                 Offset = new Vector2(0f, 12f),
-                Size = new Vector2(800f, 64f),
+                // Narrow enough to leave the corners' buttons, such as an ad's close button, in the clear.
+                Size = new Vector2(720f, 64f),
             }
         );
         strip.Add(new Image { Colour = Colour.Hex(0x7A2418, 0.95f), CornerRadius = 10f });
 
         SceneObject text = strip.AddChild(new SceneObject("Text"));
-        text.Add(new UiRect { Size = new Vector2(768f, 56f) });
+        text.Add(new UiRect { Size = new Vector2(688f, 56f) });
         root.Add(new WarningBanner(warnings, canvas, text.Add(new Label { Wraps = true })));
         scene.Add(root);
     }
