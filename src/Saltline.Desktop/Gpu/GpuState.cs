@@ -31,6 +31,12 @@ internal static class GpuState
         Rlgl.SetCullFace(mirrored ? CullClockwise : CullAnticlockwise);
     }
 
+    /// <summary>Hands the driver's threads what was drawn so far, so that they need not wait for the whole picture.</summary>
+    public static void Flush() => FlushCommands();
+
+    [System.Runtime.InteropServices.DllImport("libGL.so.1", EntryPoint = "glFlush")]
+    private static extern void FlushCommands();
+
     /// <summary>Clears depth and leaves the colours.</summary>
     public static void ClearDepth()
     {

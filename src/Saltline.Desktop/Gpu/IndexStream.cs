@@ -8,9 +8,13 @@ internal sealed unsafe class IndexStream : IDisposable
     private const int Capacity = 3 * 131072;
     private const int MostInADraw = 3 * 16384;
 
+    // The driver's threads only start on a picture once it is flushed, and a frame's worth is some 50,000 triangles.
+    private const int FlushEvery = 3 * 4000;
+
     private readonly ushort[] pending = new ushort[MostInADraw];
     private readonly uint buffer;
     private int written;
+    private int unflushed;
 
     public IndexStream() => buffer = Rlgl.LoadVertexBufferElement(null, Capacity * sizeof(ushort), true);
 
@@ -44,5 +48,10 @@ internal sealed unsafe class IndexStream : IDisposable
             Rlgl.UpdateVertexBufferElements(buffer, data, count * sizeof(ushort), written * sizeof(ushort));
         Rlgl.DrawVertexArrayElements(written, count, null);
         written += count;
+        unflushed += count;
+        if (unflushed < FlushEvery)
+            return;
+        GpuState.Flush();
+        unflushed = 0;
     }
 }
