@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Saltline.Desktop;
@@ -31,11 +32,31 @@ internal static class GpuState
         Rlgl.SetCullFace(mirrored ? CullClockwise : CullAnticlockwise);
     }
 
-    /// <summary>Hands the driver's threads what was drawn so far, so that they need not wait for the whole picture.</summary>
-    public static void Flush() => FlushCommands();
+    // The window library offers no flush of its own. Without one found, drawing is only slower.
+    private static readonly unsafe delegate* unmanaged<void> FlushCommands = FindFlush();
 
-    [System.Runtime.InteropServices.DllImport("libGL.so.1", EntryPoint = "glFlush")]
-    private static extern void FlushCommands();
+    /// <summary>Hands the driver's threads what was drawn so far, so that they need not wait for the whole picture.</summary>
+    public static unsafe void Flush()
+    {
+        if (FlushCommands is not null)
+            FlushCommands();
+    }
+
+    private static unsafe delegate* unmanaged<void> FindFlush()
+    {
+        foreach (
+            string library in (string[])
+                ["libGL.so.1", "opengl32.dll", "/System/Library/Frameworks/OpenGL.framework/OpenGL"]
+        )
+        {
+            if (
+                NativeLibrary.TryLoad(library, out nint handle)
+                && NativeLibrary.TryGetExport(handle, "glFlush", out nint flush)
+            )
+                return (delegate* unmanaged<void>)flush;
+        }
+        return null;
+    }
 
     /// <summary>Clears depth and leaves the colours.</summary>
     public static void ClearDepth()
