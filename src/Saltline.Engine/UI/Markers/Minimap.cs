@@ -83,7 +83,7 @@ public sealed class Minimap : Widget
     {
         surveyed = Area.Around(new Vector2(eye.X, eye.Z), new Vector2(GroundSpan));
         Colour[] colours = SurveyInTiles(eye);
-        return Texture.Paint(
+        return Texture.PaintInParallel(
             SurveyPixels,
             SurveyPixels,
             (u, v) => colours[(int)(v * SurveyPixels) * SurveyPixels + (int)(u * SurveyPixels)],
