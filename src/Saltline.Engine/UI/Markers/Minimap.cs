@@ -79,7 +79,7 @@ public sealed class Minimap : Widget
     }
 
     /// <summary>Looks straight down on the scene, and shades whatever rises towards the eye's height and beyond.</summary>
-    private Texture Survey(Vector3 eye)
+    internal Texture Survey(Vector3 eye)
     {
         surveyed = Area.Around(new Vector2(eye.X, eye.Z), new Vector2(GroundSpan));
         Colour[] colours = SurveyInTiles(eye);
