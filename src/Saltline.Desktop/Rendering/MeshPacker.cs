@@ -1,8 +1,12 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Saltline.Desktop;
 
-/// <summary>Gathers triangles from any number of meshes into as few card meshes as 16-bit indices allow.</summary>
+/// <summary>
+/// Gathers triangles from any number of meshes into as few card meshes as 16-bit indices allow. Its inner steps are
+/// compiled in full at once, since a scene's first build runs them millions of times before tiering would catch up.
+/// </summary>
 internal sealed class MeshPacker
 {
     private const int MostHalvings = 14;
@@ -12,7 +16,7 @@ internal sealed class MeshPacker
 
     private readonly List<Vertex> vertices = [];
     private readonly List<Facet> facets = [];
-    private readonly List<GpuMesh> packed = [];
+    private readonly List<Packed> packed = [];
     private readonly Dictionary<(int, int), int> midpoints = [];
     private int[] places = [];
     private StaticLamps? lamps;
@@ -20,6 +24,7 @@ internal sealed class MeshPacker
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
     /// <param name="litBy">Lamps whose light goes into the vertices. Triangles near them are divided to hold it.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Mesh mesh, Matrix4x4 pose, Material material, IEnumerable<int> triangles, StaticLamps? litBy = null)
     {
         lamps = litBy;
@@ -34,13 +39,14 @@ internal sealed class MeshPacker
         {
             if (vertices.Count > MostVertices)
             {
-                Upload();
+                Seal();
                 ForgetPlaces(mesh);
             }
             int middle = triangle * 3 + 1;
             AddTriangle(Place(middle - turn), Place(middle), Place(middle + turn), lamps is null ? 0 : MostHalvings);
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         int Place(int corner)
         {
             int index = mesh.Indices[corner];
@@ -58,17 +64,24 @@ internal sealed class MeshPacker
     }
 
     /// <summary>Hands over all that was added, and starts afresh.</summary>
-    public GpuMesh[] Finish()
+    public GpuMesh[] Finish() => Upload(Take());
+
+    /// <summary>Hands over all that was added without touching the graphics card, so it may run on any thread.</summary>
+    public Packed[] Take()
     {
-        Upload();
-        GpuMesh[] meshes = [.. packed];
+        Seal();
+        Packed[] meshes = [.. packed];
         packed.Clear();
         Bounds = Bounds.Empty;
         return meshes;
     }
 
+    public static GpuMesh[] Upload(Packed[] meshes) =>
+        Array.ConvertAll(meshes, mesh => new GpuMesh(mesh.Vertices, mesh.Facets));
+
     private void ForgetPlaces(Mesh mesh) => places.AsSpan(0, mesh.Positions.Length).Fill(-1);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Colour colour)
     {
         normal = normal.Normalized();
@@ -78,6 +91,7 @@ internal sealed class MeshPacker
     }
 
     /// <summary>Whether an edge is halved depends on that edge alone, so neighbours agree and no crack opens.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddTriangle(int a, int b, int c, int halvings)
     {
         (float ab, float bc, float ca) = halvings > 0 ? (Excess(a, b), Excess(b, c), Excess(c, a)) : default;
@@ -95,6 +109,7 @@ internal sealed class MeshPacker
     }
 
     /// <summary>The edge's length if it is too long for the lamps near it, or else 0.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Excess(int from, int to)
     {
         (Vector3 start, Vector3 end) = (vertices[from].Position, vertices[to].Position);
@@ -102,6 +117,7 @@ internal sealed class MeshPacker
         return lamps!.NeedsFinerThan(length, (start + end) / 2f) ? length : 0f;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Midpoint(int from, int to)
     {
         (int, int) edge = (Math.Min(from, to), Math.Max(from, to));
@@ -116,12 +132,15 @@ internal sealed class MeshPacker
         );
     }
 
-    private void Upload()
+    private void Seal()
     {
         if (facets.Count > 0)
-            packed.Add(new GpuMesh(CollectionsMarshal.AsSpan(vertices), [.. facets]));
+            packed.Add(new Packed([.. vertices], [.. facets]));
         vertices.Clear();
         facets.Clear();
         midpoints.Clear();
     }
 }
+
+/// <summary>A card mesh's vertices and triangles, ready to send.</summary>
+internal sealed record Packed(Vertex[] Vertices, Facet[] Facets);

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Saltline.Desktop;
 
 internal sealed record Chunk(Piece Piece, int Layer, bool CastsShadows);
@@ -10,33 +12,61 @@ internal sealed class Scenery : IDisposable
     // Beyond this many squares from the origin there is only backdrop, which is not worth dividing.
     private const int FurthestSquare = 6;
 
-    private readonly MeshPacker packer = new();
-
     public List<Chunk> Chunks { get; } = [];
 
     public Bounds Bounds { get; private set; }
 
     public StaticLamps Lamps { get; private set; } = new([]);
 
+    /// <summary>
+    /// Packs the batches on several threads and sends them from this one. Poses and bounds are read here first, so
+    /// the packers read only meshes, materials and lamps, which never change.
+    /// </summary>
     public void Merge(GraphicsWorld graphics)
     {
         Dispose();
         Lamps = StaticLamps.Among(graphics.Lights);
         MeshRenderer[] renderers = [.. graphics.StaticMeshes];
         Bounds = Bounds.Empty;
-        foreach (IGrouping<Batch, Share> batch in renderers.SelectMany(Divide).GroupBy(share => share.Batch))
-        {
-            foreach ((_, MeshRenderer renderer, IEnumerable<int> triangles) in batch)
-            {
-                StaticLamps? lamps = renderer.Material.Unlit ? null : Lamps.Near(renderer.Bounds);
-                packer.Add(renderer.Mesh, renderer.Owner.WorldMatrix, renderer.Material, triangles, lamps);
-            }
+        Job[] jobs =
+        [
+            .. renderers
+                .SelectMany(Divide)
+                .GroupBy(share => share.Batch)
+                .Select(batch => new Job(batch.Key, [.. batch.Select(Prepare)])),
+        ];
 
-            Bounds bounds = packer.Bounds;
-            var piece = new Piece(packer.Finish(), batch.Key.Material, bounds);
-            Chunks.Add(new Chunk(piece, batch.Key.Layer, batch.Key.CastsShadows && piece.IsSolid));
+        var packs = new (Packed[] Meshes, Bounds Bounds)[jobs.Length];
+        int[] largestFirst = [.. Enumerable.Range(0, jobs.Length).OrderByDescending(job => jobs[job].Cost)];
+        Parallel.ForEach(
+            Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering),
+            () => new MeshPacker(),
+            (job, _, packer) =>
+            {
+                foreach (Part part in jobs[job].Parts)
+                    packer.Add(part.Mesh, part.Pose, part.Material, part.Triangles, part.Lamps);
+                Bounds bounds = packer.Bounds;
+                packs[job] = (packer.Take(), bounds);
+                return packer;
+            },
+            _ => { }
+        );
+
+        for (int job = 0; job < jobs.Length; job++)
+        {
+            (Packed[] meshes, Bounds bounds) = packs[job];
+            Batch batch = jobs[job].Batch;
+            var piece = new Piece(MeshPacker.Upload(meshes), batch.Material, bounds);
+            Chunks.Add(new Chunk(piece, batch.Layer, batch.CastsShadows && piece.IsSolid));
             Bounds = Bounds.Join(bounds);
         }
+    }
+
+    private Part Prepare(Share share)
+    {
+        MeshRenderer renderer = share.Renderer;
+        StaticLamps? lamps = renderer.Material.Unlit ? null : Lamps.Near(renderer.Bounds);
+        return new Part(renderer.Mesh, renderer.Owner.WorldMatrix, renderer.Material, [.. share.Triangles], lamps);
     }
 
     public void Dispose()
@@ -82,4 +112,12 @@ internal sealed class Scenery : IDisposable
     private readonly record struct Batch(Material Material, int Layer, bool CastsShadows, (int, int) Square);
 
     private readonly record struct Share(Batch Batch, MeshRenderer Renderer, IEnumerable<int> Triangles);
+
+    private sealed record Part(Mesh Mesh, Matrix4x4 Pose, Material Material, int[] Triangles, StaticLamps? Lamps);
+
+    private sealed record Job(Batch Batch, Part[] Parts)
+    {
+        // Lamps make a share dearer, since they divide its triangles.
+        public long Cost { get; } = Parts.Sum(part => (long)part.Triangles.Length * (part.Lamps is null ? 1 : 8));
+    }
 }

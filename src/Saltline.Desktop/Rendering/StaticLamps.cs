@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltline.Desktop;
 
 /// <summary>Lamps that never change. Their light is worked out for vertices, so it costs a pixel nothing.</summary>
@@ -13,6 +15,7 @@ internal sealed class StaticLamps(Lamp[] lamps)
     public StaticLamps? Near(Bounds bounds) =>
         Array.FindAll(lamps, lamp => lamp.Reaches(bounds.ClosestPoint(lamp.Place))) is [_, ..] near ? new(near) : null;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool NeedsFinerThan(float length, Vector3 point)
     {
         for (int i = 0; i < lamps.Length && length > FinestEdge; i++)
@@ -25,6 +28,7 @@ internal sealed class StaticLamps(Lamp[] lamps)
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 LightOn(Vector3 point, Vector3 normal)
     {
         Vector3 light = Vector3.Zero;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltline.Engine;
 
 /// <summary>A picture that never changes: rows from the top, four bytes a pixel (red, green, blue, straight alpha).</summary>
@@ -38,7 +40,42 @@ public sealed class Texture
     public static Texture Paint(int width, int height, Func<float, float, Colour> colourAt, bool repeats = true)
     {
         byte[] pixels = new byte[width * height * Channels];
-        for (int y = 0, at = 0; y < height; y++)
+        PaintRows(pixels, width, height, 0, height, colourAt);
+        return new Texture(width, height, pixels, repeats);
+    }
+
+    /// <summary>
+    /// The same, a band of rows to a thread. The colour must depend on the place alone, and must not wait on a class
+    /// that the caller is still setting up, as a static field's painter would.
+    /// </summary>
+    public static Texture PaintInParallel(
+        int width,
+        int height,
+        Func<float, float, Colour> colourAt,
+        bool repeats = true
+    )
+    {
+        byte[] pixels = new byte[width * height * Channels];
+        int bands = Math.Min(height, Environment.ProcessorCount * 4);
+        Parallel.For(
+            0,
+            bands,
+            band => PaintRows(pixels, width, height, height * band / bands, height * (band + 1) / bands, colourAt)
+        );
+        return new Texture(width, height, pixels, repeats);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void PaintRows(
+        byte[] pixels,
+        int width,
+        int height,
+        int firstRow,
+        int endRow,
+        Func<float, float, Colour> colourAt
+    )
+    {
+        for (int y = firstRow, at = firstRow * width * Channels; y < endRow; y++)
         {
             for (int x = 0; x < width; x++)
             {
@@ -47,6 +84,5 @@ public sealed class Texture
                     pixels[at++] = (byte)(Maths.Clamp01(colour[channel]) * 255f + 0.5f);
             }
         }
-        return new Texture(width, height, pixels, repeats);
     }
 }

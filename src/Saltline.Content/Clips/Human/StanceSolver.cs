@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Saltline.Engine.HumanBone;
 
 namespace Saltline.Content;
@@ -17,6 +18,7 @@ public sealed class StanceSolver
     private readonly Stance stance;
     private readonly Quaternion tilt;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private StanceSolver(Stance stance)
     {
         this.stance = stance;
@@ -50,6 +52,7 @@ public sealed class StanceSolver
     }
 
     /// <summary>Swings a direction about an axis until it dips no further than it may.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector3 AboveGround(Vector3 direction, Vector3 axis, float deepest)
     {
         Vector3 up = Vector3.Up.OnPlane(axis).Normalized();
@@ -60,16 +63,20 @@ public sealed class StanceSolver
         return up * rise + direction.OnPlane(up).Normalized() * MathF.Sqrt(1f - rise * rise);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Quaternion LocalTurn(HumanBone bone) =>
         Skeleton.ParentOf(bone) is { } parent ? turns[(int)parent].Inverse() * turns[(int)bone] : turns[(int)bone];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector3 PlaceOf(HumanBone bone) =>
         Skeleton.ParentOf(bone) is { } parent
             ? places[(int)parent] + turns[(int)parent].Rotate(Skeleton.OffsetOf(bone))
             : stance.Hips;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Set(HumanBone bone, Quaternion turn) => (places[(int)bone], turns[(int)bone]) = (PlaceOf(bone), turn);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SolveTrunk()
     {
         Quaternion pelvis = tilt * Rotations.Euler(stance.Pelvis);
@@ -84,6 +91,7 @@ public sealed class StanceSolver
         Set(Head, head);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SolveArms()
     {
         Vector3 collar = (PlaceOf(LeftUpperArm) + PlaceOf(RightUpperArm)) / 2f;
@@ -102,6 +110,7 @@ public sealed class StanceSolver
         );
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SolveArm(HumanBone upper, Vector3 palm, Quaternion heldTurn, float grasp)
     {
         Quaternion hand = heldTurn * Skeleton.HeldTurn.Inverse();
@@ -110,6 +119,7 @@ public sealed class StanceSolver
         Set(upper + 2, Rotations.Slerp(turns[(int)upper + 1], hand, grasp));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SolveLeg(HumanBone upper, Vector3 ankle, Vector3 toe)
     {
         Quaternion foot = Rotations.Euler(toe);
@@ -121,6 +131,7 @@ public sealed class StanceSolver
     }
 
     /// <summary>Bends a limb of two bones so that it ends at a point, with its middle joint towards a direction.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Reach(HumanBone upper, Vector3 target, Vector3 towards, bool bendsForwards)
     {
         float first = Skeleton.OffsetOf(upper + 1).Length();

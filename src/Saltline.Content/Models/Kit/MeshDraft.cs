@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltline.Content;
 
 /// <summary>The triangles gathered so far for one surface.</summary>
@@ -12,6 +14,7 @@ internal sealed class MeshDraft(Surface surface)
     public Surface Surface => surface;
     public int VertexCount => positions.Count;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddVertex(Vector3 position, Vector3 normal, Vector2 metres, Colour colour)
     {
         positions.Add(position);
@@ -21,6 +24,7 @@ internal sealed class MeshDraft(Surface surface)
     }
 
     /// <summary>Drops a triangle without area, such as half of each quad at the tip of a cone.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddTriangle(int a, int b, int c)
     {
         if (positions[a] != positions[b] && positions[b] != positions[c] && positions[c] != positions[a])

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltline.Content;
 
 public sealed partial class MeshKit
 {
     /// <summary>A box about its centre: 12 triangles, or 44 with a bevel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshKit Box(Vector3 centre, Vector3 size, float bevel = 0f)
     {
         Vector3 half = Vector3.Abs(size) / 2f;

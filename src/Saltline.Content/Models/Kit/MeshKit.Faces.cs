@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltline.Content;
 
 public sealed partial class MeshKit
@@ -5,6 +7,7 @@ public sealed partial class MeshKit
     private bool IsMirrored => placing.GetDeterminant() < 0f;
 
     /// <summary>A flat convex face, seen from the side on which its corners run clockwise.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshKit Face(params ReadOnlySpan<Vector3> corners)
     {
         Span<Vector3> placed = stackalloc Vector3[corners.Length];
@@ -77,6 +80,7 @@ public sealed partial class MeshKit
         );
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector3 NormalOf(ReadOnlySpan<Vector3> corners)
     {
         Vector3 area = Vector3.Zero;
@@ -96,6 +100,7 @@ public sealed partial class MeshKit
     }
 
     /// <summary>A face of a convex solid, whichever way its corners run.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FaceAwayFrom(Vector3 inside, params ReadOnlySpan<Vector3> corners)
     {
         if (Vector3.Dot(NormalOf(corners), corners[0] - inside) >= 0f)
@@ -105,6 +110,7 @@ public sealed partial class MeshKit
     }
 
     /// <summary>A smooth grid, seen from the side on which columns run to the right and rows upwards.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private MeshKit Patch(
         int columns,
         int rows,
@@ -137,6 +143,7 @@ public sealed partial class MeshKit
     }
 
     /// <summary>Textures stand upright in local space, and run on unbroken over neighbouring solids.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (Vector3 Across, Vector3 Down) TextureAxes(Vector3 normal)
     {
         Vector3 up = Vector3.TransformNormal(Vector3.Up, placing).Normalized();
@@ -146,11 +153,13 @@ public sealed partial class MeshKit
         return (Vector3.Cross(normal, up), -up);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Colour Darkened(Colour tint, Vector3 point) =>
         dusk.Shade == 1f
             ? tint
             : tint.Shade(Maths.Lerp(dusk.Shade, 1f, Maths.Fraction(dusk.Bottom, dusk.Top, point.Y)));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private MeshDraft Draft()
     {
         foreach (MeshDraft draft in drafts)

@@ -23,7 +23,7 @@ public sealed class Surface(Func<Material> makeMaterial, float tileSize = 1f, ui
             () =>
                 new Material
                 {
-                    Texture = Texture.Paint(Size, Size, ColourAt),
+                    Texture = Texture.PaintInParallel(Size, Size, ColourAt),
                     Gloss = gloss,
                     Blend = blend,
                 },

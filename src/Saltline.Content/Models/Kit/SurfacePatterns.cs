@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltline.Content;
 
 /// <summary>
@@ -13,6 +15,7 @@ internal static class SurfacePatterns
     private static readonly Noise Streaks = new(32, 2, 3);
     private static readonly Colour Rust = Colour.Hex(0x9A6238);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Concrete(int x, int y)
     {
         float joint = x == 0 || y == 0 ? 0.2f : 0f;
@@ -20,6 +23,7 @@ internal static class SurfacePatterns
         return Grey(0.88f + 0.09f * Stains[x, y] + 0.025f * Lumps[x, y] + 0.03f * Noise.Speck(x, y) - joint - pit);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Corrugated(int x, int y)
     {
         float rib = (x % 32) switch
@@ -32,15 +36,18 @@ internal static class SurfacePatterns
         return Rusted(Grey(rib + 0.05f * Streaks[x, y]), Stains[x, y] + 0.6f * Streaks[x + 40, y] - 0.5f);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour PaintedMetal(int x, int y)
     {
         Colour paint = Grey(0.92f + 0.05f * Stains[x + 90, y] + 0.03f * Streaks[x, y] + 0.012f * Noise.Speck(x, y));
         return Rusted(paint, Stains[x, y + 70] + 0.5f * Lumps[x, y] - 0.62f);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Gunmetal(int x, int y) =>
         Grey(0.93f + 0.08f * Stains[x, y] + 0.03f * Streaks[y, x] + 0.025f * Noise.Speck(x, y));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Plating(int x, int y)
     {
         (int across, int down) = (x % 128, y % 64);
@@ -50,6 +57,7 @@ internal static class SurfacePatterns
         return PaintedMetal(x, y).Shade(isSeam || isRivet ? 0.68f : plate);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour TreadPlate(int x, int y)
     {
         (int u, int v) = (x % 32 - 16, y % 32 - 16);
@@ -58,6 +66,7 @@ internal static class SurfacePatterns
         return Grey((isRaised ? 0.98f : 0.8f) + 0.08f * Stains[x, y] + 0.02f * Noise.Speck(x, y));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Planks(int x, int y)
     {
         int board = y / 32;
@@ -68,18 +77,21 @@ internal static class SurfacePatterns
         return Grey(isGap || isNail ? 0.48f : 0.86f + grain + 0.02f * Noise.Speck(x / 4, y));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Sand(int x, int y)
     {
         float ripple = float.SinPi(y / 12.8f + 2.2f * Stains[x, y] + x / 64f);
         return Grey(0.92f + 0.025f * ripple + 0.04f * Stains[y, x] + 0.035f * Noise.Speck(x, y));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Dirt(int x, int y)
     {
         float stone = Lumps[x * 2, y * 2] > 0.6f ? 0.1f : 0f;
         return Grey(0.84f + 0.1f * Stains[x, y] + 0.06f * Lumps[x, y] + 0.05f * Noise.Speck(x, y) + stone);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Gravel(int x, int y)
     {
         int u = (x + (int)(6f * Lumps[x, y])) & (Size - 1);
@@ -88,12 +100,14 @@ internal static class SurfacePatterns
         return Grey(0.84f + 0.14f * Noise.Speck(u / 8, v / 8) + 0.05f * Stains[x, y] - gap);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Asphalt(int x, int y)
     {
         bool isCrack = MathF.Abs(Stains[x + 30, y + 110]) < 0.008f && Stains[y, x] > 0.1f;
         return Grey(0.84f + 0.08f * Stains[x, y] + 0.08f * Noise.Speck(x, y) - (isCrack ? 0.22f : 0f));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Brick(int x, int y)
     {
         if (Bond(x, y, 32, 16, joint: 2) is not { } shade)
@@ -103,23 +117,29 @@ internal static class SurfacePatterns
         return clay.Shade(1f + 0.12f * Stains[x, y] + 0.05f * Noise.Speck(x, y));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Blocks(int x, int y) => Masonry(x, y, Bond(x, y, 64, 32, joint: 2));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Paving(int x, int y) =>
         Masonry(x, y, x % 64 < 2 || y % 64 < 2 ? null : 0.6f * Noise.Speck(x / 64, y / 64));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour RoofTiles(int x, int y) =>
         Grey(Bond(x, y, 32, 32, joint: 2) is { } shade ? 0.7f + y % 32 / 130f + 0.06f * shade : 0.55f);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Plaster(int x, int y) =>
         Grey(0.93f + 0.05f * Stains[x + 60, y] + 0.025f * Streaks[x, y] + 0.015f * (Lumps[x, y] + Noise.Speck(x, y)));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Cloth(int x, int y)
     {
         float weave = (x / 2 + y / 2) % 2 == 0 ? 0.035f : -0.035f;
         return Grey(0.89f + weave + 0.07f * Stains[x, y] + 0.03f * Noise.Speck(x / 2, y / 8));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Grass(int x, int y)
     {
         float dry = Stains[y + 20, x];
@@ -127,19 +147,23 @@ internal static class SurfacePatterns
         return new Colour(blades * (1f + 0.14f * dry), blades, blades * (0.95f - 0.1f * dry));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Rock(int x, int y)
     {
         float strata = Streaks[y + (int)(14f * Stains[x, y]), x];
         return Grey(0.83f + 0.1f * strata + 0.1f * Stains[y, x] + 0.04f * (Lumps[x, y] + Noise.Speck(x, y)));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Hazard(int x, int y) =>
         Colour.Hex((x + y) % 128 < 64 ? 0xE8B423u : 0x26262Au) * PaintedMetal(x, y);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Wire(int x, int y) =>
         Colour.White.WithAlpha((x + y) % 64 < 7 || (x - y + Size) % 64 < 7 ? 1f : 0f);
 
     /// <summary>A shade for the brick at a pixel of staggered courses; none in the mortar.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float? Bond(int x, int y, int width, int height, int joint)
     {
         int course = y / height;
@@ -147,10 +171,13 @@ internal static class SurfacePatterns
         return y % height < joint || along % width < joint ? null : Noise.Speck(along / width, course);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Colour Masonry(int x, int y, float? stone) =>
         Grey((0.89f + 0.06f * stone ?? 0.66f) + 0.06f * Stains[x, y] + 0.03f * (Lumps[x, y] + Noise.Speck(x, y)));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Colour Rusted(Colour paint, float amount) => Colour.Lerp(paint, Rust, MathF.Min(amount * 2f, 0.55f));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Colour Grey(float value) => new(value, value, value);
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Saltline.Content;
 
@@ -35,7 +36,7 @@ public static class GunPictures
             for (int i = 0; i < mesh.Indices.Length; i += 3)
                 sheet.Draw(mesh, mesh.Indices.Slice(i, 3));
         }
-        return new Sprite(Texture.Paint(Width, Height, sheet.ColourAt, repeats: false));
+        return new Sprite(Texture.PaintInParallel(Width, Height, sheet.ColourAt, repeats: false));
     }
 
     private sealed class Sheet(Bounds bounds, Matrix4x4 turn)
@@ -47,6 +48,7 @@ public static class GunPictures
         private readonly float scale =
             0.96f * MathF.Min(Columns / MathF.Max(bounds.Size.Z, ShortestSpan), Rows / bounds.Size.Y);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Draw(Mesh mesh, ReadOnlySpan<int> corners)
         {
             Vector3 a = Project(mesh.Positions[corners[0]]);
@@ -75,6 +77,7 @@ public static class GunPictures
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Colour ColourAt(float u, float v)
         {
             int first = (int)(v * Height) * Fineness * Columns + (int)(u * Width) * Fineness;
