@@ -17,10 +17,12 @@ public static class GameLoop
 
         long last = Stopwatch.GetTimestamp();
         bool hasShownAFrame = false;
+
+        // The scene it starts with may have been built before the loop, and its first frame leaves much behind too.
+        Scene? settled = null;
         while (!window.IsClosing && !platform.HasQuit)
         {
             long now = Stopwatch.GetTimestamp();
-            Scene before = world.Scene;
             world.ScreenSize = window.Size;
             devices.Report();
             world.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
@@ -32,8 +34,9 @@ public static class GameLoop
             hasShownAFrame = true;
             last = now;
 
-            if (world.Scene == before)
+            if (world.Scene == settled)
                 continue;
+            settled = world.Scene;
             ReleaseOldScene();
 
             // The time that loading took is not time played.

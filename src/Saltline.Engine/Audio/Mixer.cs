@@ -49,7 +49,7 @@ public sealed class Mixer
         if (MathF.Max(gain.X + gain.Y, lastGain.X + lastGain.Y) < Silence)
             return;
 
-        float[] samples = voice.Clip.Samples;
+        short[] samples = voice.Clip.Samples;
         long first = SampleAt(from) - blockStart;
         long last = SampleAt(to) - blockStart;
         for (long i = Math.Max(first, 0); i < last; i++)
@@ -60,7 +60,8 @@ public sealed class Mixer
 
             int index = (int)((long)position % samples.Length);
             float next = index + 1 < samples.Length ? samples[index + 1] : samples[voice.Loops ? 0 : index];
-            float sample = float.Lerp(samples[index], next, (float)(position - Math.Floor(position)));
+            float sample =
+                float.Lerp(samples[index], next, (float)(position - Math.Floor(position))) / AudioClip.FullScale;
 
             // A gain that jumped from frame to frame would click.
             block[i] += Vector2.Lerp(lastGain, gain, (i - first) / (float)(last - first)) * sample;

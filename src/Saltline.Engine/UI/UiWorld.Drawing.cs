@@ -4,12 +4,18 @@ public sealed partial class UiWorld
 {
     private UiPicture? picture;
     private UiPainter? painter;
+    private Scene? paintedScene;
 
     /// <summary>Draws the UI as it now stands. The picture is the same object at every call.</summary>
     public UiPicture Draw()
     {
         picture ??= new UiPicture();
         painter ??= new UiPainter(picture.Atlas);
+
+        // What one scene made the atlas grow for, such as the menu's big pictures, the next may never show.
+        if (world.Scene != paintedScene)
+            picture.Atlas.Shrink();
+        paintedScene = world.Scene;
         Paint(picture, painter);
 
         // Emptying the atlas makes it grow, twice at most.

@@ -95,6 +95,25 @@ public sealed class UiDrawingTests : UiTestBase
     }
 
     [Fact]
+    public void A_new_scene_starts_from_a_small_atlas_and_still_draws_every_glyph()
+    {
+        World.ScreenSize *= 3f;
+        Screen.Add(new Label { Text = "ABCDEFGHIJKLM\nNOPQRSTUVWXYZ", Size = 110f });
+        Assert.Equal(2048, World.Ui.Draw().Atlas.Size);
+
+        World.LoadSceneNow(
+            new SceneDefinition(
+                "small",
+                scene => scene.Add("Canvas").Add<Canvas>().Owner.Add(new Label { Text = "OK" })
+            )
+        );
+        UiPicture picture = World.Ui.Draw();
+
+        Assert.Equal(1024, picture.Atlas.Size);
+        Assert.Equal(6 * 2, picture.OnScreen.Vertices.Length);
+    }
+
+    [Fact]
     public void A_warm_frame_of_input_and_drawing_allocates_nothing()
     {
         Place(new Label { Text = "30/150", HasShadow = true });

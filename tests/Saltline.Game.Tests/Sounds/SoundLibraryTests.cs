@@ -23,8 +23,11 @@ public sealed class SoundLibraryTests
             clip =>
             {
                 Assert.Equal(clip.Length, clip.Samples.Length / (float)AudioClip.SampleRate, 0.001f);
-                Assert.All(clip.Samples.Chunk(4096), chunk => Assert.True(float.IsFinite(chunk.Sum())));
-                Assert.InRange(clip.Samples.Max(MathF.Abs), 0.05f, 0.95f);
+                Assert.InRange(
+                    clip.Samples.Max(sample => Math.Abs((int)sample)),
+                    0.05f * AudioClip.FullScale,
+                    0.95f * AudioClip.FullScale
+                );
             }
         );
     }

@@ -22,15 +22,18 @@ internal static class DrawingBench
         {
             World world = shot.Stage(window.Size, save: (_, _) => { });
             Timings frames = Timings.Of(() => Show(world, window), Frames, WarmUps);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            window.Show(world);
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            // As the game does once a scene is shown, so that what earlier scenes left is not counted.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             yield return new Figure(
                 $"{shot.Name}, {quality} quality, resident",
                 Environment.WorkingSet >> 20,
                 350,
                 "MB"
             );
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            window.Show(world);
-            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             yield return new Figure(
                 $"{shot.Name}, {quality} quality, allocated in drawing a frame",
                 allocated,

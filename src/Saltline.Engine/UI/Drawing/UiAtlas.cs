@@ -46,6 +46,13 @@ public sealed class UiAtlas
 
     internal void MakeRoom() => Reset(Math.Min(Size * 2, LargestSize));
 
+    /// <summary>Empties the atlas down to its first size, if it has grown.</summary>
+    internal void Shrink()
+    {
+        if (Size > FirstSize)
+            Reset(FirstSize);
+    }
+
     internal AtlasEntry Glyph(bool bold, char character, float pixels, int phase)
     {
         (bool, char, int QuarterPixels, int) key = (bold, character, Maths.RoundToInt(pixels * 4f), phase);
