@@ -20,10 +20,10 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public GpuTexture(Texture texture)
     {
-        fixed (byte* pixels = texture.Pixels)
-            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
-        int levels = 0;
-        Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
+        // The driver would shrink the levels on one thread; halving here shares the rows out among threads.
+        (byte[] chain, int levels) = MipChain(texture.Pixels, texture.Width, texture.Height);
+        fixed (byte* pixels = chain)
+            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, levels);
 
         // Blending two levels would double the cost of each pixel on a software renderer.
         SetSampling(Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST, texture.Repeats);
@@ -43,6 +43,52 @@ internal sealed unsafe class GpuTexture : IDisposable
         fixed (byte* data = pixels)
             id = Rlgl.LoadTexture(data, side, side, Format, 1);
         SetSampling(Rlgl.TEXTURE_FILTER_LINEAR, repeats: false);
+    }
+
+    /// <summary>Every level down to a single pixel, one after another, each the mean of the four beneath it.</summary>
+    private static (byte[] Chain, int Levels) MipChain(ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        int total = 0,
+            levels = 0;
+        for (int w = width, h = height; ; w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+        {
+            total += w * h * 4;
+            levels++;
+            if (w == 1 && h == 1)
+                break;
+        }
+
+        byte[] chain = new byte[total];
+        pixels[..(width * height * 4)].CopyTo(chain);
+        int from = 0,
+            to = width * height * 4;
+        for (int w = width, h = height; w > 1 || h > 1; )
+        {
+            int nw = Math.Max(1, w / 2),
+                nh = Math.Max(1, h / 2);
+            (int source, int target, int sw, int sh) = (from, to, w, h);
+            Parallel.For(0, nh, y => Halve(chain, source, sw, sh, target, nw, y));
+            (from, to, w, h) = (to, to + nw * nh * 4, nw, nh);
+        }
+        return (chain, levels);
+    }
+
+    private static void Halve(byte[] chain, int source, int width, int height, int target, int newWidth, int y)
+    {
+        int y0 = Math.Min(2 * y, height - 1),
+            y1 = Math.Min(2 * y + 1, height - 1);
+        for (int x = 0; x < newWidth; x++)
+        {
+            int x0 = Math.Min(2 * x, width - 1),
+                x1 = Math.Min(2 * x + 1, width - 1);
+            int a = source + (y0 * width + x0) * 4,
+                b = source + (y0 * width + x1) * 4,
+                c = source + (y1 * width + x0) * 4,
+                d = source + (y1 * width + x1) * 4,
+                o = target + (y * newWidth + x) * 4;
+            for (int k = 0; k < 4; k++)
+                chain[o + k] = (byte)((chain[a + k] + chain[b + k] + chain[c + k] + chain[d + k] + 2) >> 2);
+        }
     }
 
     /// <summary>Making a texture unbinds the active unit, so a spare one is left active.</summary>
