@@ -18,11 +18,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    public ReadOnlySpan<Facet> Facets => facets;
+
     public void Draw(in Sieve sieve, IndexStream indices)
     {
-        Rlgl.EnableVertexArray(array);
+        Bind();
         indices.Draw(facets, sieve);
     }
+
+    /// <summary>Makes this the mesh that the index stream draws from.</summary>
+    public void Bind() => Rlgl.EnableVertexArray(array);
 
     public void Dispose()
     {

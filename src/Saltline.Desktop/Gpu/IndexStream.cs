@@ -13,35 +13,44 @@ internal sealed unsafe class IndexStream : IDisposable
 
     private readonly ushort[] pending = new ushort[MostInADraw];
     private readonly uint buffer;
+    private int count;
     private int written;
     private int unflushed;
 
     public IndexStream() => buffer = Rlgl.LoadVertexBufferElement(null, Capacity * sizeof(ushort), true);
 
     /// <summary>Draws from the vertex array that is bound.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(ReadOnlySpan<Facet> facets, in Sieve sieve)
     {
-        int count = 0;
+        Add(facets, sieve);
+        Finish();
+    }
+
+    /// <summary>Keeps the corners of those that pass, for one draw with others from the same vertex array.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Add(ReadOnlySpan<Facet> facets, in Sieve sieve)
+    {
+        int kept = count;
         foreach (ref readonly Facet facet in facets)
         {
             if (!sieve.Passes(facet))
                 continue;
-            (pending[count], pending[count + 1], pending[count + 2]) = (facet.A, facet.B, facet.C);
-            count += 3;
-            if (count < MostInADraw)
+            (pending[kept], pending[kept + 1], pending[kept + 2]) = (facet.A, facet.B, facet.C);
+            kept += 3;
+            if (kept < MostInADraw)
                 continue;
-            Send(count);
-            count = 0;
+            count = kept;
+            Finish();
+            kept = 0;
         }
-        if (count > 0)
-            Send(count);
+        count = kept;
     }
 
-    public void Dispose() => Rlgl.UnloadVertexBuffer(buffer);
-
-    private void Send(int count)
+    /// <summary>Draws what was added, from the vertex array that is bound.</summary>
+    public void Finish()
     {
+        if (count == 0)
+            return;
         if (written + count > Capacity)
             written = 0;
         fixed (ushort* data = pending)
@@ -49,9 +58,12 @@ internal sealed unsafe class IndexStream : IDisposable
         Rlgl.DrawVertexArrayElements(written, count, null);
         written += count;
         unflushed += count;
+        count = 0;
         if (unflushed < FlushEvery)
             return;
         GpuState.Flush();
         unflushed = 0;
     }
+
+    public void Dispose() => Rlgl.UnloadVertexBuffer(buffer);
 }

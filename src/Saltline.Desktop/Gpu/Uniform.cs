@@ -25,6 +25,7 @@ internal enum Uniform
     ToNearLight,
 
     Model,
+    Parts,
     NormalScale,
     Paint,
     PictureShape,

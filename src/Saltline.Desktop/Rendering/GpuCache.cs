@@ -7,6 +7,9 @@ internal sealed class GpuCache : IDisposable
 
     private readonly Dictionary<Mesh, GpuMesh[]> meshes = [];
     private readonly Dictionary<Texture, GpuTexture> textures = [];
+
+    // By a hash of their meshes, which all the figures of a kind share.
+    private readonly Dictionary<int, List<FigureMesh>> figures = [];
     private readonly MeshPacker packer = new();
 
     public GpuMesh[] this[Mesh mesh]
@@ -20,6 +23,27 @@ internal sealed class GpuCache : IDisposable
         }
     }
 
+    /// <summary>The meshes of a figure in one card mesh. Their vertices must fit in one.</summary>
+    public FigureMesh FigureOf(IReadOnlyList<MeshRenderer> parts)
+    {
+        int hash = 0;
+        foreach (MeshRenderer part in parts)
+            hash = HashCode.Combine(hash, part.Mesh);
+        if (!figures.TryGetValue(hash, out List<FigureMesh>? known))
+            figures[hash] = known = [];
+        foreach (FigureMesh figure in known)
+        {
+            if (figure.IsOf(parts))
+                return figure;
+        }
+
+        for (int part = 0; part < parts.Count; part++)
+            packer.AddPart(parts[part].Mesh, Plain, part);
+        var made = new FigureMesh(packer.Finish().Single(), [.. parts.Select(part => part.Mesh)]);
+        known.Add(made);
+        return made;
+    }
+
     public GpuTexture this[Texture texture] =>
         textures.TryGetValue(texture, out GpuTexture? sent) ? sent : textures[texture] = new GpuTexture(texture);
 
@@ -29,8 +53,11 @@ internal sealed class GpuCache : IDisposable
             mesh.Dispose();
         foreach (GpuTexture texture in textures.Values)
             texture.Dispose();
+        foreach (FigureMesh figure in figures.Values.SelectMany(kind => kind))
+            figure.Card.Dispose();
         meshes.Clear();
         textures.Clear();
+        figures.Clear();
     }
 
     public void Dispose() => Clear();

@@ -20,6 +20,7 @@ internal sealed class MeshPacker
     private readonly Dictionary<(int, int), int> midpoints = [];
     private int[] places = [];
     private StaticLamps? lamps;
+    private Vector3 unlamped;
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
@@ -63,6 +64,17 @@ internal sealed class MeshPacker
         }
     }
 
+    /// <summary>
+    /// Adds one of a figure's meshes as it is. Its vertices hold its place among the figure's meshes where others hold
+    /// lamplight, which nothing that moves has.
+    /// </summary>
+    public void AddPart(Mesh mesh, Material plain, int part)
+    {
+        unlamped = new Vector3(part, 0f, 0f);
+        Add(mesh, Matrix4x4.Identity, plain, Enumerable.Range(0, mesh.TriangleCount));
+        unlamped = Vector3.Zero;
+    }
+
     /// <summary>Hands over all that was added, and starts afresh.</summary>
     public GpuMesh[] Finish() => Upload(Take());
 
@@ -85,7 +97,7 @@ internal sealed class MeshPacker
     private int AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Colour colour)
     {
         normal = normal.Normalized();
-        vertices.Add(new Vertex(position, normal, uv, colour, lamps?.LightOn(position, normal) ?? Vector3.Zero));
+        vertices.Add(new Vertex(position, normal, uv, colour, lamps?.LightOn(position, normal) ?? unlamped));
         Bounds = Bounds.Join(position);
         return vertices.Count - 1;
     }

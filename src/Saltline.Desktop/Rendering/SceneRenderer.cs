@@ -3,9 +3,6 @@ namespace Saltline.Desktop;
 /// <summary>Draws what a world's cameras see. It only reads the world.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    // In heights of the picture: a moving thing smaller than a pixel or two is left out.
-    private const float SmallestSeen = 1f / 500f;
-
     // Water lies under nearly everything, so it sorts as if it were this far off.
     private const float WaterDistance = 1e6f;
     private const float FloorDistance = 100f;
@@ -21,8 +18,12 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SpritePainter sprites;
     private readonly OutlinePainter outlines;
     private readonly Lighting lighting;
+    private readonly Figures figures;
     private readonly Sky sky;
     private readonly ScenePicture picture;
+
+    // In heights of the picture: a moving thing smaller than a pixel or two is left out, or at low quality three.
+    private readonly float smallestSeen;
     private Scene? scene;
     private int staticVersion;
 
@@ -34,7 +35,9 @@ internal sealed class SceneRenderer : IDisposable
         outlines = new OutlinePainter(painter, cache);
         lighting = new Lighting(quality, cache, scenery, painter);
         sky = new Sky(quality, cache, stream);
+        figures = new Figures(cache);
         picture = new ScenePicture(quality, stream);
+        smallestSeen = quality == Quality.High ? 1f / 500f : 1f / 250f;
     }
 
     public void Draw(World world)
@@ -81,7 +84,10 @@ internal sealed class SceneRenderer : IDisposable
         foreach (Chunk chunk in scenery.Chunks)
             painter.WarmUp(chunk.Piece.Material, stream);
         foreach (MeshRenderer renderer in camera.World.Graphics.MovingMeshes)
-            painter.WarmUp(renderer.Material, stream);
+            figures.Add(renderer, renderer.Bounds);
+        foreach (ref readonly Piece piece in figures.Take())
+            painter.WarmUp(piece.Material, stream, isFigure: piece.Figure is not null);
+        figures.Clear();
         GpuState.SeeThrough();
         painter.UseForSprites(new Material(), Patterns.SoftDot);
         stream.DrawNothing();
@@ -122,6 +128,7 @@ internal sealed class SceneRenderer : IDisposable
 
         solids.Clear();
         seeThrough.Clear();
+        figures.Clear();
     }
 
     private void QueueMeshes(Camera camera, in View view)
@@ -137,9 +144,11 @@ internal sealed class SceneRenderer : IDisposable
                 continue;
             Bounds bounds = renderer.Bounds;
             float pictureHeight = view.DistanceTo(bounds) * view.Spread.Y * 2f;
-            if (bounds.Size.Length() > pictureHeight * SmallestSeen && view.Sees(bounds))
-                Queue(Piece.Of(renderer, bounds, cache), view);
+            if (bounds.Size.Length() > pictureHeight * smallestSeen && view.Sees(bounds))
+                figures.Add(renderer, bounds);
         }
+        foreach (ref readonly Piece piece in figures.Take())
+            Queue(piece, view);
     }
 
     /// <summary>Solid things go near to far, so that hidden pixels are never shaded; the rest must go far to near.</summary>

@@ -20,6 +20,7 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
 
     private readonly DepthTarget ofScenery = new(Side);
     private readonly DepthTarget ofAll = new(Side);
+    private readonly Figures figures = new(cache);
     private View view;
     private float reach;
     private Rectangle marked;
@@ -30,7 +31,7 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
     public float TexelSize => reach * 2f / Side;
 
     /// <summary>How many of its own lengths away a moving thing still casts a shadow.</summary>
-    private float LengthsInSight => quality == Quality.High ? 70f : 30f;
+    private float LengthsInSight => quality == Quality.High ? 70f : 12f;
 
     public void Forget() => reach = 0f;
 
@@ -94,14 +95,22 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
         painter.BeginPass(view, null);
         foreach (MeshRenderer renderer in graphics.MovingMeshes)
         {
-            if (!renderer.CastsShadows || !camera.Layers.Has(renderer.Owner.Layer))
+            if (
+                !renderer.CastsShadows
+                || !camera.Layers.Has(renderer.Owner.Layer)
+                || renderer.Material.Blend is not (Blend.Opaque or Blend.Cutout)
+            )
                 continue;
             Bounds bounds = renderer.Bounds;
-            if (!MayShow(bounds, seen, sunward) || Piece.Of(renderer, bounds, cache) is not { IsSolid: true } piece)
-                continue;
-            painter.Draw(piece);
-            drawn = drawn.Join(bounds.Transformed(ToMap));
+            if (MayShow(bounds, seen, sunward))
+                figures.Add(renderer, bounds);
         }
+        foreach (ref readonly Piece piece in figures.Take())
+        {
+            painter.Draw(piece);
+            drawn = drawn.Join(piece.Bounds.Transformed(ToMap));
+        }
+        figures.Clear();
         marked = drawn == Bounds.Empty ? Rectangle.Empty : TexelsOf(drawn.Grow(2f));
     }
 

@@ -12,8 +12,8 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
     private ulong lamps;
     private int pass;
 
-    /// <summary>In pixels. Thinner triangles are left out.</summary>
-    private float Thinnest => quality == Quality.High ? 0.2f : 0.5f;
+    /// <summary>In pixels. Thinner triangles are left out: a software renderer spends as long on a sliver as on a wall.</summary>
+    private float Thinnest => quality == Quality.High ? 0.2f : 0.75f;
 
     private float FaintestGloss => quality == Quality.High ? 0f : 0.4f;
 
@@ -30,6 +30,12 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
 
     public void Draw(in Piece piece, Vector2 nudge = default)
     {
+        if (piece.Figure is { } figure)
+        {
+            Draw(piece, figure);
+            return;
+        }
+
         Matrix4x4 pose = piece.Owner?.WorldMatrix ?? Matrix4x4.Identity;
         Vector3 scale = piece.Owner?.Scale ?? Vector3.One;
         if (!Matrix4x4.Invert(pose, out Matrix4x4 toMesh))
@@ -54,6 +60,48 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
             part.Draw(sieve, indices);
     }
 
+    /// <summary>Each part is sieved in its own space, and all that pass go in one draw.</summary>
+    private void Draw(in Piece piece, Figure figure)
+    {
+        SurfaceFeatures features = FeaturesOf(piece.Material) | SurfaceFeatures.Figure;
+        ulong reaching = TakesLamps(features) ? lighting!.Lamps.Reaching(piece.Bounds) : 0;
+        ShaderProgram used = Use(piece.Material, piece.Material.Texture, features | LiveLamps.FeatureFor(reaching));
+        SendPose(used, Matrix4x4.Identity, Vector3.One, Vector2.Zero);
+        if ((features & SurfaceFeatures.Lit) != 0)
+            SendLamps(used, piece, reaching);
+
+        bool twoSided = piece.Material.TwoSided;
+        GpuState.ShowFaces(twoSided);
+        Span<Vector4> poses = stackalloc Vector4[Figures.MostParts * 3];
+        for (int i = 0; i < figure.Parts.Count; i++)
+        {
+            // The shader takes a pose's first three columns, as it would the matrix itself.
+            Matrix4x4 pose = figure.Parts[i].Owner.WorldMatrix;
+            poses[i * 3] = new Vector4(pose.M11, pose.M21, pose.M31, pose.M41);
+            poses[i * 3 + 1] = new Vector4(pose.M12, pose.M22, pose.M32, pose.M42);
+            poses[i * 3 + 2] = new Vector4(pose.M13, pose.M23, pose.M33, pose.M43);
+        }
+        used.Set(Uniform.Parts, poses[..(figure.Parts.Count * 3)]);
+
+        FigureMesh mesh = figure.Mesh;
+        mesh.Card.Bind();
+        float thinnest = view.PixelWidth * Thinnest;
+        for (int i = 0; i < figure.Parts.Count; i++)
+        {
+            Matrix4x4 pose = figure.Parts[i].Owner.WorldMatrix;
+            if (!Matrix4x4.Invert(pose, out Matrix4x4 toMesh))
+                continue;
+            var sieve = new Sieve(
+                pose * view.ViewProjection,
+                Vector3.Transform(view.Origin, toMesh),
+                thinnest,
+                twoSided
+            );
+            indices.Add(mesh.Card.Facets[mesh.Starts[i]..mesh.Starts[i + 1]], sieve);
+        }
+        indices.Finish();
+    }
+
     /// <summary>Prepares for see-through triangles in world space that bring their own light.</summary>
     public void UseForSprites(Material material, Texture texture)
     {
@@ -62,13 +110,19 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
         GpuState.ShowFaces(twoSided: true);
     }
 
-    /// <summary>Has the driver compile what a solid material will need when lamps come near it.</summary>
-    public void WarmUp(Material material, TriangleStream stream)
+    /// <summary>
+    /// Has the driver compile what a solid material will need when lamps come near it, and for a figure, which may
+    /// first come into sight in the middle of a fight, what it needs without them too.
+    /// </summary>
+    public void WarmUp(Material material, TriangleStream stream, bool isFigure = false)
     {
-        SurfaceFeatures features = FeaturesOf(material);
+        SurfaceFeatures features = FeaturesOf(material) | (isFigure ? SurfaceFeatures.Figure : SurfaceFeatures.None);
         if (!TakesLamps(features) || features.HasFlag(SurfaceFeatures.Blended))
             return;
-        foreach (SurfaceFeatures lamp in (ReadOnlySpan<SurfaceFeatures>)[SurfaceFeatures.Lamp, SurfaceFeatures.Lamps])
+        ReadOnlySpan<SurfaceFeatures> wanted = isFigure
+            ? [SurfaceFeatures.None, SurfaceFeatures.Lamp, SurfaceFeatures.Lamps]
+            : [SurfaceFeatures.Lamp, SurfaceFeatures.Lamps];
+        foreach (SurfaceFeatures lamp in wanted)
         {
             if (shaders.ContainsKey(features | lamp))
                 continue;
@@ -102,6 +156,7 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
                 .. features.ToString().ToUpperInvariant().Split(", "),
                 $"SHADOW_SIDE {SunShadows.Side}.0",
                 $"MOST_LAMPS {LiveLamps.MostOnAPiece(quality)}",
+                $"MOST_PARTS {Figures.MostParts}",
             ]
         );
 

@@ -5,6 +5,10 @@ layout(location = 3) in vec4 colour;
 layout(location = 4) in vec3 lamplight;
 
 uniform mat4 model;
+#ifdef FIGURE
+// The first three columns of each part's pose. A figure's vertices hold their part where others hold lamplight.
+uniform vec4 parts[MOST_PARTS * 3];
+#endif
 uniform vec3 normalScale;
 uniform vec4 paint;
 // The texture's scale, then its offset.
@@ -30,14 +34,22 @@ out vec4 light;
 #endif
 
 void main() {
-    vec4 world = vec4(position, 1.0) * model;
+#ifdef FIGURE
+    int part = int(lamplight.x) * 3;
+    mat4 pose = mat4(parts[part], parts[part + 1], parts[part + 2], vec4(0.0, 0.0, 0.0, 1.0));
+    vec3 baked = vec3(0.0);
+#else
+    mat4 pose = model;
+    vec3 baked = lamplight;
+#endif
+    vec4 world = vec4(position, 1.0) * pose;
     gl_Position = world * viewProjection;
     gl_Position.xy += nudge * gl_Position.w;
     place = world.xyz;
     albedo = colour * paint;
     picturePoint = uv * pictureShape.xy + pictureShape.zw;
 #ifdef LIT
-    facing = normalize((normal * normalScale) * mat3(model));
+    facing = normalize((normal * normalScale) * mat3(pose));
     if (twoSided * dot(facing, eye - place) < 0.0)
         facing = -facing;
 
@@ -45,7 +57,7 @@ void main() {
     vec3 ambient = mix(groundLight, skyLight, facing.y * 0.5 + 0.5);
     // Walls turned from the sun would otherwise all be one flat tone.
     ambient *= 1.0 + 0.16 * (facing.x * toSun.z - facing.z * toSun.x) + 0.1 * sunward;
-    light = vec4(ambient + tamed(lamplight + nearLight * saturate(dot(facing, toNearLight) * 0.6 + 0.35)), max(sunward, 0.0));
+    light = vec4(ambient + tamed(baked + nearLight * saturate(dot(facing, toNearLight) * 0.6 + 0.35)), max(sunward, 0.0));
 
     // Looking the shadow up a little off the surface keeps the surface from shading itself.
     shadowPoint = (vec4(place + (facing * 1.5 + toSun * 0.6) * shadowShape.y, 1.0) * toShadowMap).xyz;

@@ -1,0 +1,128 @@
+using System.Runtime.InteropServices;
+
+namespace Saltline.Desktop;
+
+/// <summary>The meshes of a figure, in one card mesh: each vertex holds which of them it belongs to.</summary>
+internal sealed record FigureMesh(GpuMesh Card, Mesh[] Parts)
+{
+    /// <summary>Where each part's triangles begin, and at the end how many there are.</summary>
+    public int[] Starts { get; } = StartsOf(Parts);
+
+    /// <summary>As a piece holds its card meshes.</summary>
+    public GpuMesh[] Cards { get; } = [Card];
+
+    public bool IsOf(IReadOnlyList<MeshRenderer> renderers)
+    {
+        if (renderers.Count != Parts.Length)
+            return false;
+        for (int i = 0; i < Parts.Length; i++)
+        {
+            if (renderers[i].Mesh != Parts[i])
+                return false;
+        }
+        return true;
+    }
+
+    private static int[] StartsOf(Mesh[] parts)
+    {
+        var starts = new int[parts.Length + 1];
+        for (int i = 0; i < parts.Length; i++)
+            starts[i + 1] = starts[i] + parts[i].TriangleCount;
+        return starts;
+    }
+}
+
+/// <summary>The meshes of one figure that share a material, to be drawn at once.</summary>
+internal sealed class Figure
+{
+    public List<MeshRenderer> Parts { get; } = [];
+
+    public FigureMesh Mesh { get; set; } = null!;
+
+    public Bounds Bounds { get; set; } = Bounds.Empty;
+
+    public int Vertices { get; set; }
+
+    public void Clear()
+    {
+        Parts.Clear();
+        (Bounds, Vertices) = (Bounds.Empty, 0);
+    }
+}
+
+/// <summary>
+/// Gathers the moving meshes that belong together. Starting a draw costs a software renderer as much as some hundreds
+/// of triangles, and a soldier is fifteen meshes.
+/// </summary>
+internal sealed class Figures(GpuCache cache)
+{
+    public const int MostParts = 24;
+
+    // What a figure's parts may hold between them, well inside a card mesh.
+    private const int MostVertices = 32768;
+
+    private readonly Dictionary<(SceneObject Root, Material Material), Figure> gathering = [];
+    private readonly List<Figure> spare = [];
+    private readonly List<Piece> pieces = [];
+
+    /// <summary>A mesh that is mirrored or stretched goes alone, since the figure's shader takes only turns and moves.</summary>
+    public void Add(MeshRenderer renderer, Bounds bounds)
+    {
+        if (!CanJoin(renderer))
+        {
+            pieces.Add(Piece.Of(renderer, bounds, cache));
+            return;
+        }
+        var key = (renderer.Owner.Root, renderer.Material);
+        if (!gathering.TryGetValue(key, out Figure? figure))
+        {
+            figure = spare.Count > 0 ? spare[^1] : new Figure();
+            if (spare.Count > 0)
+                spare.RemoveAt(spare.Count - 1);
+            gathering[key] = figure;
+        }
+        if (figure.Parts.Count == MostParts || figure.Vertices + renderer.Mesh.Positions.Length > MostVertices)
+        {
+            pieces.Add(Piece.Of(renderer, bounds, cache));
+            return;
+        }
+        figure.Parts.Add(renderer);
+        figure.Bounds = figure.Bounds.Join(bounds);
+        figure.Vertices += renderer.Mesh.Positions.Length;
+    }
+
+    /// <summary>What was added, each figure as one piece, until the next call.</summary>
+    public ReadOnlySpan<Piece> Take()
+    {
+        foreach (((SceneObject root, Material material), Figure figure) in gathering)
+        {
+            if (figure.Parts.Count == 1)
+            {
+                pieces.Add(Piece.Of(figure.Parts[0], figure.Bounds, cache));
+                figure.Clear();
+                spare.Add(figure);
+                continue;
+            }
+            figure.Mesh = cache.FigureOf(figure.Parts);
+            pieces.Add(new Piece(figure.Mesh.Cards, material, figure.Bounds, root) { Figure = figure });
+        }
+        gathering.Clear();
+        return CollectionsMarshal.AsSpan(pieces);
+    }
+
+    /// <summary>Makes the figures that were taken ready to gather again.</summary>
+    public void Clear()
+    {
+        foreach (Piece piece in pieces)
+        {
+            if (piece.Figure is not { } figure)
+                continue;
+            figure.Clear();
+            spare.Add(figure);
+        }
+        pieces.Clear();
+    }
+
+    private static bool CanJoin(MeshRenderer renderer) =>
+        renderer.Mesh.TriangleCount > 0 && Vector3.DistanceSquared(renderer.Owner.Scale, Vector3.One) < 1e-6f;
+}
