@@ -7,10 +7,10 @@ internal sealed record Chunk(Piece Piece, int Layer, bool CastsShadows);
 /// <summary>The static meshes, merged into one chunk for each material in each square of the ground plan.</summary>
 internal sealed class Scenery : IDisposable
 {
-    private const float ChunkSide = 24f;
+    private const float ChunkSide = 48f;
 
     // Beyond this many squares from the origin there is only backdrop, which is not worth dividing.
-    private const int FurthestSquare = 6;
+    private const int FurthestSquare = 3;
 
     public List<Chunk> Chunks { get; } = [];
 

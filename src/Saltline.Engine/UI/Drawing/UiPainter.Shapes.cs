@@ -57,14 +57,16 @@ internal sealed partial class UiPainter
 
     private void Fill(RoundedBox shape, in Brush brush, float inset)
     {
-        Span<Vector3> corners = stackalloc Vector3[MostCorners];
         int count = shape.PointCount(PixelsPerUnit);
+        Span<Vector2> rim = stackalloc Vector2[count];
+        shape.Ring(inset, rim);
+        Span<Vector3> corners = stackalloc Vector3[MostCorners];
         var centre = new Vector3(shape.Area.Centre, 1f);
         for (int i = 0; i < count; i++)
         {
             corners[0] = centre;
-            corners[1] = new Vector3(shape.Point(i, count, inset), 1f);
-            corners[2] = new Vector3(shape.Point(i + 1, count, inset), 1f);
+            corners[1] = new Vector3(rim[i], 1f);
+            corners[2] = new Vector3(rim[(i + 1) % count], 1f);
             Polygon(corners, 3, brush);
         }
     }
@@ -78,14 +80,19 @@ internal sealed partial class UiPainter
     {
         if (inner.Inset <= outer.Inset)
             return;
-        Span<Vector3> corners = stackalloc Vector3[MostCorners];
         int count = shape.PointCount(PixelsPerUnit);
+        Span<Vector2> outside = stackalloc Vector2[count];
+        Span<Vector2> inside = stackalloc Vector2[count];
+        shape.Ring(outer.Inset, outside);
+        shape.Ring(inner.Inset, inside);
+        Span<Vector3> corners = stackalloc Vector3[MostCorners];
         for (int i = 0; i < count; i++)
         {
-            corners[0] = new Vector3(shape.Point(i, count, outer.Inset), outer.Alpha);
-            corners[1] = new Vector3(shape.Point(i + 1, count, outer.Inset), outer.Alpha);
-            corners[2] = new Vector3(shape.Point(i + 1, count, inner.Inset), inner.Alpha);
-            corners[3] = new Vector3(shape.Point(i, count, inner.Inset), inner.Alpha);
+            int next = (i + 1) % count;
+            corners[0] = new Vector3(outside[i], outer.Alpha);
+            corners[1] = new Vector3(outside[next], outer.Alpha);
+            corners[2] = new Vector3(inside[next], inner.Alpha);
+            corners[3] = new Vector3(inside[i], inner.Alpha);
             Polygon(corners, 4, brush);
         }
     }
@@ -139,16 +146,25 @@ internal sealed partial class UiPainter
         public int PointCount(float pixelsPerUnit) =>
             4 * (1 + (int)MathF.Ceiling(MathF.Sqrt(Radius * pixelsPerUnit) * 1.2f));
 
-        /// <summary>A point of the edge, moved inwards. They run clockwise from the right end of the bottom right corner.</summary>
-        public Vector2 Point(int index, int count, float inset)
+        /// <summary>The points of the edge, moved inwards. They run clockwise from the right end of the bottom right corner.</summary>
+        public void Ring(float inset, Span<Vector2> points)
         {
-            int perCorner = count / 4;
-            (int corner, int step) = Math.DivRem(index % count, perCorner);
-            float angle = (corner + (perCorner == 1 ? 0f : step / (perCorner - 1f))) * MathF.PI / 2f;
-            var side = new Vector2(corner is 0 or 3 ? 1f : -1f, corner < 2 ? 1f : -1f);
+            int perCorner = points.Length / 4;
             float radius = Radius > 0f ? MathF.Max(Radius - inset, 0f) : 0f;
-            (float sin, float cos) = MathF.SinCos(angle);
-            return Area.Centre + side * (Area.Size / 2f - new Vector2(inset + radius)) + new Vector2(cos, sin) * radius;
+            Vector2 reach = Area.Size / 2f - new Vector2(inset + radius);
+            for (int step = 0; step < perCorner; step++)
+            {
+                float angle = (perCorner == 1 ? 0f : step / (perCorner - 1f)) * MathF.PI / 2f;
+                (float sin, float cos) = MathF.SinCos(angle);
+
+                // Each corner is the one before it turned a quarter round.
+                points[step] = Area.Centre + reach + new Vector2(cos, sin) * radius;
+                points[perCorner + step] =
+                    Area.Centre + new Vector2(-reach.X, reach.Y) + new Vector2(-sin, cos) * radius;
+                points[2 * perCorner + step] = Area.Centre - reach - new Vector2(cos, sin) * radius;
+                points[3 * perCorner + step] =
+                    Area.Centre + new Vector2(reach.X, -reach.Y) + new Vector2(sin, -cos) * radius;
+            }
         }
     }
 }
