@@ -143,8 +143,9 @@ internal sealed partial class UiPainter
 
     private readonly record struct RoundedBox(Area Area, float Radius)
     {
+        /// <summary>Enough that no corner strays half a pixel from its arc.</summary>
         public int PointCount(float pixelsPerUnit) =>
-            4 * (1 + (int)MathF.Ceiling(MathF.Sqrt(Radius * pixelsPerUnit) * 1.2f));
+            4 * (1 + (int)MathF.Ceiling(MathF.Sqrt(Radius * pixelsPerUnit) * 0.8f));
 
         /// <summary>The points of the edge, moved inwards. They run clockwise from the right end of the bottom right corner.</summary>
         public void Ring(float inset, Span<Vector2> points)
