@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Saltline.Desktop;
 
-/// <summary>A square picture that holds depth alone.</summary>
+/// <summary>A picture that holds depth alone.</summary>
 internal sealed partial class DepthTarget : IDisposable
 {
     private const uint ReadTarget = 0x8CA8;
@@ -12,12 +12,11 @@ internal sealed partial class DepthTarget : IDisposable
 
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint texture;
-    private readonly int side;
 
-    public DepthTarget(int side)
+    public DepthTarget(System.Drawing.Size size)
     {
-        this.side = side;
-        texture = Rlgl.LoadTextureDepth(side, side, false);
+        Size = size;
+        texture = Rlgl.LoadTextureDepth(size.Width, size.Height, false);
         Rlgl.FramebufferAttach(
             framebuffer,
             texture,
@@ -27,17 +26,20 @@ internal sealed partial class DepthTarget : IDisposable
         );
     }
 
+    public System.Drawing.Size Size { get; }
+
     public void DrawInto()
     {
         Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.Viewport(0, 0, side, side);
+        Rlgl.Viewport(0, 0, Size.Width, Size.Height);
     }
 
-    public void CopyFrom(DepthTarget source, System.Drawing.Rectangle area)
+    /// <summary>Copies a rectangle of the source, texel for texel, to the same size at a corner here.</summary>
+    public void CopyFrom(DepthTarget source, System.Drawing.Rectangle area, System.Drawing.Point to)
     {
         Rlgl.BindFramebuffer(ReadTarget, source.framebuffer);
         Rlgl.BindFramebuffer(DrawTarget, framebuffer);
-        Blit(area.Left, area.Top, area.Right, area.Bottom, area.Left, area.Top, area.Right, area.Bottom, DepthBit);
+        Blit(area.Left, area.Top, area.Right, area.Bottom, to.X, to.Y, to.X + area.Width, to.Y + area.Height, DepthBit);
     }
 
     public void Bind(Sampler sampler) => GpuTexture.Bind(sampler, texture);

@@ -45,6 +45,6 @@ public static class GameLoop
     }
 
     /// <summary>A full collection now, while nobody can notice, spares one in the middle of a fight.</summary>
-    private static void ReleaseOldScene() =>
+    public static void ReleaseOldScene() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

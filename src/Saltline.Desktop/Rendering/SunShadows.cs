@@ -3,8 +3,9 @@ using System.Drawing;
 namespace Saltline.Desktop;
 
 /// <summary>
-/// The depth of things as the sun sees them. The scenery is drawn once and kept; each frame, only the patch that
-/// moving things marked is put back from it, and they are drawn there again.
+/// The depth of things as the sun sees them. The scenery is drawn once and kept; before the moving things are drawn,
+/// the patch that they will cover is set aside, and in the next frame it is put back. The patch is mostly far smaller
+/// than the map, so a second map of the whole scenery would only take memory.
 /// </summary>
 internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scenery, SurfacePainter painter) : IDisposable
 {
@@ -16,14 +17,19 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
     // The part of the reach that the camera may stray from the centre before the scenery is drawn again.
     private const float Slack = 0.35f;
 
+    // The patch grows in steps of this.
+    private const int PatchStep = 128;
+
     private static readonly Rectangle Whole = new(0, 0, Side, Side);
 
-    private readonly DepthTarget ofScenery = new(Side);
-    private readonly DepthTarget ofAll = new(Side);
-    private readonly Figures figures = new(cache);
+    private readonly DepthTarget map = new(new Size(Side, Side));
+    private readonly Figures moving = new(cache);
+    private DepthTarget? patch;
     private View view;
     private float reach;
-    private Rectangle marked;
+
+    // Where the scenery lies under the patch.
+    private Rectangle covered;
 
     /// <summary>From the world to texels and depth.</summary>
     public Matrix4x4 ToMap { get; private set; }
@@ -33,7 +39,13 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
     /// <summary>How many of its own lengths away a moving thing still casts a shadow.</summary>
     private float LengthsInSight => quality == Quality.High ? 70f : 12f;
 
-    public void Forget() => reach = 0f;
+    /// <summary>The scenery is drawn afresh, and the patch starts small again.</summary>
+    public void Forget()
+    {
+        reach = 0f;
+        patch?.Dispose();
+        patch = null;
+    }
 
     public void Draw(GraphicsWorld graphics, Light sun, Camera camera)
     {
@@ -42,18 +54,21 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
         GpuState.Solid();
         if (wanted != reach || strayed || sun.Owner.Rotation != view.Rotation)
             DrawScenery(centre, wanted, sun.Owner.Rotation);
+        else if (!covered.IsEmpty)
+            map.CopyFrom(patch!, new Rectangle(Point.Empty, covered.Size), covered.Location);
 
-        if (!marked.IsEmpty)
-            ofAll.CopyFrom(ofScenery, marked);
-        DrawMovingThings(graphics, camera, sun.Owner.Forward);
+        covered = FindMovingThings(graphics, camera, sun.Owner.Forward);
+        if (!covered.IsEmpty)
+            PatchFor(covered.Size).CopyFrom(map, covered, Point.Empty);
+        DrawMovingThings();
         Rlgl.DisableFramebuffer();
-        ofAll.Bind(Sampler.ShadowMap);
+        map.Bind(Sampler.ShadowMap);
     }
 
     public void Dispose()
     {
-        ofScenery.Dispose();
-        ofAll.Dispose();
+        map.Dispose();
+        patch?.Dispose();
     }
 
     /// <summary>A small stage gets the whole map to itself; in a large place the map follows the camera.</summary>
@@ -76,7 +91,7 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
             * Matrix4x4.CreateScale(Side / 2f, Side / 2f, 0.5f)
             * Matrix4x4.CreateTranslation(Side / 2f - 0.5f, Side / 2f - 0.5f, 0.5f);
 
-        ofScenery.DrawInto();
+        map.DrawInto();
         Rlgl.ClearScreenBuffers();
         painter.BeginPass(view, null);
         foreach (Chunk chunk in scenery.Chunks)
@@ -84,15 +99,14 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
             if (chunk.CastsShadows && view.Sees(chunk.Piece.Bounds))
                 painter.Draw(chunk.Piece);
         }
-        marked = Whole;
+        covered = Rectangle.Empty;
     }
 
-    private void DrawMovingThings(GraphicsWorld graphics, Camera camera, Vector3 sunward)
+    /// <summary>Lists the moving things that cast a shadow worth drawing, and gives the texels that they may cover.</summary>
+    private Rectangle FindMovingThings(GraphicsWorld graphics, Camera camera, Vector3 sunward)
     {
         View seen = View.Of(camera);
         Bounds drawn = Bounds.Empty;
-        ofAll.DrawInto();
-        painter.BeginPass(view, null);
         foreach (MeshRenderer renderer in graphics.MovingMeshes)
         {
             if (
@@ -102,16 +116,36 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
             )
                 continue;
             Bounds bounds = renderer.Bounds;
-            if (MayShow(bounds, seen, sunward))
-                figures.Add(renderer, bounds);
+            if (!MayShow(bounds, seen, sunward))
+                continue;
+            moving.Add(renderer, bounds);
+            drawn = drawn.Join(bounds.Transformed(ToMap));
         }
-        foreach (ref readonly Piece piece in figures.Take())
-        {
+        return drawn == Bounds.Empty ? Rectangle.Empty : TexelsOf(drawn.Grow(2f));
+    }
+
+    private void DrawMovingThings()
+    {
+        map.DrawInto();
+        painter.BeginPass(view, null);
+        foreach (ref readonly Piece piece in moving.Take())
             painter.Draw(piece);
-            drawn = drawn.Join(piece.Bounds.Transformed(ToMap));
+        moving.Clear();
+    }
+
+    private DepthTarget PatchFor(Size size)
+    {
+        if (patch is null || patch.Size.Width < size.Width || patch.Size.Height < size.Height)
+        {
+            patch?.Dispose();
+            Size larger = patch is null
+                ? size
+                : new Size(Math.Max(size.Width, patch.Size.Width), Math.Max(size.Height, patch.Size.Height));
+            patch = new DepthTarget(new Size(RoundUp(larger.Width), RoundUp(larger.Height)));
         }
-        figures.Clear();
-        marked = drawn == Bounds.Empty ? Rectangle.Empty : TexelsOf(drawn.Grow(2f));
+        return patch;
+
+        static int RoundUp(int texels) => (texels + PatchStep - 1) / PatchStep * PatchStep;
     }
 
     private bool MayShow(Bounds bounds, in View seen, Vector3 sunward)

@@ -69,7 +69,7 @@ internal static class GameBench
 
     /// <summary>
     /// Each scene as a player first meets it, in build order in one process: built, and drawn once, which sends it to
-    /// the graphics card.
+    /// the graphics card. The first mission comes after the first scene and the menu, as on a player's way into it.
     /// </summary>
     private static IEnumerable<Figure> SceneBuilds()
     {
@@ -84,6 +84,16 @@ internal static class GameBench
                 window.Show(world);
             });
             yield return new Figure($"building and showing {scene.Name}", taken, 1000, "ms");
+            if (scene.Name == SceneNames.Dockyard)
+            {
+                GameLoop.ReleaseOldScene();
+                yield return new Figure(
+                    "resident in the first mission, after the menu",
+                    Environment.WorkingSet >> 20,
+                    350,
+                    "MB"
+                );
+            }
         }
     }
 
