@@ -33,14 +33,15 @@ internal sealed class NavMesh
 
     public static NavMesh Build(NavSettings settings, IEnumerable<Collider> colliders)
     {
-        var solids = new SolidGrid(settings);
+        // The colliders are read on the world's thread; the grid is filled on several from what they gave.
         List<Vector3> corners = [];
+        List<int> ends = [];
         foreach (Collider collider in colliders)
         {
-            corners.Clear();
             collider.AppendTriangles(corners);
-            solids.Add(CollectionsMarshal.AsSpan(corners));
+            ends.Add(corners.Count);
         }
+        var solids = new SolidGrid(settings, CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(ends));
         return new NavMesh(PatchCutter.Cut(new FloorGrid(solids, settings), settings), settings.Bounds);
     }
 
