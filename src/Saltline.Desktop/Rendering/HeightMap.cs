@@ -104,8 +104,8 @@ internal sealed class HeightMap : IDisposable
         (to.Z - from.Z) * (x - from.X) - (to.X - from.X) * (z - from.Z) < -1e-3f;
 
     /// <summary>
-    /// Reads the poses here, and then raises the cells a band of rows to a thread: each cell keeps the highest of what
-    /// lies over it, whatever the order.
+    /// Reads the poses here, places each mesh's points on several threads, and then raises the cells a band of rows to
+    /// a thread: each cell keeps the highest of what lies over it, whatever the order.
     /// </summary>
     private float[] Survey(ReadOnlySpan<MeshRenderer> renderers)
     {
@@ -119,8 +119,8 @@ internal sealed class HeightMap : IDisposable
             if (renderer.Material.Blend == Blend.Opaque)
                 opaque.Add((renderer.Mesh, renderer.Owner.WorldMatrix * toCells));
         }
-        Vector3[][] corners = new Vector3[opaque.Count][];
-        Parallel.For(0, opaque.Count, i => corners[i] = InCells(opaque[i].Mesh, opaque[i].Pose));
+        Vector3[][] points = new Vector3[opaque.Count][];
+        Parallel.For(0, opaque.Count, i => points[i] = InCells(opaque[i].Mesh.Positions, opaque[i].Pose));
 
         float[] heights = new float[Side * Side];
         heights.AsSpan().Fill(-Metres);
@@ -129,23 +129,26 @@ internal sealed class HeightMap : IDisposable
             Side / RowsPerBand,
             band =>
             {
-                foreach (Vector3[] mesh in corners)
+                for (int mesh = 0; mesh < opaque.Count; mesh++)
                 {
-                    for (int i = 0; i < mesh.Length; i += 3)
-                        Raise(heights, mesh[i], mesh[i + 1], mesh[i + 2], band * RowsPerBand, (band + 1) * RowsPerBand);
+                    ReadOnlySpan<int> indices = opaque[mesh].Mesh.Indices;
+                    Vector3[] at = points[mesh];
+                    for (int i = 0; i < indices.Length; i += 3)
+                    {
+                        (Vector3 a, Vector3 b, Vector3 c) = (at[indices[i]], at[indices[i + 1]], at[indices[i + 2]]);
+                        Raise(heights, a, b, c, band * RowsPerBand, (band + 1) * RowsPerBand);
+                    }
                 }
             }
         );
         return heights;
     }
 
-    private static Vector3[] InCells(Mesh mesh, Matrix4x4 pose)
+    private static Vector3[] InCells(ReadOnlySpan<Vector3> points, Matrix4x4 pose)
     {
-        ReadOnlySpan<Vector3> points = mesh.Positions;
-        ReadOnlySpan<int> indices = mesh.Indices;
-        var corners = new Vector3[indices.Length];
-        for (int i = 0; i < indices.Length; i++)
-            corners[i] = Vector3.Transform(points[indices[i]], pose);
-        return corners;
+        var placed = new Vector3[points.Length];
+        for (int i = 0; i < points.Length; i++)
+            placed[i] = Vector3.Transform(points[i], pose);
+        return placed;
     }
 }
