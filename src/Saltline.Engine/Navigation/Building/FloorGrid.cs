@@ -24,7 +24,7 @@ internal sealed class FloorGrid
     public FloorGrid(SolidGrid solids, NavSettings settings)
     {
         (this.settings, Columns, Rows) = (settings, solids.Columns, solids.Rows);
-        floors = new List<Floor>(solids.Solids.Length) { default };
+        floors = new List<Floor>(solids.Count + 1) { default };
         firstFloors = new int[Columns * Rows + 1];
         FindFloors(solids);
         JoinNeighbours();
@@ -46,9 +46,9 @@ internal sealed class FloorGrid
 
     private void FindFloors(SolidGrid grid)
     {
-        ReadOnlySpan<Solid> solids = grid.Solids;
         for (int cell = 0; cell < Columns * Rows; cell++)
         {
+            ReadOnlySpan<Solid> solids = grid.SolidsAround(cell);
             firstFloors[cell] = floors.Count;
             for (int i = grid.LowestIn(cell); i != 0; i = solids[i].Above)
             {

@@ -31,7 +31,7 @@ internal sealed class SolidGrid
     private readonly int[] lowest;
     private readonly Solid[] shape;
     private readonly bool[] isCovered;
-    private readonly Solid[] solids;
+    private readonly List<Solid>[] bands;
 
     /// <summary>Fills each collider in between its faces, so that no floor is left inside it.</summary>
     /// <param name="ends">Where each collider's corners end.</param>
@@ -46,16 +46,20 @@ internal sealed class SolidGrid
         isCovered = new bool[lowest.Length];
 
         Face[] faces = FacesOf(corners, ends);
-        var bands = new List<Solid>[(Rows + RowsPerBand - 1) / RowsPerBand];
+        bands = new List<Solid>[(Rows + RowsPerBand - 1) / RowsPerBand];
         Parallel.For(0, bands.Length, band => bands[band] = FillBand(faces, band * RowsPerBand));
-        solids = Join(bands);
+        Count = bands.Sum(band => band.Count - 1);
     }
 
     public int Columns { get; }
 
     public int Rows { get; }
 
-    public ReadOnlySpan<Solid> Solids => solids;
+    /// <summary>How many solids the bands hold in all.</summary>
+    public int Count { get; }
+
+    /// <summary>The solids of the band of rows that holds a cell, by which its solids are numbered.</summary>
+    public ReadOnlySpan<Solid> SolidsAround(int cell) => CollectionsMarshal.AsSpan(bands[cell / Columns / RowsPerBand]);
 
     public int LowestIn(int cell) => lowest[cell];
 
@@ -108,7 +112,7 @@ internal sealed class SolidGrid
         return [.. faces];
     }
 
-    /// <summary>The solids of one band's cells, numbered from 1 in a list of its own.</summary>
+    /// <summary>The solids of one band's cells, numbered from 1 in a list of its own: 0 stands for none.</summary>
     private List<Solid> FillBand(Face[] faces, int firstRow)
     {
         int endRow = Math.Min(firstRow + RowsPerBand, Rows);
@@ -180,23 +184,6 @@ internal sealed class SolidGrid
 
         place = all.Length - 1;
         all[^1] = solid with { Above = above };
-    }
-
-    /// <summary>Puts the bands' lists one after another, behind the one empty entry that stands for none.</summary>
-    private Solid[] Join(List<Solid>[] bands)
-    {
-        var joined = new Solid[1 + bands.Sum(band => band.Count - 1)];
-        for (int band = 0, shift = 0; band < bands.Length; shift += bands[band++].Count - 1)
-        {
-            ReadOnlySpan<Solid> own = CollectionsMarshal.AsSpan(bands[band])[1..];
-            for (int i = 0; i < own.Length; i++)
-                joined[1 + shift + i] = own[i] with { Above = own[i].Above == 0 ? 0 : own[i].Above + shift };
-            int firstCell = band * RowsPerBand * Columns;
-            Span<int> cells = lowest.AsSpan(firstCell, Math.Min(RowsPerBand * Columns, lowest.Length - firstCell));
-            foreach (ref int solid in cells)
-                solid = solid == 0 ? 0 : solid + shift;
-        }
-        return joined;
     }
 
     /// <summary>A triangle that is not upright, in grid units across and metres up, and the rows that it spans.</summary>
