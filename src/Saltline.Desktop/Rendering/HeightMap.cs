@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltline.Desktop;
 
 /// <summary>
@@ -77,6 +79,7 @@ internal sealed class HeightMap : IDisposable
     }
 
     /// <summary>Lifts the cells under a triangle that lie in some rows, to its height.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Raise(float[] heights, Vector3 a, Vector3 b, Vector3 c, int firstRow, int endRow)
     {
         Vector3 low = Vector3.Max(Vector3.Min(a, Vector3.Min(b, c)), new Vector3(0f, float.MinValue, firstRow));

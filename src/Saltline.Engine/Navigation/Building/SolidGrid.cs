@@ -113,6 +113,7 @@ internal sealed class SolidGrid
     }
 
     /// <summary>The solids of one band's cells, numbered from 1 in a list of its own: 0 stands for none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private List<Solid> FillBand(Face[] faces, int firstRow)
     {
         int endRow = Math.Min(firstRow + RowsPerBand, Rows);
@@ -170,6 +171,7 @@ internal sealed class SolidGrid
         covered.Clear();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Insert(List<Solid> band, int cell, Solid solid)
     {
         band.Add(default);
