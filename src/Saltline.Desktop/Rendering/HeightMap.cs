@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltline.Desktop;
 
 /// <summary>
@@ -10,6 +12,7 @@ internal sealed class HeightMap : IDisposable
     private const float Metres = 230f;
     private const float CellsPerMetre = Side / Metres;
     private const int BlurCells = 3;
+    private const int RowsPerBand = 32;
 
     // A tower darkens its foot no more than a wall of this height does.
     private const float TallestStep = 3.2f;
@@ -75,14 +78,18 @@ internal sealed class HeightMap : IDisposable
         }
     }
 
-    private static void Raise(float[] heights, Vector3 a, Vector3 b, Vector3 c)
+    /// <summary>Lifts the cells under a triangle that lie in some rows, to its height.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Raise(float[] heights, Vector3 a, Vector3 b, Vector3 c, int firstRow, int endRow)
     {
+        Vector3 low = Vector3.Max(Vector3.Min(a, Vector3.Min(b, c)), new Vector3(0f, float.MinValue, firstRow));
+        Vector3 high = Vector3.Min(
+            Vector3.Max(a, Vector3.Max(b, c)),
+            new Vector3(Side - 1, float.MaxValue, endRow - 1)
+        );
         Vector3 normal = Vector3.Cross(b - a, c - a);
-        if (normal.Y <= 0f)
+        if (high.Z < low.Z || normal.Y <= 0f)
             return;
-
-        Vector3 low = Vector3.Max(Vector3.Min(a, Vector3.Min(b, c)), new Vector3(0f, float.MinValue, 0f));
-        Vector3 high = Vector3.Min(Vector3.Max(a, Vector3.Max(b, c)), new Vector3(Side - 1, float.MaxValue, Side - 1));
         for (int z = (int)MathF.Ceiling(low.Z); z <= high.Z; z++)
         {
             for (int x = (int)MathF.Ceiling(low.X); x <= high.X; x++)
@@ -99,31 +106,52 @@ internal sealed class HeightMap : IDisposable
     private static bool IsOutside(Vector3 from, Vector3 to, int x, int z) =>
         (to.Z - from.Z) * (x - from.X) - (to.X - from.X) * (z - from.Z) < -1e-3f;
 
+    /// <summary>
+    /// Reads the poses here, places each mesh's points on several threads, and then raises the cells a band of rows to
+    /// a thread: each cell keeps the highest of what lies over it, whatever the order.
+    /// </summary>
     private float[] Survey(ReadOnlySpan<MeshRenderer> renderers)
     {
-        float[] heights = new float[Side * Side];
-        heights.AsSpan().Fill(-Metres);
         Matrix4x4 toCells =
             Matrix4x4.CreateTranslation(-centre)
             * Matrix4x4.CreateScale(CellsPerMetre, 1f, CellsPerMetre)
             * Matrix4x4.CreateTranslation(Side / 2f - 0.5f, 0f, Side / 2f - 0.5f);
+        List<(Mesh Mesh, Matrix4x4 Pose)> opaque = [];
         foreach (MeshRenderer renderer in renderers)
         {
-            if (renderer.Material.Blend != Blend.Opaque)
-                continue;
-            Matrix4x4 pose = renderer.Owner.WorldMatrix * toCells;
-            ReadOnlySpan<Vector3> points = renderer.Mesh.Positions;
-            ReadOnlySpan<int> indices = renderer.Mesh.Indices;
-            for (int i = 0; i < indices.Length; i += 3)
-            {
-                Raise(
-                    heights,
-                    Vector3.Transform(points[indices[i]], pose),
-                    Vector3.Transform(points[indices[i + 1]], pose),
-                    Vector3.Transform(points[indices[i + 2]], pose)
-                );
-            }
+            if (renderer.Material.Blend == Blend.Opaque)
+                opaque.Add((renderer.Mesh, renderer.Owner.WorldMatrix * toCells));
         }
+        Vector3[][] points = new Vector3[opaque.Count][];
+        Parallel.For(0, opaque.Count, i => points[i] = InCells(opaque[i].Mesh.Positions, opaque[i].Pose));
+
+        float[] heights = new float[Side * Side];
+        heights.AsSpan().Fill(-Metres);
+        Parallel.For(
+            0,
+            Side / RowsPerBand,
+            band =>
+            {
+                for (int mesh = 0; mesh < opaque.Count; mesh++)
+                {
+                    ReadOnlySpan<int> indices = opaque[mesh].Mesh.Indices;
+                    Vector3[] at = points[mesh];
+                    for (int i = 0; i < indices.Length; i += 3)
+                    {
+                        (Vector3 a, Vector3 b, Vector3 c) = (at[indices[i]], at[indices[i + 1]], at[indices[i + 2]]);
+                        Raise(heights, a, b, c, band * RowsPerBand, (band + 1) * RowsPerBand);
+                    }
+                }
+            }
+        );
         return heights;
+    }
+
+    private static Vector3[] InCells(ReadOnlySpan<Vector3> points, Matrix4x4 pose)
+    {
+        var placed = new Vector3[points.Length];
+        for (int i = 0; i < points.Length; i++)
+            placed[i] = Vector3.Transform(points[i], pose);
+        return placed;
     }
 }

@@ -31,17 +31,24 @@ internal sealed class NavMesh
 
     public IReadOnlyList<Vector3> Vertices => vertices.Value;
 
-    public static NavMesh Build(NavSettings settings, IEnumerable<Collider> colliders)
+    /// <summary>
+    /// Reads the colliders here, on the world's thread, and builds the mesh from their triangles on others, which
+    /// read nothing else.
+    /// </summary>
+    public static Task<NavMesh> StartBuilding(NavSettings settings, IEnumerable<Collider> colliders)
     {
-        var solids = new SolidGrid(settings);
         List<Vector3> corners = [];
+        List<int> ends = [];
         foreach (Collider collider in colliders)
         {
-            corners.Clear();
             collider.AppendTriangles(corners);
-            solids.Add(CollectionsMarshal.AsSpan(corners));
+            ends.Add(corners.Count);
         }
-        return new NavMesh(PatchCutter.Cut(new FloorGrid(solids, settings), settings), settings.Bounds);
+        return Task.Run(() =>
+        {
+            var solids = new SolidGrid(settings, CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(ends));
+            return new NavMesh(PatchCutter.Cut(new FloorGrid(solids, settings), settings), settings.Bounds);
+        });
     }
 
     /// <summary>Patches that can be walked between share an island.</summary>

@@ -4,6 +4,7 @@ namespace Saltline.Engine;
 public sealed class NavSurface(NavSettings settings) : Component
 {
     private NavMesh? mesh;
+    private Task<NavMesh>? building;
 
     public NavSettings Settings => settings;
 
@@ -14,18 +15,22 @@ public sealed class NavSurface(NavSettings settings) : Component
     public NavMeshCache? Cache { get; init; }
 
     // A waking rule may ask for it before the first run.
-    internal NavMesh Mesh => mesh ??= Cache?.Get(Build) ?? Build();
+    internal NavMesh Mesh => mesh ??= Building.GetAwaiter().GetResult();
+
+    private Task<NavMesh> Building => building ??= Cache?.Get(StartBuilding) ?? StartBuilding();
 
     protected override void OnEnabled() => Navigation.Add(this);
 
-    protected override void FirstRun() => _ = Mesh;
+    // The rest of the first frame goes on while the mesh is built, until something asks for it.
+    protected override void FirstRun() => _ = Building;
 
     protected override void OnDisabled() => Navigation.Remove(this);
 
-    private NavMesh Build()
+    private Task<NavMesh> StartBuilding()
     {
         IEnumerable<SceneObject> roots = Source is null ? Scene.Roots.Where(root => root.Active) : [Source];
-        return NavMesh.Build(settings, roots.SelectMany(root => root.GetAllBeneath<Collider>()).Where(IsGround));
+        IEnumerable<Collider> ground = roots.SelectMany(root => root.GetAllBeneath<Collider>()).Where(IsGround);
+        return NavMesh.StartBuilding(settings, ground);
     }
 
     private bool IsGround(Collider collider) =>
@@ -38,7 +43,8 @@ public sealed class NavSurface(NavSettings settings) : Component
 public sealed class NavMeshCache
 {
     private object? gate;
-    private NavMesh? mesh;
+    private Task<NavMesh>? mesh;
 
-    internal NavMesh Get(Func<NavMesh> build) => LazyInitializer.EnsureInitialized(ref mesh, ref gate, build);
+    internal Task<NavMesh> Get(Func<Task<NavMesh>> build) =>
+        LazyInitializer.EnsureInitialized(ref mesh, ref gate, build);
 }

@@ -43,13 +43,26 @@ public sealed class Mission
 
     public static Mission Build(Scene scene, MissionPlan plan)
     {
+        // What the player and the soldiers share with every scene reads nothing that changes, so another thread makes
+        // it while this one lays out the map.
+        Task shared = Task.Run(() => MakeSharedContent(plan));
         plan.BuildMap(scene);
         scene.Add(ObjectNames.NpcManager).Add<NPCRegistry>();
+        shared.GetAwaiter().GetResult();
         var mission = new Mission(scene, plan);
         mission.AddSound();
         mission.AddScreens();
         mission.AddLevels();
         return mission;
+    }
+
+    // One thread is enough: more would take turns from this one, which has the most to do.
+    private static void MakeSharedContent(MissionPlan plan)
+    {
+        PlayerRig.MakeSharedContent();
+        IEnumerable<SoldierKind> kinds = plan.Levels.SelectMany(level => level.Soldiers).Select(post => post.Kind);
+        foreach (SoldierKind kind in kinds.Distinct())
+            SoldierTemplates.MakeSharedContent(kind);
     }
 
     private void AddSound()

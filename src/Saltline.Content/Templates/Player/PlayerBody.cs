@@ -45,6 +45,12 @@ internal static class PlayerBody
         );
     }
 
+    public static void MakeSharedContent()
+    {
+        _ = Tailor.Dress(Outfits.Player);
+        _ = PlayerBodyClips.Graph;
+    }
+
     private static SceneObject CreateModel(WeaponRow row)
     {
         if (CarriedWeaponClips.Of(row.Handling) is not { } graph)

@@ -56,6 +56,14 @@ public sealed class PlayerRig
     /// <param name="feet">The point of the ground that the player stands on.</param>
     public static PlayerRig Build(Scene scene, Vector3 feet = default, float yaw = 0f) => new(scene, feet, yaw);
 
+    /// <summary>Makes what every rig shares, on any thread: the body's clips, and each weapon's clips and picture.</summary>
+    public static void MakeSharedContent()
+    {
+        PlayerBody.MakeSharedContent();
+        for (int slot = 1; slot < WeaponSlots.Count; slot++)
+            HeldWeapons.MakeSharedContent(WeaponTable.Slots[slot]);
+    }
+
     private static SmoothMouseLook AddHead(Scene scene, Vector3 eyes, float yaw)
     {
         SceneObject head = scene.Add("FPS Camera", eyes);

@@ -30,6 +30,15 @@ public static class SoldierTemplates
     /// <summary>A soldier whose death the mission does not count, as in the bot match.</summary>
     public static Template Bot(SoldierKind kind) => () => Create(kind, counts: false);
 
+    /// <summary>Makes what every soldier of a kind shares: the parts and the clips of its figure.</summary>
+    public static void MakeSharedContent(SoldierKind kind)
+    {
+        if (kind.Outfit is not { } outfit)
+            return;
+        _ = Tailor.Dress(outfit);
+        _ = SoldierAnimation.GraphFor(kind);
+    }
+
     /// <summary>A loose soldier with its feet at the origin. An enemy's death counts towards the kill target.</summary>
     public static SceneObject Create(SoldierKind kind, bool counts = true)
     {

@@ -8,6 +8,13 @@ internal sealed partial class HeldWeapons(
     ParticleEmitter barrelSmoke
 )
 {
+    /// <summary>What every first-person copy of a row's weapon shares.</summary>
+    public static void MakeSharedContent(WeaponRow row)
+    {
+        _ = WeaponClips.GraphOf(row);
+        _ = row.Icon;
+    }
+
     public SceneObject AddEmptyHands()
     {
         WeaponBehavior hands = AddWeapon("Empty Hands", Icons.Hand, CarryClips.Across);

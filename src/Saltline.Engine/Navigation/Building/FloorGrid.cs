@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Saltline.Engine;
@@ -24,7 +25,7 @@ internal sealed class FloorGrid
     public FloorGrid(SolidGrid solids, NavSettings settings)
     {
         (this.settings, Columns, Rows) = (settings, solids.Columns, solids.Rows);
-        floors = new List<Floor>(solids.Solids.Length) { default };
+        floors = new List<Floor>(solids.Count + 1) { default };
         firstFloors = new int[Columns * Rows + 1];
         FindFloors(solids);
         JoinNeighbours();
@@ -44,11 +45,12 @@ internal sealed class FloorGrid
 
     public (int First, int End) FloorsIn(int cell) => (firstFloors[cell], firstFloors[cell + 1]);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindFloors(SolidGrid grid)
     {
-        ReadOnlySpan<Solid> solids = grid.Solids;
         for (int cell = 0; cell < Columns * Rows; cell++)
         {
+            ReadOnlySpan<Solid> solids = grid.SolidsAround(cell);
             firstFloors[cell] = floors.Count;
             for (int i = grid.LowestIn(cell); i != 0; i = solids[i].Above)
             {
@@ -66,6 +68,7 @@ internal sealed class FloorGrid
         firstFloors[^1] = floors.Count;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void JoinNeighbours()
     {
         Span<Floor> all = CollectionsMarshal.AsSpan(floors);
@@ -85,6 +88,7 @@ internal sealed class FloorGrid
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int StepFrom(in Floor floor, int cell, Span<Floor> all)
     {
         for (int i = firstFloors[cell]; i < firstFloors[cell + 1]; i++)
@@ -108,6 +112,7 @@ internal sealed class FloorGrid
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Shrink(bool alongX, bool alongZ)
     {
         ReadOnlySpan<Floor> all = Floors;

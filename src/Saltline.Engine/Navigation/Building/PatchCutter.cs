@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltline.Engine;
 
 /// <summary>
@@ -40,6 +42,7 @@ internal sealed class PatchCutter
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindStrips()
     {
         ReadOnlySpan<Floor> floors = grid.Floors;
@@ -55,6 +58,7 @@ internal sealed class PatchCutter
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddStrip(int firstFloor, int cell, List<float> heights)
     {
         ReadOnlySpan<Floor> floors = grid.Floors;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Saltline.Engine;
@@ -22,58 +23,45 @@ internal sealed class SolidGrid
     // In cells. A face that ends on a cell's border must not claim the next cell through rounding.
     private const float Graze = 0.002f;
 
+    // A band of rows to a thread. A column lies in one band, so the bands share no cell, and each keeps its own list.
+    private const int RowsPerBand = 16;
+
     private readonly NavSettings settings;
     private readonly float levelEnough;
     private readonly int[] lowest;
-    private readonly List<Solid> solids;
     private readonly Solid[] shape;
     private readonly bool[] isCovered;
-    private readonly List<int> covered = [];
+    private readonly List<Solid>[] bands;
 
-    public SolidGrid(NavSettings settings)
+    /// <summary>Fills each collider in between its faces, so that no floor is left inside it.</summary>
+    /// <param name="ends">Where each collider's corners end.</param>
+    public SolidGrid(NavSettings settings, ReadOnlySpan<Vector3> corners, ReadOnlySpan<int> ends)
     {
         this.settings = settings;
         levelEnough = MathF.Cos(settings.SteepestSlope * Maths.Radians);
         Columns = (int)MathF.Ceiling(settings.Bounds.Size.X / settings.CellSize);
         Rows = (int)MathF.Ceiling(settings.Bounds.Size.Z / settings.CellSize);
         lowest = new int[Columns * Rows];
-        solids = new List<Solid>(lowest.Length * 3 / 2) { default };
         shape = new Solid[lowest.Length];
         isCovered = new bool[lowest.Length];
+
+        Face[] faces = FacesOf(corners, ends);
+        bands = new List<Solid>[(Rows + RowsPerBand - 1) / RowsPerBand];
+        Parallel.For(0, bands.Length, band => bands[band] = FillBand(faces, band * RowsPerBand));
+        Count = bands.Sum(band => band.Count - 1);
     }
 
     public int Columns { get; }
 
     public int Rows { get; }
 
-    public ReadOnlySpan<Solid> Solids => CollectionsMarshal.AsSpan(solids);
+    /// <summary>How many solids the bands hold in all.</summary>
+    public int Count { get; }
+
+    /// <summary>The solids of the band of rows that holds a cell, by which its solids are numbered.</summary>
+    public ReadOnlySpan<Solid> SolidsAround(int cell) => CollectionsMarshal.AsSpan(bands[cell / Columns / RowsPerBand]);
 
     public int LowestIn(int cell) => lowest[cell];
-
-    /// <summary>Adds one collider's triangles. It is filled between them, so that no floor is left inside it.</summary>
-    public void Add(ReadOnlySpan<Vector3> corners)
-    {
-        for (int i = 0; i + 2 < corners.Length; i += 3)
-        {
-            Vector3 normal = Vector3.Cross(corners[i + 1] - corners[i], corners[i + 2] - corners[i]);
-            float level = MathF.Abs(normal.Y) / normal.Length();
-
-            // An upright face adds nothing to what the faces above and beneath it cover.
-            if (level > 1e-4f)
-                Cover(
-                    [ToGrid(corners[i]), ToGrid(corners[i + 1]), ToGrid(corners[i + 2])],
-                    normal,
-                    level >= levelEnough
-                );
-        }
-
-        foreach (int cell in covered)
-        {
-            Insert(cell, shape[cell]);
-            isCovered[cell] = false;
-        }
-        covered.Clear();
-    }
 
     /// <summary>The box round the part of a triangle that lies in one row.</summary>
     private static Bounds PartInRow(ReadOnlySpan<Vector3> triangle, int row)
@@ -98,13 +86,60 @@ internal sealed class SolidGrid
 
     private Vector3 ToGrid(Vector3 point) => ((point - settings.Bounds.Min) / settings.CellSize) with { Y = point.Y };
 
-    private void Cover(ReadOnlySpan<Vector3> triangle, Vector3 normal, bool isLevel)
+    private Face[] FacesOf(ReadOnlySpan<Vector3> corners, ReadOnlySpan<int> ends)
     {
-        Vector3 corner = triangle[0];
-        Vector3 rise = normal * (-settings.CellSize / normal.Y);
-        float spread = isLevel ? 0f : (MathF.Abs(rise.X) + MathF.Abs(rise.Z)) * 0.5f;
-        Bounds whole = new Bounds(corner, corner).Join(triangle[1]).Join(triangle[2]);
-        (int firstRow, int endRow) = CellsOver(whole.Min.Z, whole.Max.Z, Rows);
+        List<Face> faces = new(corners.Length / 3);
+        for (int collider = 0, start = 0; collider < ends.Length; start = ends[collider++])
+        {
+            for (int i = start; i + 2 < ends[collider]; i += 3)
+            {
+                Vector3 normal = Vector3.Cross(corners[i + 1] - corners[i], corners[i + 2] - corners[i]);
+                float level = MathF.Abs(normal.Y) / normal.Length();
+
+                // An upright face adds nothing to what the faces above and beneath it cover.
+                if (level <= 1e-4f)
+                    continue;
+                (Vector3 a, Vector3 b, Vector3 c) = (
+                    ToGrid(corners[i]),
+                    ToGrid(corners[i + 1]),
+                    ToGrid(corners[i + 2])
+                );
+                Bounds whole = new Bounds(a, a).Join(b).Join(c);
+                (int firstRow, int endRow) = CellsOver(whole.Min.Z, whole.Max.Z, Rows);
+                faces.Add(new Face(a, b, c, normal, level >= levelEnough, collider, firstRow, endRow));
+            }
+        }
+        return [.. faces];
+    }
+
+    /// <summary>The solids of one band's cells, numbered from 1 in a list of its own: 0 stands for none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private List<Solid> FillBand(Face[] faces, int firstRow)
+    {
+        int endRow = Math.Min(firstRow + RowsPerBand, Rows);
+        List<Solid> band = new((endRow - firstRow) * Columns * 3 / 2) { default };
+        List<int> covered = [];
+        int collider = -1;
+        foreach (ref readonly Face face in faces.AsSpan())
+        {
+            if (face.EndRow <= firstRow || face.FirstRow >= endRow)
+                continue;
+            if (face.Collider != collider)
+                Settle(band, covered);
+            collider = face.Collider;
+            Cover(face, Math.Max(face.FirstRow, firstRow), Math.Min(face.EndRow, endRow), covered);
+        }
+        Settle(band, covered);
+        return band;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Cover(in Face face, int firstRow, int endRow, List<int> covered)
+    {
+        ReadOnlySpan<Vector3> triangle = [face.A, face.B, face.C];
+        Vector3 corner = face.A;
+        Vector3 rise = face.Normal * (-settings.CellSize / face.Normal.Y);
+        float spread = face.IsLevel ? 0f : (MathF.Abs(rise.X) + MathF.Abs(rise.Z)) * 0.5f;
         for (int row = firstRow; row < endRow; row++)
         {
             (Vector3 min, Vector3 max) = PartInRow(triangle, row);
@@ -115,23 +150,32 @@ internal sealed class SolidGrid
                 float height = rowHeight + rise.X * (column + 0.5f - corner.X);
                 float bottom = float.ClampNative(height - spread, min.Y, max.Y);
                 float top = float.ClampNative(height + spread, min.Y, max.Y);
-                CoverCell(row * Columns + column, new Solid(bottom, top, isLevel ? top : float.NegativeInfinity));
+                var solid = new Solid(bottom, top, face.IsLevel ? top : float.NegativeInfinity);
+                int cell = row * Columns + column;
+                shape[cell] = isCovered[cell] ? shape[cell].Join(solid) : solid;
+                if (!isCovered[cell])
+                    covered.Add(cell);
+                isCovered[cell] = true;
             }
         }
     }
 
-    private void CoverCell(int cell, in Solid solid)
+    /// <summary>Adds the shape that one collider covers in each cell to what is already there.</summary>
+    private void Settle(List<Solid> band, List<int> covered)
     {
-        shape[cell] = isCovered[cell] ? shape[cell].Join(solid) : solid;
-        if (!isCovered[cell])
-            covered.Add(cell);
-        isCovered[cell] = true;
+        foreach (int cell in covered)
+        {
+            Insert(band, cell, shape[cell]);
+            isCovered[cell] = false;
+        }
+        covered.Clear();
     }
 
-    private void Insert(int cell, Solid solid)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Insert(List<Solid> band, int cell, Solid solid)
     {
-        solids.Add(default);
-        Span<Solid> all = CollectionsMarshal.AsSpan(solids);
+        band.Add(default);
+        Span<Solid> all = CollectionsMarshal.AsSpan(band);
         ref int place = ref lowest[cell];
         while (place != 0 && all[place].Top < solid.Bottom)
             place = ref all[place].Above;
@@ -143,4 +187,16 @@ internal sealed class SolidGrid
         place = all.Length - 1;
         all[^1] = solid with { Above = above };
     }
+
+    /// <summary>A triangle that is not upright, in grid units across and metres up, and the rows that it spans.</summary>
+    private readonly record struct Face(
+        Vector3 A,
+        Vector3 B,
+        Vector3 C,
+        Vector3 Normal,
+        bool IsLevel,
+        int Collider,
+        int FirstRow,
+        int EndRow
+    );
 }

@@ -9,17 +9,33 @@ internal sealed class Hull
 
     private static readonly ConditionalWeakTable<IReadOnlyList<Vector3>, Hull> Known = [];
 
+    // In plain loops: hulls are wrapped while a scene is first built, when each new kind of query must first be compiled.
     private Hull(Vector3[] points, List<Plane> planes, float tolerance)
     {
-        Vector3[][] outlines = [.. planes.Select(plane => Outline(points, plane, tolerance))];
-        Corners = [.. points.Intersect(outlines.SelectMany(outline => outline))];
-        Normals = [.. planes.Select(plane => plane.Normal)];
-        Faces = [.. outlines.Select(outline => outline.Select(corner => Array.IndexOf(Corners, corner)).ToArray())];
-        Edges = [.. Faces.SelectMany(EdgesOf).Distinct()];
-        DistinctEdges =
-        [
-            .. Edges.Where((edge, index) => !Edges.Take(index).Any(earlier => AreParallel(edge, earlier))),
-        ];
+        var outlines = new Vector3[planes.Count][];
+        Normals = new Vector3[planes.Count];
+        for (int i = 0; i < planes.Count; i++)
+            (outlines[i], Normals[i]) = (Outline(points, planes[i], tolerance), planes[i].Normal);
+
+        List<Vector3> corners = [];
+        foreach (Vector3 point in points)
+        {
+            if (IsOnAny(outlines, point))
+                corners.Add(point);
+        }
+        Corners = [.. corners];
+
+        Faces = new int[outlines.Length][];
+        List<(int, int)> edges = [];
+        for (int face = 0; face < outlines.Length; face++)
+        {
+            Faces[face] = new int[outlines[face].Length];
+            for (int i = 0; i < outlines[face].Length; i++)
+                Faces[face][i] = Array.IndexOf(Corners, outlines[face][i]);
+            AddEdges(Faces[face], edges);
+        }
+        Edges = [.. edges];
+        DistinctEdges = [.. OneForEachDirection(edges)];
     }
 
     /// <summary>From -1 to 1 each way.</summary>
@@ -45,20 +61,37 @@ internal sealed class Hull
 
     private static Hull Wrap(IReadOnlyList<Vector3> given)
     {
-        float tolerance = given.Aggregate(Bounds.Empty, (bounds, point) => bounds.Join(point)).Size.Length() * 1e-5f;
-        Vector3[] points =
-        [
-            .. given.Where((p, i) => !given.Take(i).Any(q => Vector3.Distance(p, q) <= tolerance * 10f)),
-        ];
+        Bounds bounds = Bounds.Empty;
+        for (int i = 0; i < given.Count; i++)
+            bounds = bounds.Join(given[i]);
+        float tolerance = bounds.Size.Length() * 1e-5f;
+        Vector3[] points = [.. Separate(given, tolerance * 10f)];
         List<Plane> planes = BoundingPlanes(points, tolerance);
         if (planes.Count == 0)
             throw new ArgumentException("A convex collider needs three points that are not in line.");
-        return planes.Count >= 4
-            ? new Hull(points, planes, tolerance)
-            : Wrap([
-                .. points,
-                .. points.Select(point => point - planes[0].Normal * (FlatThickness + tolerance * 100f)),
-            ]);
+        if (planes.Count >= 4)
+            return new Hull(points, planes, tolerance);
+
+        Vector3 depth = planes[0].Normal * (FlatThickness + tolerance * 100f);
+        Vector3[] thickened = [.. points, .. points];
+        for (int i = points.Length; i < thickened.Length; i++)
+            thickened[i] -= depth;
+        return Wrap(thickened);
+    }
+
+    /// <summary>The points, less each that lies within a distance of one before it.</summary>
+    private static List<Vector3> Separate(IReadOnlyList<Vector3> given, float distance)
+    {
+        List<Vector3> apart = [];
+        for (int i = 0; i < given.Count; i++)
+        {
+            int earlier = 0;
+            while (earlier < i && Vector3.Distance(given[i], given[earlier]) > distance)
+                earlier++;
+            if (earlier == i)
+                apart.Add(given[i]);
+        }
+        return apart;
     }
 
     // Props have few corners, so trying every three of them is quick enough, and faces of many corners come out whole.
@@ -106,16 +139,33 @@ internal sealed class Hull
 
     private static Vector3[] Outline(Vector3[] points, Plane plane, float tolerance)
     {
-        Vector3[] onFace = [.. points.Where(point => Holds(plane, point, tolerance))];
-        Vector3 middle = onFace.Aggregate(Vector3.Add) / onFace.Length;
+        List<Vector3> onFace = [];
+        foreach (Vector3 point in points)
+        {
+            if (Holds(plane, point, tolerance))
+                onFace.Add(point);
+        }
+        Vector3 middle = onFace[0];
+        for (int i = 1; i < onFace.Count; i++)
+            middle += onFace[i];
+        middle /= onFace.Count;
+
         Vector3 x = Segments.Across(plane.Normal);
         Vector3 y = Vector3.Cross(plane.Normal, x);
-        List<Vector3> ring =
-        [
-            .. onFace
-                .Where(point => Vector3.Distance(point, middle) > tolerance)
-                .OrderBy(point => MathF.Atan2(Vector3.Dot(point - middle, y), Vector3.Dot(point - middle, x))),
-        ];
+        List<Vector3> ring = [];
+        List<float> angles = [];
+        foreach (Vector3 point in onFace)
+        {
+            if (Vector3.Distance(point, middle) <= tolerance)
+                continue;
+            // Sorted as they come, so that points at one angle keep their order.
+            float angle = MathF.Atan2(Vector3.Dot(point - middle, y), Vector3.Dot(point - middle, x));
+            int place = angles.Count;
+            while (place > 0 && angles[place - 1].CompareTo(angle) > 0)
+                place--;
+            ring.Insert(place, point);
+            angles.Insert(place, angle);
+        }
 
         // Points within the face or along its edges are no corners.
         for (int i = 0; i < ring.Count && ring.Count > 3; i++)
@@ -130,8 +180,41 @@ internal sealed class Hull
         return [.. ring];
     }
 
-    private static IEnumerable<(int, int)> EdgesOf(int[] face) =>
-        face.Zip(face.Skip(1).Append(face[0]), (from, to) => (Math.Min(from, to), Math.Max(from, to)));
+    private static bool IsOnAny(Vector3[][] outlines, Vector3 point)
+    {
+        foreach (Vector3[] outline in outlines)
+        {
+            if (Array.IndexOf(outline, point) >= 0)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Adds each edge round a face that is not listed yet, as (lower, higher) corner.</summary>
+    private static void AddEdges(int[] face, List<(int, int)> edges)
+    {
+        for (int i = 0; i < face.Length; i++)
+        {
+            (int from, int to) = (face[i], face[(i + 1) % face.Length]);
+            (int, int) edge = (Math.Min(from, to), Math.Max(from, to));
+            if (!edges.Contains(edge))
+                edges.Add(edge);
+        }
+    }
+
+    private List<(int, int)> OneForEachDirection(List<(int, int)> edges)
+    {
+        List<(int, int)> distinct = [];
+        for (int i = 0; i < edges.Count; i++)
+        {
+            int earlier = 0;
+            while (earlier < i && !AreParallel(edges[i], edges[earlier]))
+                earlier++;
+            if (earlier == i)
+                distinct.Add(edges[i]);
+        }
+        return distinct;
+    }
 
     private bool AreParallel((int From, int To) a, (int From, int To) b) =>
         Vector3.Cross(Direction(a), Direction(b)).LengthSquared() < 1e-7f;

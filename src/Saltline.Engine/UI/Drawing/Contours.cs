@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltline.Engine;
 
 /// <summary>Closed polygons that cover every point round which they wind.</summary>
@@ -34,6 +36,7 @@ public sealed class Contours
 
     /// <summary>Writes how much of each pixel it covers once scaled and shifted, row by row.</summary>
     /// <returns>The part of <paramref name="coverage"/> that was written.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal (int First, int End) Cover(Span<float> coverage, int width, Vector2 scale, Vector2 shift)
     {
         List<(float X, int Winding)> crossings = [];
@@ -58,6 +61,7 @@ public sealed class Contours
         return (firstRow * width, endRow * width);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void CoverSpan(Span<float> row, float from, float to)
     {
         const float Share = 1f / RowsPerPixel;
@@ -71,6 +75,7 @@ public sealed class Contours
         row[(int)to] -= ((int)to + 1 - to) * Share;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindCrossings(float y, List<(float X, int Winding)> crossings)
     {
         crossings.Clear();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Saltline.Engine;
@@ -78,6 +79,7 @@ public sealed class UiAtlas
         return sprites[(sprite, width, height)] = Add(sprite.Layers, width, height, scale, Vector2.Zero);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector4[] Compose(
         IReadOnlyList<SpriteLayer> layers,
         int width,

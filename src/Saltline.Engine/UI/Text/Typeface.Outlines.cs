@@ -25,8 +25,10 @@ public sealed partial class Typeface
         Matrix = 128,
     }
 
-    /// <summary>A character's shape, with the origin on the baseline and y down.</summary>
-    internal Contours OutlineOf(char character)
+    /// <summary>A character's shape, with the origin on the baseline and y down. Never change it: it is shared.</summary>
+    internal Contours OutlineOf(char character) => outlines.GetOrAdd(character, ReadOutline);
+
+    private Contours ReadOutline(char character)
     {
         var outline = new Contours();
         AddGlyph(outline, GlyphOf(character), Matrix3x2.CreateScale(unit, -unit));

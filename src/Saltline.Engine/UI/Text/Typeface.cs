@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Saltline.Engine;
@@ -20,6 +21,9 @@ public sealed partial class Typeface
     private readonly int locations;
     private readonly bool hasLongLocations;
     private readonly int glyphs;
+
+    // Every size and shift of a glyph, in every world's atlas, is drawn from the one outline.
+    private readonly ConcurrentDictionary<char, Contours> outlines = [];
 
     private Typeface(string fileName)
     {
