@@ -17,10 +17,12 @@ internal static class Program
 
     private static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Fill the screen." };
 
-    private static readonly Option<NetworkMode> Network = WindowOptions.Choice(
+    private const NetworkMode UsualNetwork = NetworkMode.Auto;
+
+    private static readonly Option<NetworkMode?> Network = WindowOptions.Choice(
         "--network",
         "Whether the game takes itself to be online.",
-        NetworkMode.Auto
+        UsualNetwork
     );
 
     private static int Main(string[] args)
@@ -54,7 +56,7 @@ internal static class Program
         if (string.IsNullOrWhiteSpace(folder))
             return Refuse("--data-dir needs the name of a folder.", BadUsage);
 
-        var platform = new DesktopPlatform(parsed.GetValue(Network), Path.GetFullPath(folder));
+        var platform = new DesktopPlatform(parsed.GetValue(Network) ?? UsualNetwork, Path.GetFullPath(folder));
         using var data = new DataFolder(folder, platform.Warn);
         using var window = new Window(WindowOptions.Read(parsed) with { FullScreen = parsed.GetValue(FullScreen) });
         var world = new World(

@@ -27,28 +27,35 @@ public static class WindowOptions
             CustomParser = ParseSize,
         };
 
-    public static Option<Quality> Quality { get; } =
-        Choice("--quality", "Low suits machines without a graphics card.", Desktop.Quality.High);
+    private const Quality UsualQuality = Desktop.Quality.High;
+
+    public static Option<Quality?> Quality { get; } =
+        Choice("--quality", "Low suits machines without a graphics card.", UsualQuality);
 
     public static WindowSettings Read(ParseResult parsed) =>
-        new(parsed.GetValue(Size) is { IsEmpty: false } size ? size : new Size(1280, 720), parsed.GetValue(Quality));
+        new(
+            parsed.GetValue(Size) is { IsEmpty: false } size ? size : new Size(1280, 720),
+            parsed.GetValue(Quality) ?? UsualQuality
+        );
 
-    /// <summary>An option that takes the lower-case name of one of an enum's members, and no number.</summary>
-    internal static Option<T> Choice<T>(string name, string description, T usual)
+    /// <summary>
+    /// An option that takes the lower-case name of one of an enum's members, and no number. It is empty when not
+    /// given, since the help would name a default value as the member is spelt in code.
+    /// </summary>
+    internal static Option<T?> Choice<T>(string name, string description, T usual)
         where T : struct, Enum
     {
         string[] names = [.. Enum.GetNames<T>().Select(member => member.ToLowerInvariant())];
-        return new Option<T>(name)
+        return new Option<T?>(name)
         {
-            Description = description,
+            Description = $"{description} [default: {usual.ToString().ToLowerInvariant()}]",
             HelpName = string.Join('|', names),
-            DefaultValueFactory = _ => usual,
             CustomParser = result =>
             {
                 if (names.Contains(result.Tokens[0].Value, StringComparer.OrdinalIgnoreCase))
                     return Enum.Parse<T>(result.Tokens[0].Value, ignoreCase: true);
                 result.AddError($"{name} must be one of: {string.Join(", ", names)}.");
-                return usual;
+                return null;
             },
         };
     }
