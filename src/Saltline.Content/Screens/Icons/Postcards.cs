@@ -27,7 +27,7 @@ public static class Postcards
         p =>
         {
             p.Ink(0xFFFBE6)
-                .Disc(250f, 26f, 13f)
+                .Disc(192f, 24f, 13f)
                 .Ink(0xD9B277)
                 .Fill("0 124 0 80 q 60 58 130 82 q 220 56 300 78 300 124");
             p.Ink(0xB5834C).Box(84f, 60f, 150f, 44f).Ink(0x9A6B3B).Box(70f, 38f, 30f, 66f).Box(216f, 42f, 30f, 62f);
