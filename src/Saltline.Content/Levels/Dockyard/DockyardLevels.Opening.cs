@@ -140,7 +140,7 @@ public static partial class DockyardLevels
             },
             new(
                 "Shed 4",
-                "Shotgunners rush you between the racks: keep your distance. The stairs and the lift lead to the catwalks. Never stand under the lift.",
+                "Shotgunners rush you between the racks, so keep your distance and fight from the catwalks. The stairs and the lift lead up there; never stand under the lift.",
                 Start: (-15f, 0f, -1f, 85f),
                 KillTarget: 10
             )
