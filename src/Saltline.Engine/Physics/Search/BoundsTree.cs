@@ -22,7 +22,7 @@ internal sealed partial class BoundsTree
 
     public int Add(Collider collider, Bounds bounds)
     {
-        (LeafCount, AddedSinceCompacted) = (LeafCount + 1, AddedSinceCompacted + 1);
+        (LeafCount, AddedSinceCompacted, quadsStale) = (LeafCount + 1, AddedSinceCompacted + 1, true);
         int leaf = Allocate();
         nodes[leaf] = new Node
         {
@@ -46,7 +46,7 @@ internal sealed partial class BoundsTree
 
     public void Remove(int leaf)
     {
-        LeafCount--;
+        (LeafCount, quadsStale) = (LeafCount - 1, true);
         int branch = nodes[leaf].Parent;
         (nodes[leaf].Collider, nodes[leaf].Shape) = (null, null);
         free.Push(leaf);
