@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics;
 
 namespace Saltline.Engine;
 
@@ -49,103 +48,62 @@ internal sealed partial class BoundsTree
     {
         if (root == None)
             return length;
-        if (quadsStale)
-            RefreshQuads();
-        var slab = new Slab(centre, extents + new Vector3(Padding), Reciprocal(direction));
-        (Quad[] all, Leaf[] found, Waiting[] stack) = (quads, leaves, waiting);
+        return fanned
+            ? CastThroughQuads(centre, extents, direction, length, ref visitor)
+            : CastThroughNodes(centre, extents, direction, length, ref visitor);
+    }
+
+    private float CastThroughNodes<T>(Vector3 centre, Vector3 extents, Vector3 direction, float length, ref T visitor)
+        where T : struct, ICastVisitor
+    {
+        Vector4 fromMin = (centre + extents + new Vector3(Padding)).AsVector4();
+        Vector4 fromMax = (centre - extents - new Vector3(Padding)).AsVector4();
+        Vector4 inverse = Reciprocal(direction).AsVector4();
+        (Node[] all, Waiting[] stack) = (nodes, waiting);
         length = MathF.Min(length, float.MaxValue);
 
-        stack[0] = default;
+        stack[0] = new Waiting { Node = root };
         for (int count = 1; count > 0; )
         {
             (int index, float entry) = (stack[--count].Node, stack[count].Entry);
             while (entry <= length)
             {
-                if (index < 0)
+                ref Node node = ref all[index];
+                if (node.Collider is not null)
                 {
-                    ref Leaf leaf = ref found[~index];
-                    length = visitor.Visit(leaf.Collider, leaf.Shape, length);
+                    length = visitor.Visit(node.Collider, node.Shape!, length);
                     break;
                 }
 
-                ref Quad quad = ref all[index];
-                (Vector128<float> entries, uint hits) = slab.Enter(quad, length);
-                if (hits == 0)
-                    break;
-
-                // The nearest is taken now; the others wait, the nearer of them above.
-                int lane = BitOperations.TrailingZeroCount(hits);
-                (index, entry) = (quad.Children.GetElement(lane), entries.GetElement(lane));
-                int bottom = count;
-                for (hits &= hits - 1; hits != 0; hits &= hits - 1)
-                {
-                    lane = BitOperations.TrailingZeroCount(hits);
-                    var other = new Waiting { Node = quad.Children.GetElement(lane), Entry = entries.GetElement(lane) };
-                    if (other.Entry < entry)
-                        (other.Node, other.Entry, index, entry) = (index, entry, other.Node, other.Entry);
-                    int at = count++;
-                    for (; at > bottom && stack[at - 1].Entry < other.Entry; at--)
-                        stack[at] = stack[at - 1];
-                    stack[at] = other;
-                }
+                float left = Entry(all[node.Left], fromMin, fromMax, inverse);
+                float right = Entry(all[node.Right], fromMin, fromMax, inverse);
+                Waiting farther;
+                if (left <= right)
+                    (index, entry, farther) = (node.Left, left, new Waiting { Node = node.Right, Entry = right });
+                else
+                    (index, entry, farther) = (node.Right, right, new Waiting { Node = node.Left, Entry = left });
+                stack[count] = farther;
+                count += farther.Entry <= length ? 1 : 0;
             }
         }
         return length;
     }
 
-    /// <summary>A box moving along a line, as it meets the four boxes of a quad.</summary>
-    private readonly struct Slab
+    // The fourth lane is zero throughout, which keeps the entry from lying behind the start.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Entry(in Node node, Vector4 fromMin, Vector4 fromMax, Vector4 inverse)
     {
-        // Along each axis, the faces that a box moving that way meets first, and the start measured from them.
-        private readonly bool negativeX;
-        private readonly bool negativeY;
-        private readonly bool negativeZ;
-        private readonly Vector128<float> nearX;
-        private readonly Vector128<float> nearY;
-        private readonly Vector128<float> nearZ;
-        private readonly Vector128<float> farX;
-        private readonly Vector128<float> farY;
-        private readonly Vector128<float> farZ;
-        private readonly Vector128<float> inverseX;
-        private readonly Vector128<float> inverseY;
-        private readonly Vector128<float> inverseZ;
-
-        public Slab(Vector3 centre, Vector3 extents, Vector3 inverse)
-        {
-            (negativeX, negativeY, negativeZ) = (inverse.X < 0f, inverse.Y < 0f, inverse.Z < 0f);
-            Vector3 near = centre + Vector3.ConditionalSelect(Negative(inverse), -extents, extents);
-            Vector3 far = centre - Vector3.ConditionalSelect(Negative(inverse), -extents, extents);
-            (nearX, nearY, nearZ) = (Vector128.Create(near.X), Vector128.Create(near.Y), Vector128.Create(near.Z));
-            (farX, farY, farZ) = (Vector128.Create(far.X), Vector128.Create(far.Y), Vector128.Create(far.Z));
-            (inverseX, inverseY, inverseZ) = (
-                Vector128.Create(inverse.X),
-                Vector128.Create(inverse.Y),
-                Vector128.Create(inverse.Z)
-            );
-        }
-
-        /// <summary>Where the box enters each of the quad's, never behind the start, and which it enters at all.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public (Vector128<float> Entries, uint Hits) Enter(in Quad quad, float length)
-        {
-            Vector128<float> entryX = ((negativeX ? quad.MaxX : quad.MinX) - nearX) * inverseX;
-            Vector128<float> entryY = ((negativeY ? quad.MaxY : quad.MinY) - nearY) * inverseY;
-            Vector128<float> entryZ = ((negativeZ ? quad.MaxZ : quad.MinZ) - nearZ) * inverseZ;
-            Vector128<float> exitX = ((negativeX ? quad.MinX : quad.MaxX) - farX) * inverseX;
-            Vector128<float> exitY = ((negativeY ? quad.MinY : quad.MaxY) - farY) * inverseY;
-            Vector128<float> exitZ = ((negativeZ ? quad.MinZ : quad.MaxZ) - farZ) * inverseZ;
-            Vector128<float> entry = Vector128.MaxNative(
-                Vector128.MaxNative(entryX, entryY),
-                Vector128.MaxNative(entryZ, Vector128<float>.Zero)
-            );
-            Vector128<float> exit = Vector128.MinNative(
-                Vector128.MinNative(exitX, exitY),
-                Vector128.MinNative(exitZ, Vector128.Create(length))
-            );
-            return (entry, Vector128.LessThanOrEqual(entry, exit).ExtractMostSignificantBits());
-        }
-
-        private static Vector3 Negative(Vector3 inverse) => Vector3.LessThan(inverse, Vector3.Zero);
+        Vector4 toMin = (node.Min - fromMin) * inverse;
+        Vector4 toMax = (node.Max - fromMax) * inverse;
+        Vector4 near = Vector4.MinNative(toMin, toMax);
+        Vector4 far = Vector4.MaxNative(toMin, toMax);
+        near = Vector4.MaxNative(near, Vector4.Shuffle(near, 2, 3, 0, 1));
+        near = Vector4.MaxNative(near, Vector4.Shuffle(near, 1, 0, 3, 2));
+        far = Vector4.MinNative(
+            Vector4.MinNative(far, Vector4.Shuffle(far, 1, 1, 1, 1)),
+            Vector4.Shuffle(far, 2, 2, 2, 2)
+        );
+        return Vector4.MaxNative(near, Vector4.GreaterThan(near, far) & new Vector4(Missed)).X;
     }
 
     private struct Waiting
