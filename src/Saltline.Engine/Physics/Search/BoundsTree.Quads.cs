@@ -34,7 +34,9 @@ internal sealed partial class BoundsTree(bool fanned)
                 if (index < 0)
                 {
                     ref Leaf leaf = ref found[~index];
-                    length = visitor.Visit(leaf.Collider, leaf.Shape, length);
+                    length = leaf.IsBox
+                        ? visitor.Visit(leaf.Collider, leaf.Box, leaf.Shape, length)
+                        : visitor.Visit(leaf.Collider, leaf.Shape, length);
                     break;
                 }
 
@@ -199,5 +201,12 @@ internal sealed partial class BoundsTree(bool fanned)
         public Vector128<int> Children;
     }
 
-    private readonly record struct Leaf(Collider Collider, CollisionShape Shape);
+    /// <summary>A box's frame is kept here too, which spares a search a read of the shape, since the tree learns of each change to its scenery.</summary>
+    private readonly struct Leaf(Collider collider, CollisionShape shape)
+    {
+        public readonly Collider Collider = collider;
+        public readonly CollisionShape Shape = shape;
+        public readonly BoxFrame Box = shape is BoxShape box ? box.Frame : default;
+        public readonly bool IsBox = shape is BoxShape;
+    }
 }

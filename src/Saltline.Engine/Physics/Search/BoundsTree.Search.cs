@@ -7,6 +7,9 @@ internal interface ICastVisitor
 {
     /// <summary>Returns how far the cast still has to look.</summary>
     float Visit(Collider collider, CollisionShape shape, float length);
+
+    /// <summary>The same, for a box whose frame the search keeps at hand.</summary>
+    float Visit(Collider collider, in BoxFrame box, CollisionShape shape, float length);
 }
 
 internal sealed partial class BoundsTree
