@@ -3,17 +3,14 @@ using System.Runtime.Intrinsics;
 
 namespace Saltline.Engine;
 
-/// <summary>
-/// The tree again, for casts: each branch holds the boxes of up to four children, lane by lane, so that one read of
-/// memory decides four ways at once and a cast goes half as deep. It is made afresh on the first cast after a change,
-/// which pays only in a tree that seldom changes.
-/// </summary>
-internal sealed partial class BoundsTree(bool fanned)
+// The tree again, for casts: each quad holds the boxes of up to four children, lane by lane, so that one read of memory
+// decides four ways at once and a cast goes half as deep. It is made afresh on the first cast after a change.
+internal sealed partial class BoundsTree
 {
     private const int Fan = 4;
 
-    private Quad[] quads = new Quad[1];
-    private Leaf[] leaves = new Leaf[1];
+    private Quad[] quads = [];
+    private Leaf[] leaves = [];
     private bool quadsStale;
 
     private float CastThroughQuads<T>(Vector3 centre, Vector3 extents, Vector3 direction, float length, ref T visitor)
@@ -201,7 +198,10 @@ internal sealed partial class BoundsTree(bool fanned)
         public Vector128<int> Children;
     }
 
-    /// <summary>A box's frame is kept here too, which spares a search a read of the shape, since the tree learns of each change to its scenery.</summary>
+    /// <summary>
+    /// A box's frame is kept here too, which spares a ray a read of the shape. A fanned tree holds scenery, whose every
+    /// change goes through the tree.
+    /// </summary>
     private readonly struct Leaf(Collider collider, CollisionShape shape)
     {
         public readonly Collider Collider = collider;

@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Saltline.Engine;
 
 /// <summary>A binary tree of boxes with a collider at each leaf. It keeps itself in shape as leaves come and go.</summary>
-internal sealed partial class BoundsTree
+/// <param name="fanned">Whether casts go through a four-wide copy of it, which pays only in a tree that seldom changes.</param>
+internal sealed partial class BoundsTree(bool fanned)
 {
     public const int None = -1;
 
