@@ -7,6 +7,9 @@ internal interface ICastVisitor
 {
     /// <summary>Returns how far the cast still has to look.</summary>
     float Visit(Collider collider, CollisionShape shape, float length);
+
+    /// <summary>The same, for a box whose frame the search keeps at hand.</summary>
+    float Visit(Collider collider, in BoxFrame box, CollisionShape shape, float length);
 }
 
 internal sealed partial class BoundsTree
@@ -48,6 +51,14 @@ internal sealed partial class BoundsTree
     {
         if (root == None)
             return length;
+        return fanned
+            ? CastThroughQuads(centre, extents, direction, length, ref visitor)
+            : CastThroughNodes(centre, extents, direction, length, ref visitor);
+    }
+
+    private float CastThroughNodes<T>(Vector3 centre, Vector3 extents, Vector3 direction, float length, ref T visitor)
+        where T : struct, ICastVisitor
+    {
         Vector4 fromMin = (centre + extents + new Vector3(Padding)).AsVector4();
         Vector4 fromMax = (centre - extents - new Vector3(Padding)).AsVector4();
         Vector4 inverse = Reciprocal(direction).AsVector4();

@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Saltline.Engine;
 
 /// <summary>A binary tree of boxes with a collider at each leaf. It keeps itself in shape as leaves come and go.</summary>
-internal sealed partial class BoundsTree
+/// <param name="fanned">Whether casts go through a four-wide copy of it, which pays only in a tree that seldom changes.</param>
+internal sealed partial class BoundsTree(bool fanned)
 {
     public const int None = -1;
 
@@ -22,7 +23,7 @@ internal sealed partial class BoundsTree
 
     public int Add(Collider collider, Bounds bounds)
     {
-        (LeafCount, AddedSinceCompacted) = (LeafCount + 1, AddedSinceCompacted + 1);
+        (LeafCount, AddedSinceCompacted, quadsStale) = (LeafCount + 1, AddedSinceCompacted + 1, true);
         int leaf = Allocate();
         nodes[leaf] = new Node
         {
@@ -46,7 +47,7 @@ internal sealed partial class BoundsTree
 
     public void Remove(int leaf)
     {
-        LeafCount--;
+        (LeafCount, quadsStale) = (LeafCount - 1, true);
         int branch = nodes[leaf].Parent;
         (nodes[leaf].Collider, nodes[leaf].Shape) = (null, null);
         free.Push(leaf);

@@ -10,8 +10,8 @@ internal sealed class ColliderIndex
     private const float MovesAhead = 6f;
     private const float LongestLead = 1.5f;
 
-    private readonly BoundsTree still = new();
-    private readonly BoundsTree mobile = new();
+    private readonly BoundsTree still = new(fanned: true);
+    private readonly BoundsTree mobile = new(fanned: false);
     private readonly List<Collider> changed = [];
     private readonly List<Collider> nearby = [];
 

@@ -137,9 +137,15 @@ public sealed partial class PhysicsWorld
         public readonly Vector3 Direction = direction;
         public RayHit Nearest;
 
-        public float Visit(Collider collider, CollisionShape shape, float length)
+        public float Visit(Collider collider, CollisionShape shape, float length) =>
+            Take(collider, shape.CastRay(origin, Direction, length, out Gap hit), hit, length);
+
+        public float Visit(Collider collider, in BoxFrame box, CollisionShape shape, float length) =>
+            Take(collider, box.CastRay(origin, Direction, length, out Gap hit), hit, length);
+
+        private float Take(Collider collider, bool hits, in Gap hit, float length)
         {
-            if (!shape.CastRay(origin, Direction, length, out Gap hit) || !filter.Admits(collider))
+            if (!hits || !filter.Admits(collider))
                 return length;
             Nearest = new RayHit(collider, hit.Point, hit.Normal, hit.Distance);
             all?.Add(Nearest);
@@ -151,6 +157,9 @@ public sealed partial class PhysicsWorld
     {
         public readonly Vector3 Direction = direction;
         public RayHit Nearest;
+
+        public float Visit(Collider collider, in BoxFrame box, CollisionShape shape, float length) =>
+            Visit(collider, shape, length);
 
         public float Visit(Collider collider, CollisionShape shape, float length)
         {
