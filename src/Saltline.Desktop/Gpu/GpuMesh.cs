@@ -6,10 +6,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint array;
     private readonly uint buffer;
     private readonly Facet[] facets;
+    private readonly Facet[] farFacets;
 
-    public GpuMesh(ReadOnlySpan<Vertex> vertices, Facet[] facets)
+    /// <param name="farFacets">The same surface in fewer triangles, where the vertices' lamplight allows.</param>
+    public GpuMesh(ReadOnlySpan<Vertex> vertices, Facet[] facets, Facet[] farFacets)
     {
-        this.facets = facets;
+        (this.facets, this.farFacets) = (facets, farFacets);
         array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
         fixed (Vertex* data = vertices)
@@ -20,10 +22,10 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public ReadOnlySpan<Facet> Facets => facets;
 
-    public void Draw(in Sieve sieve, IndexStream indices)
+    public void Draw(in Sieve sieve, IndexStream indices, bool far = false)
     {
         Bind();
-        indices.Draw(facets, sieve);
+        indices.Draw(far ? farFacets : facets, sieve);
     }
 
     /// <summary>Makes this the mesh that the index stream draws from.</summary>

@@ -11,11 +11,12 @@ internal sealed class MeshPacker
 {
     private const int MostHalvings = 14;
 
-    // Leaves room for all that halving one more triangle can add.
-    private const int MostVertices = ushort.MaxValue - (1 << MostHalvings) - 3;
+    // Leaves room for all that halving one more triangle can add, once for each version.
+    private const int MostVertices = ushort.MaxValue - 2 * (1 << MostHalvings) - 3;
 
     private readonly List<Vertex> vertices = [];
     private readonly List<Facet> facets = [];
+    private readonly List<Facet> farFacets = [];
     private readonly List<Packed> packed = [];
     private readonly Dictionary<(int, int), int> midpoints = [];
     private int[] places = [];
@@ -24,7 +25,10 @@ internal sealed class MeshPacker
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
-    /// <param name="litBy">Lamps whose light goes into the vertices. Triangles near them are divided to hold it.</param>
+    /// <param name="litBy">
+    /// Lamps whose light goes into the vertices. Triangles near them are divided to hold it, and divided again more
+    /// coarsely for afar, where the same light needs fewer of them. Both versions share the vertices.
+    /// </param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Mesh mesh, Matrix4x4 pose, Material material, IEnumerable<int> triangles, StaticLamps? litBy = null)
     {
@@ -44,7 +48,15 @@ internal sealed class MeshPacker
                 ForgetPlaces(mesh);
             }
             int middle = triangle * 3 + 1;
-            AddTriangle(Place(middle - turn), Place(middle), Place(middle + turn), lamps is null ? 0 : MostHalvings);
+            (int a, int b, int c) = (Place(middle - turn), Place(middle), Place(middle + turn));
+            if (lamps is null)
+            {
+                AddTriangle(a, b, c, 0, facets, 1f);
+                farFacets.Add(facets[^1]);
+                continue;
+            }
+            AddTriangle(a, b, c, MostHalvings, facets, 1f);
+            AddTriangle(a, b, c, MostHalvings, farFacets, StaticLamps.FarCoarseness);
         }
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -89,7 +101,7 @@ internal sealed class MeshPacker
     }
 
     public static GpuMesh[] Upload(Packed[] meshes) =>
-        Array.ConvertAll(meshes, mesh => new GpuMesh(mesh.Vertices, mesh.Facets));
+        Array.ConvertAll(meshes, mesh => new GpuMesh(mesh.Vertices, mesh.Facets, mesh.FarFacets));
 
     private void ForgetPlaces(Mesh mesh) => places.AsSpan(0, mesh.Positions.Length).Fill(-1);
 
@@ -104,29 +116,30 @@ internal sealed class MeshPacker
 
     /// <summary>Whether an edge is halved depends on that edge alone, so neighbours agree and no crack opens.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void AddTriangle(int a, int b, int c, int halvings)
+    private void AddTriangle(int a, int b, int c, int halvings, List<Facet> into, float coarseness)
     {
-        (float ab, float bc, float ca) = halvings > 0 ? (Excess(a, b), Excess(b, c), Excess(c, a)) : default;
+        (float ab, float bc, float ca) =
+            halvings > 0 ? (Excess(a, b, coarseness), Excess(b, c, coarseness), Excess(c, a, coarseness)) : default;
         if (ab + bc + ca == 0f)
         {
-            facets.Add(Facet.Of(CollectionsMarshal.AsSpan(vertices), a, b, c));
+            into.Add(Facet.Of(CollectionsMarshal.AsSpan(vertices), a, b, c));
             return;
         }
 
         if (ab < MathF.Max(bc, ca))
             (a, b, c) = bc >= ca ? (b, c, a) : (c, a, b);
         int middle = Midpoint(a, b);
-        AddTriangle(a, middle, c, halvings - 1);
-        AddTriangle(middle, b, c, halvings - 1);
+        AddTriangle(a, middle, c, halvings - 1, into, coarseness);
+        AddTriangle(middle, b, c, halvings - 1, into, coarseness);
     }
 
     /// <summary>The edge's length if it is too long for the lamps near it, or else 0.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private float Excess(int from, int to)
+    private float Excess(int from, int to, float coarseness)
     {
         (Vector3 start, Vector3 end) = (vertices[from].Position, vertices[to].Position);
         float length = Vector3.Distance(start, end);
-        return lamps!.NeedsFinerThan(length, (start + end) / 2f) ? length : 0f;
+        return lamps!.NeedsFinerThan(length, (start + end) / 2f, coarseness) ? length : 0f;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -147,12 +160,17 @@ internal sealed class MeshPacker
     private void Seal()
     {
         if (facets.Count > 0)
-            packed.Add(new Packed([.. vertices], [.. facets]));
+        {
+            Facet[] near = [.. facets];
+            bool same = CollectionsMarshal.AsSpan(facets).SequenceEqual(CollectionsMarshal.AsSpan(farFacets));
+            packed.Add(new Packed([.. vertices], near, same ? near : [.. farFacets]));
+        }
         vertices.Clear();
         facets.Clear();
+        farFacets.Clear();
         midpoints.Clear();
     }
 }
 
-/// <summary>A card mesh's vertices and triangles, ready to send.</summary>
-internal sealed record Packed(Vertex[] Vertices, Facet[] Facets);
+/// <summary>A card mesh's vertices and triangles, ready to send, with the triangles of its far version.</summary>
+internal sealed record Packed(Vertex[] Vertices, Facet[] Facets, Facet[] FarFacets);

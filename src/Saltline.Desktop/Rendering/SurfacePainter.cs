@@ -3,6 +3,10 @@ namespace Saltline.Desktop;
 /// <summary>Draws with a material: picks the shader for it, and sends the shader only what it does not hold yet.</summary>
 internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposable
 {
+    // In metres: where a pixel is wider than this, the coarser lamplight's triangles look no larger than the finer
+    // ones do at half the distance.
+    private const float FarPixel = 0.1f;
+
     private readonly IndexStream indices = new();
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> shaders = [];
     private ShaderProgram? shader;
@@ -56,8 +60,11 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
         float evenness = MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / MathF.Max(size.X, MathF.Max(size.Y, size.Z));
         float thinnest = view.PixelWidth * Thinnest * evenness;
         var sieve = new Sieve(pose * view.ViewProjection, Vector3.Transform(view.Origin, toMesh), thinnest, twoSided);
+
+        // Depth alone needs no lamplight.
+        bool far = lighting is null || view.DistanceTo(piece.Bounds) * view.PixelWidth > FarPixel;
         foreach (GpuMesh part in piece.Parts)
-            part.Draw(sieve, indices);
+            part.Draw(sieve, indices, far);
     }
 
     /// <summary>Each part is sieved in its own space, and all that pass go in one draw.</summary>
