@@ -3,9 +3,8 @@ namespace Saltline.Desktop;
 /// <summary>Draws with a material: picks the shader for it, and sends the shader only what it does not hold yet.</summary>
 internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposable
 {
-    // In metres: where a pixel is wider than this, the coarser lamplight's triangles look no larger than the finer
-    // ones do at half the distance.
-    private const float FarPixel = 0.1f;
+    // In metres: where a pixel is wider than this, the coarser triangles of lamplight cannot be told from the finer.
+    private const float FarPixel = 0.03f;
 
     private readonly IndexStream indices = new();
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> shaders = [];
