@@ -6,12 +6,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint array;
     private readonly uint buffer;
     private readonly Facet[] facets;
-    private readonly Facet[] farFacets;
 
-    /// <param name="farFacets">The same surface in fewer triangles, where the vertices' lamplight allows.</param>
-    public GpuMesh(ReadOnlySpan<Vertex> vertices, Facet[] facets, Facet[] farFacets)
+    public GpuMesh(ReadOnlySpan<Vertex> vertices, Facet[] facets)
     {
-        (this.facets, this.farFacets) = (facets, farFacets);
+        this.facets = facets;
         array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
         fixed (Vertex* data = vertices)
@@ -22,10 +20,10 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public ReadOnlySpan<Facet> Facets => facets;
 
-    public void Draw(in Sieve sieve, IndexStream indices, bool far = false)
+    public void Draw(in Sieve sieve, IndexStream indices)
     {
         Bind();
-        indices.Draw(far ? farFacets : facets, sieve);
+        indices.Draw(facets, sieve);
     }
 
     /// <summary>Makes this the mesh that the index stream draws from.</summary>

@@ -8,8 +8,8 @@ internal sealed class StaticLamps(Lamp[] lamps)
     private const float FinestEdge = 1f;
     private const float EdgesInARange = 6f;
 
-    /// <summary>How much longer the edges of the far version may be.</summary>
-    public const float FarCoarseness = 2f;
+    /// <summary>How much longer the far division may make the edges within a triangle.</summary>
+    public const float FarCoarseness = 4f;
 
     public static StaticLamps Among(ReadOnlySpan<Light> lights) =>
         new([.. lights.ToArray().Where(light => light.IsStatic && Lamp.Shines(light)).Select(Lamp.Of)]);
