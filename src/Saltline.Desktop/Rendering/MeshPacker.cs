@@ -132,6 +132,13 @@ internal sealed class MeshPacker
         whole = new Vector4(centre, radius);
         int near = facets.Count;
         AddTriangle(a, b, c, MostHalvings, Division.Near, Rims.All, facets);
+
+        // A triangle that the near division leaves whole, the far one leaves whole too: they differ only within it.
+        if (facets.Count == near + 1)
+        {
+            facets[near] = facets[near] with { Division = Division.Both };
+            return;
+        }
         AddTriangle(a, b, c, MostHalvings, Division.Far, Rims.All, farFacets);
 
         Span<Facet> nearOnes = CollectionsMarshal.AsSpan(facets)[near..];
