@@ -48,8 +48,9 @@ internal readonly record struct Facet(
 }
 
 /// <summary>
-/// Holds back the triangles that face away, lie outside the picture or are far thinner than a pixel. A software
-/// renderer would spend some thirty times as long on finding that out. It works in the mesh's own space.
+/// Holds back the triangles that face away, lie outside the picture or are far thinner than a pixel, and those of the
+/// division of a lit triangle that does not suit its distance. A software renderer would spend some thirty times as
+/// long on finding that out. It works in the mesh's own space.
 /// </summary>
 internal readonly struct Sieve
 {
@@ -65,8 +66,7 @@ internal readonly struct Sieve
     /// <param name="far">Where the far division of lit triangles takes over from the near one.</param>
     public Sieve(in Matrix4x4 toPicture, Vector3 eye, float thinnest, bool twoSided, float far = float.MaxValue)
     {
-        (this.eye, thinnestSquared, this.twoSided) = (eye, thinnest * thinnest, twoSided);
-        this.far = far;
+        (this.eye, thinnestSquared, this.twoSided, this.far) = (eye, thinnest * thinnest, twoSided, far);
         Matrix4x4 axes = Matrix4x4.Transpose(toPicture);
         sides = Matrix4x4.Transpose(
             Matrix4x4.Create(Unit(axes.W + axes.X), Unit(axes.W - axes.X), Unit(axes.W + axes.Y), Unit(axes.W - axes.Y))

@@ -58,6 +58,7 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
         Vector3 size = Vector3.Abs(scale);
         float evenness = MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / MathF.Max(size.X, MathF.Max(size.Y, size.Z));
         float thinnest = view.PixelWidth * Thinnest * evenness;
+
         // Depth alone needs no lamplight.
         var sieve = new Sieve(
             pose * view.ViewProjection,
