@@ -2,7 +2,18 @@ using System.Runtime.CompilerServices;
 
 namespace Saltline.Desktop;
 
-/// <summary>A triangle of a card mesh, with what the sieve needs to know of it.</summary>
+/// <summary>Which of a lit triangle's two divisions a facet belongs to.</summary>
+internal enum Division : byte
+{
+    Both,
+    Near,
+    Far,
+}
+
+/// <summary>
+/// A triangle of a card mesh, with what the sieve needs to know of it. <paramref name="Whole"/> is the centre and
+/// radius of the mesh's own triangle that it divides, so that all of that triangle's facets take the same division.
+/// </summary>
 internal readonly record struct Facet(
     Vector4 Plane,
     Vector3 Centre,
@@ -10,7 +21,9 @@ internal readonly record struct Facet(
     float Width,
     ushort A,
     ushort B,
-    ushort C
+    ushort C,
+    Division Division = Division.Both,
+    Vector4 Whole = default
 )
 {
     public static Facet Of(ReadOnlySpan<Vertex> vertices, int first, int second, int third)
@@ -35,22 +48,25 @@ internal readonly record struct Facet(
 }
 
 /// <summary>
-/// Holds back the triangles that face away, lie outside the picture or are far thinner than a pixel. A software
-/// renderer would spend some thirty times as long on finding that out. It works in the mesh's own space.
+/// Holds back the triangles that face away, lie outside the picture or are far thinner than a pixel, and those of the
+/// division of a lit triangle that does not suit its distance. A software renderer would spend some thirty times as
+/// long on finding that out. It works in the mesh's own space.
 /// </summary>
 internal readonly struct Sieve
 {
     private readonly Vector3 eye;
     private readonly float thinnestSquared;
+    private readonly float far;
     private readonly bool twoSided;
 
     // Each column is the plane of one side of the picture.
     private readonly Matrix4x4 sides;
 
     /// <param name="thinnest">The least width worth drawing, for each metre of distance.</param>
-    public Sieve(in Matrix4x4 toPicture, Vector3 eye, float thinnest, bool twoSided)
+    /// <param name="far">Where the far division of lit triangles takes over from the near one.</param>
+    public Sieve(in Matrix4x4 toPicture, Vector3 eye, float thinnest, bool twoSided, float far = float.MaxValue)
     {
-        (this.eye, thinnestSquared, this.twoSided) = (eye, thinnest * thinnest, twoSided);
+        (this.eye, thinnestSquared, this.twoSided, this.far) = (eye, thinnest * thinnest, twoSided, far);
         Matrix4x4 axes = Matrix4x4.Transpose(toPicture);
         sides = Matrix4x4.Transpose(
             Matrix4x4.Create(Unit(axes.W + axes.X), Unit(axes.W - axes.X), Unit(axes.W + axes.Y), Unit(axes.W - axes.Y))
@@ -61,7 +77,11 @@ internal readonly struct Sieve
     public bool Passes(in Facet facet) =>
         (twoSided || Vector4.Dot(facet.Plane, new Vector4(eye, 1f)) > 0f)
         && facet.Width * facet.Width > Vector3.DistanceSquared(facet.Centre, eye) * thinnestSquared
-        && Vector4.GreaterThanAll(Vector4.Transform(facet.Centre, sides), new Vector4(-facet.Radius));
+        && Vector4.GreaterThanAll(Vector4.Transform(facet.Centre, sides), new Vector4(-facet.Radius))
+        && (
+            facet.Division == Division.Both
+            || Vector3.Distance(facet.Whole.AsVector3(), eye) - facet.Whole.W > far == (facet.Division == Division.Far)
+        );
 
     private static Vector4 Unit(Vector4 plane) => plane / plane.AsVector3().Length();
 }

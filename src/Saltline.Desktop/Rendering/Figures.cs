@@ -61,7 +61,7 @@ internal sealed class Figures(GpuCache cache)
     // What a figure's parts may hold between them, well inside a card mesh.
     private const int MostVertices = 32768;
 
-    private readonly Dictionary<(SceneObject Root, Material Material), Figure> gathering = [];
+    private readonly Dictionary<(SceneObject Owner, Material Material), Figure> gathering = [];
     private readonly List<Figure> spare = [];
     private readonly List<Piece> pieces = [];
 
@@ -73,7 +73,7 @@ internal sealed class Figures(GpuCache cache)
             pieces.Add(Piece.Of(renderer, bounds, cache));
             return;
         }
-        var key = (renderer.Owner.Root, renderer.Material);
+        var key = (FigureOf(renderer.Owner), renderer.Material);
         if (!gathering.TryGetValue(key, out Figure? figure))
         {
             figure = spare.Count > 0 ? spare[^1] : new Figure();
@@ -94,7 +94,7 @@ internal sealed class Figures(GpuCache cache)
     /// <summary>What was added, each figure as one piece, until the next call.</summary>
     public ReadOnlySpan<Piece> Take()
     {
-        foreach (((SceneObject root, Material material), Figure figure) in gathering)
+        foreach (((SceneObject owner, Material material), Figure figure) in gathering)
         {
             if (figure.Parts.Count == 1)
             {
@@ -104,7 +104,7 @@ internal sealed class Figures(GpuCache cache)
                 continue;
             }
             figure.Mesh = cache.FigureOf(figure.Parts);
-            pieces.Add(new Piece(figure.Mesh.Cards, material, figure.Bounds, root) { Figure = figure });
+            pieces.Add(new Piece(figure.Mesh.Cards, material, figure.Bounds, owner) { Figure = figure });
         }
         gathering.Clear();
         return CollectionsMarshal.AsSpan(pieces);
@@ -121,6 +121,21 @@ internal sealed class Figures(GpuCache cache)
             spare.Add(figure);
         }
         pieces.Clear();
+    }
+
+    /// <summary>
+    /// The outermost object that animates the mesh, or else its root. A root may hold many figures, which would
+    /// otherwise fill one figure's parts and leave the rest a draw each.
+    /// </summary>
+    private static SceneObject FigureOf(SceneObject owner)
+    {
+        SceneObject figure = owner.Root;
+        for (SceneObject? above = owner; above is not null; above = above.Parent)
+        {
+            if (above.Get<Animator>() is not null)
+                figure = above;
+        }
+        return figure;
     }
 
     private static bool CanJoin(MeshRenderer renderer) =>

@@ -11,11 +11,15 @@ internal sealed class MeshPacker
 {
     private const int MostHalvings = 14;
 
-    // Leaves room for all that halving one more triangle can add.
-    private const int MostVertices = ushort.MaxValue - (1 << MostHalvings) - 3;
+    // Leaves room for all that halving one more triangle can add, once for each version.
+    private const int MostVertices = ushort.MaxValue - 2 * (1 << MostHalvings) - 3;
 
     private readonly List<Vertex> vertices = [];
     private readonly List<Facet> facets = [];
+
+    // The far division of the triangle being divided, and that triangle's centre and radius.
+    private readonly List<Facet> farFacets = [];
+    private Vector4 whole;
     private readonly List<Packed> packed = [];
     private readonly Dictionary<(int, int), int> midpoints = [];
     private int[] places = [];
@@ -24,7 +28,10 @@ internal sealed class MeshPacker
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
-    /// <param name="litBy">Lamps whose light goes into the vertices. Triangles near them are divided to hold it.</param>
+    /// <param name="litBy">
+    /// Lamps whose light goes into the vertices. Triangles near them are divided to hold it, and divided again more
+    /// coarsely for afar, where the same light needs fewer of them. The two divisions share the vertices.
+    /// </param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Mesh mesh, Matrix4x4 pose, Material material, IEnumerable<int> triangles, StaticLamps? litBy = null)
     {
@@ -44,7 +51,11 @@ internal sealed class MeshPacker
                 ForgetPlaces(mesh);
             }
             int middle = triangle * 3 + 1;
-            AddTriangle(Place(middle - turn), Place(middle), Place(middle + turn), lamps is null ? 0 : MostHalvings);
+            (int a, int b, int c) = (Place(middle - turn), Place(middle), Place(middle + turn));
+            if (lamps is null)
+                AddTriangle(a, b, c, 0, Division.Both, Rims.All, facets);
+            else
+                Divide(a, b, c);
         }
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -102,31 +113,96 @@ internal sealed class MeshPacker
         return vertices.Count - 1;
     }
 
-    /// <summary>Whether an edge is halved depends on that edge alone, so neighbours agree and no crack opens.</summary>
+    /// <summary>Divides a lit triangle twice; where both divisions come out the same, it is kept once.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void AddTriangle(int a, int b, int c, int halvings)
+    private void Divide(int a, int b, int c)
     {
-        (float ab, float bc, float ca) = halvings > 0 ? (Excess(a, b), Excess(b, c), Excess(c, a)) : default;
+        (Vector3 first, Vector3 second, Vector3 third) = (
+            vertices[a].Position,
+            vertices[b].Position,
+            vertices[c].Position
+        );
+        Vector3 centre = (first + second + third) / 3f;
+        float radius = MathF.Sqrt(
+            MathF.Max(
+                Vector3.DistanceSquared(first, centre),
+                MathF.Max(Vector3.DistanceSquared(second, centre), Vector3.DistanceSquared(third, centre))
+            )
+        );
+        whole = new Vector4(centre, radius);
+        int near = facets.Count;
+        AddTriangle(a, b, c, MostHalvings, Division.Near, Rims.All, facets);
+
+        // A triangle that the near division leaves whole, the far one leaves whole too: they differ only within it.
+        if (facets.Count == near + 1)
+        {
+            facets[near] = facets[near] with { Division = Division.Both };
+            return;
+        }
+        AddTriangle(a, b, c, MostHalvings, Division.Far, Rims.All, farFacets);
+
+        Span<Facet> nearOnes = CollectionsMarshal.AsSpan(facets)[near..];
+        if (nearOnes.Length == farFacets.Count)
+        {
+            bool same = true;
+            for (int i = 0; i < nearOnes.Length && same; i++)
+                same = nearOnes[i] == farFacets[i] with { Division = Division.Near };
+            if (same)
+            {
+                foreach (ref Facet facet in nearOnes)
+                    facet = facet with { Division = Division.Both };
+                farFacets.Clear();
+                return;
+            }
+        }
+        facets.AddRange(farFacets);
+        farFacets.Clear();
+    }
+
+    /// <summary>
+    /// Whether an edge is halved depends on that edge alone, so neighbours agree and no crack opens. The far division
+    /// halves the edges within a triangle more coarsely, but those on its rim as the near one does, so that it meets
+    /// either division of its neighbours.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void AddTriangle(int a, int b, int c, int halvings, Division division, Rims rims, List<Facet> into)
+    {
+        (float ab, float bc, float ca) =
+            halvings > 0
+                ? (
+                    Excess(a, b, division, rims & Rims.AB),
+                    Excess(b, c, division, rims & Rims.BC),
+                    Excess(c, a, division, rims & Rims.CA)
+                )
+                : default;
         if (ab + bc + ca == 0f)
         {
-            facets.Add(Facet.Of(CollectionsMarshal.AsSpan(vertices), a, b, c));
+            Facet facet = Facet.Of(CollectionsMarshal.AsSpan(vertices), a, b, c);
+            into.Add(division == Division.Both ? facet : facet with { Division = division, Whole = whole });
             return;
         }
 
         if (ab < MathF.Max(bc, ca))
-            (a, b, c) = bc >= ca ? (b, c, a) : (c, a, b);
+        {
+            // Turning the corners turns the rims with them.
+            (a, b, c, rims) =
+                bc >= ca
+                    ? (b, c, a, (Rims)((int)rims >> 1 | ((int)rims & 1) << 2))
+                    : (c, a, b, (Rims)(((int)rims << 1 & 7) | (int)rims >> 2));
+        }
         int middle = Midpoint(a, b);
-        AddTriangle(a, middle, c, halvings - 1);
-        AddTriangle(middle, b, c, halvings - 1);
+        AddTriangle(a, middle, c, halvings - 1, division, rims & (Rims.AB | Rims.CA), into);
+        AddTriangle(middle, b, c, halvings - 1, division, rims & (Rims.AB | Rims.BC), into);
     }
 
     /// <summary>The edge's length if it is too long for the lamps near it, or else 0.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private float Excess(int from, int to)
+    private float Excess(int from, int to, Division division, Rims rim)
     {
         (Vector3 start, Vector3 end) = (vertices[from].Position, vertices[to].Position);
         float length = Vector3.Distance(start, end);
-        return lamps!.NeedsFinerThan(length, (start + end) / 2f) ? length : 0f;
+        float coarseness = division == Division.Far && rim == Rims.None ? StaticLamps.FarCoarseness : 1f;
+        return lamps!.NeedsFinerThan(length, (start + end) / 2f, coarseness) ? length : 0f;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -156,3 +232,14 @@ internal sealed class MeshPacker
 
 /// <summary>A card mesh's vertices and triangles, ready to send.</summary>
 internal sealed record Packed(Vertex[] Vertices, Facet[] Facets);
+
+/// <summary>Which edges of a triangle lie on the rim of the mesh's own triangle that it divides.</summary>
+[Flags]
+internal enum Rims
+{
+    None = 0,
+    AB = 1,
+    BC = 2,
+    CA = 4,
+    All = AB | BC | CA,
+}

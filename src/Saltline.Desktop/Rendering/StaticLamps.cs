@@ -8,6 +8,9 @@ internal sealed class StaticLamps(Lamp[] lamps)
     private const float FinestEdge = 1f;
     private const float EdgesInARange = 6f;
 
+    /// <summary>How much longer the far division may make the edges within a triangle.</summary>
+    public const float FarCoarseness = 4f;
+
     public static StaticLamps Among(ReadOnlySpan<Light> lights) =>
         new([.. lights.ToArray().Where(light => light.IsStatic && Lamp.Shines(light)).Select(Lamp.Of)]);
 
@@ -16,13 +19,13 @@ internal sealed class StaticLamps(Lamp[] lamps)
         Array.FindAll(lamps, lamp => lamp.Reaches(bounds.ClosestPoint(lamp.Place))) is [_, ..] near ? new(near) : null;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public bool NeedsFinerThan(float length, Vector3 point)
+    public bool NeedsFinerThan(float length, Vector3 point, float coarseness = 1f)
     {
-        for (int i = 0; i < lamps.Length && length > FinestEdge; i++)
+        for (int i = 0; i < lamps.Length && length > FinestEdge * coarseness; i++)
         {
             float range = lamps[i].Range;
             float beyond = MathF.Max(Vector3.Distance(point, lamps[i].Place) - range * 0.6f, 0f);
-            if (length > range / EdgesInARange + beyond)
+            if (length > range * coarseness / EdgesInARange + beyond)
                 return true;
         }
         return false;

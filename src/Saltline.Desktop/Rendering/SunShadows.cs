@@ -4,8 +4,8 @@ namespace Saltline.Desktop;
 
 /// <summary>
 /// The depth of things as the sun sees them. The scenery is drawn once and kept; before the moving things are drawn,
-/// the patch that they will cover is set aside, and in the next frame it is put back. The patch is mostly far smaller
-/// than the map, so a second map of the whole scenery would only take memory.
+/// the patches that they will cover are set aside, and in the next frame they are put back. The patches are mostly far
+/// smaller than the map, so a second map of the whole scenery would only take memory.
 /// </summary>
 internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scenery, SurfacePainter painter) : IDisposable
 {
@@ -20,6 +20,12 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
     // The patch grows in steps of this.
     private const int PatchStep = 128;
 
+    // In texels: copying this many costs about as much as starting another copy.
+    private const int CopyCost = 4096;
+
+    // The patches lie side by side in rows of at least this width.
+    private const int RowWidth = 512;
+
     private static readonly Rectangle Whole = new(0, 0, Side, Side);
 
     private readonly DepthTarget map = new(new Size(Side, Side));
@@ -28,8 +34,9 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
     private View view;
     private float reach;
 
-    // Where the scenery lies under the patch.
-    private Rectangle covered;
+    // Where the scenery lies under each patch, and where each is kept.
+    private readonly List<Rectangle> covered = [];
+    private readonly List<Point> kept = [];
 
     /// <summary>From the world to texels and depth.</summary>
     public Matrix4x4 ToMap { get; private set; }
@@ -54,12 +61,11 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
         GpuState.Solid();
         if (wanted != reach || strayed || sun.Owner.Rotation != view.Rotation)
             DrawScenery(centre, wanted, sun.Owner.Rotation);
-        else if (!covered.IsEmpty)
-            map.CopyFrom(patch!, new Rectangle(Point.Empty, covered.Size), covered.Location);
+        else
+            PutBack();
 
-        covered = FindMovingThings(graphics, camera, sun.Owner.Forward);
-        if (!covered.IsEmpty)
-            PatchFor(covered.Size).CopyFrom(map, covered, Point.Empty);
+        FindMovingThings(graphics, camera, sun.Owner.Forward);
+        SetAside();
         DrawMovingThings();
         Rlgl.DisableFramebuffer();
         map.Bind(Sampler.ShadowMap);
@@ -99,14 +105,14 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
             if (chunk.CastsShadows && view.Sees(chunk.Piece.Bounds))
                 painter.Draw(chunk.Piece);
         }
-        covered = Rectangle.Empty;
+        covered.Clear();
     }
 
-    /// <summary>Lists the moving things that cast a shadow worth drawing, and gives the texels that they may cover.</summary>
-    private Rectangle FindMovingThings(GraphicsWorld graphics, Camera camera, Vector3 sunward)
+    /// <summary>Lists the moving things that cast a shadow worth drawing, and the texels that they may cover.</summary>
+    private void FindMovingThings(GraphicsWorld graphics, Camera camera, Vector3 sunward)
     {
         View seen = View.Of(camera);
-        Bounds drawn = Bounds.Empty;
+        covered.Clear();
         foreach (MeshRenderer renderer in graphics.MovingMeshes)
         {
             if (
@@ -119,9 +125,55 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
             if (!MayShow(bounds, seen, sunward))
                 continue;
             moving.Add(renderer, bounds);
-            drawn = drawn.Join(bounds.Transformed(ToMap));
+            Cover(TexelsOf(bounds.Transformed(ToMap).Grow(2f)));
         }
-        return drawn == Bounds.Empty ? Rectangle.Empty : TexelsOf(drawn.Grow(2f));
+    }
+
+    /// <summary>Joins the texels to a patch that they overlap or lie close to, or else starts a patch of their own.</summary>
+    private void Cover(Rectangle texels)
+    {
+        if (texels.IsEmpty)
+            return;
+        for (int i = covered.Count - 1; i >= 0; i--)
+        {
+            Rectangle joined = Rectangle.Union(covered[i], texels);
+            if (!texels.IntersectsWith(covered[i]) && AreaOf(joined) > AreaOf(covered[i]) + AreaOf(texels) + CopyCost)
+                continue;
+
+            // The larger patch may now reach others.
+            covered.RemoveAt(i);
+            Cover(joined);
+            return;
+        }
+        covered.Add(texels);
+    }
+
+    /// <summary>Copies the patches into rows of the patch texture.</summary>
+    private void SetAside()
+    {
+        kept.Clear();
+        if (covered.Count == 0)
+            return;
+        int width = RowWidth;
+        foreach (Rectangle texels in covered)
+            width = Math.Max(width, texels.Width);
+        (int x, int y, int rowHeight) = (0, 0, 0);
+        foreach (Rectangle texels in covered)
+        {
+            if (x + texels.Width > width)
+                (x, y, rowHeight) = (0, y + rowHeight, 0);
+            kept.Add(new Point(x, y));
+            (x, rowHeight) = (x + texels.Width, Math.Max(rowHeight, texels.Height));
+        }
+        DepthTarget into = PatchFor(new Size(width, y + rowHeight));
+        for (int i = 0; i < covered.Count; i++)
+            into.CopyFrom(map, covered[i], kept[i]);
+    }
+
+    private void PutBack()
+    {
+        for (int i = 0; i < covered.Count; i++)
+            map.CopyFrom(patch!, new Rectangle(kept[i], covered[i].Size), covered[i].Location);
     }
 
     private void DrawMovingThings()
@@ -157,6 +209,8 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
             && view.Sees(bounds)
             && seen.Sees(bounds.Join(new Bounds(bounds.Min + thrown, bounds.Max + thrown)));
     }
+
+    private static long AreaOf(Rectangle texels) => (long)texels.Width * texels.Height;
 
     private static Rectangle TexelsOf(Bounds area) =>
         Rectangle.Intersect(

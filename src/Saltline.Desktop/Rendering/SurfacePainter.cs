@@ -3,6 +3,9 @@ namespace Saltline.Desktop;
 /// <summary>Draws with a material: picks the shader for it, and sends the shader only what it does not hold yet.</summary>
 internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposable
 {
+    // In metres: where a pixel is wider than this, the far division of lit triangles cannot be told from the near.
+    private const float FarPixel = 0.03f;
+
     private readonly IndexStream indices = new();
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> shaders = [];
     private ShaderProgram? shader;
@@ -55,7 +58,15 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
         Vector3 size = Vector3.Abs(scale);
         float evenness = MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / MathF.Max(size.X, MathF.Max(size.Y, size.Z));
         float thinnest = view.PixelWidth * Thinnest * evenness;
-        var sieve = new Sieve(pose * view.ViewProjection, Vector3.Transform(view.Origin, toMesh), thinnest, twoSided);
+
+        // Depth alone needs no lamplight.
+        var sieve = new Sieve(
+            pose * view.ViewProjection,
+            Vector3.Transform(view.Origin, toMesh),
+            thinnest,
+            twoSided,
+            lighting is null ? 0f : FarPixel / view.PixelWidth
+        );
         foreach (GpuMesh part in piece.Parts)
             part.Draw(sieve, indices);
     }

@@ -1,0 +1,97 @@
+using Saltline.Desktop;
+
+namespace Saltline.Game.Tests;
+
+public sealed class MeshPackerTests
+{
+    private const int Cells = 4;
+    private const float Cell = 3f;
+
+    [Fact]
+    public void Lit_ground_drawn_partly_near_and_partly_far_has_no_crack()
+    {
+        Packed packed = PackLitGround();
+        Assert.Contains(packed.Facets, facet => facet.Division == Division.Far);
+
+        // Seen from one corner, the triangles on the far side take the far division.
+        var eye = new Vector3(0f, 1f, 0f);
+        Facet[] near = Sieved(packed, eye, far: float.MaxValue);
+        Facet[] mixed = Sieved(packed, eye, far: 6f);
+        Assert.Contains(mixed, facet => facet.Division == Division.Near);
+        Assert.Contains(mixed, facet => facet.Division == Division.Far);
+        Assert.True(mixed.Length < near.Length, $"{mixed.Length} facets, and {near.Length} all near");
+
+        // Each inner edge is the edge of two facets, one each way round, or else a gap opens along it.
+        var edges = mixed
+            .SelectMany(facet => new[] { (facet.A, facet.B), (facet.B, facet.C), (facet.C, facet.A) })
+            .ToHashSet();
+        float side = Cells * Cell;
+        foreach ((ushort from, ushort to) in edges)
+        {
+            (Vector3 start, Vector3 end) = (packed.Vertices[from].Position, packed.Vertices[to].Position);
+            bool onRim =
+                (start.X == end.X && (start.X == 0f || start.X == side))
+                || (start.Z == end.Z && (start.Z == 0f || start.Z == side));
+            Assert.True(onRim || edges.Contains((to, from)), $"The edge from {start} to {end} has one side only.");
+        }
+        Assert.Equal(side * side, mixed.Sum(facet => Area(packed, facet)), 2f);
+    }
+
+    private static Packed PackLitGround()
+    {
+        var positions = new List<Vector3>();
+        for (int z = 0; z <= Cells; z++)
+        {
+            for (int x = 0; x <= Cells; x++)
+                positions.Add(new Vector3(x * Cell, 0f, z * Cell));
+        }
+        var indices = new List<int>();
+        for (int z = 0; z < Cells; z++)
+        {
+            for (int x = 0; x < Cells; x++)
+            {
+                int corner = z * (Cells + 1) + x;
+                indices.AddRange([
+                    corner,
+                    corner + Cells + 1,
+                    corner + 1,
+                    corner + 1,
+                    corner + Cells + 1,
+                    corner + Cells + 2,
+                ]);
+            }
+        }
+        int count = positions.Count;
+        var ground = new Mesh(
+            [.. positions],
+            [.. Enumerable.Repeat(Vector3.Up, count)],
+            new Vector2[count],
+            [.. Enumerable.Repeat(Colour.White, count)],
+            [.. indices]
+        );
+
+        SceneObject lamp = new World().Scene.Add("Lamp");
+        lamp.Position = new Vector3(6f, 2f, 6f);
+        var lamps = new StaticLamps([Lamp.Of(lamp.Add(new Light(LightKind.Point) { Range = 11f, Intensity = 2f }))]);
+        var packer = new MeshPacker();
+        packer.Add(ground, Matrix4x4.Identity, new Material(), Enumerable.Range(0, ground.TriangleCount), lamps);
+        return packer.Take().Single();
+    }
+
+    private static Facet[] Sieved(Packed packed, Vector3 eye, float far)
+    {
+        // A picture 200 m across, so that only the division chooses.
+        var sieve = new Sieve(Matrix4x4.CreateScale(0.01f), eye, thinnest: 0f, twoSided: true, far);
+        return [.. packed.Facets.Where(facet => sieve.Passes(facet))];
+    }
+
+    private static float Area(Packed packed, Facet facet)
+    {
+        (Vector3 a, Vector3 b, Vector3 c) = (
+            packed.Vertices[facet.A].Position,
+            packed.Vertices[facet.B].Position,
+            packed.Vertices[facet.C].Position
+        );
+        return Vector3.Cross(b - a, c - a).Length() / 2f;
+    }
+}
