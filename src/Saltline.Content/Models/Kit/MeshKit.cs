@@ -40,6 +40,7 @@ public sealed partial class MeshKit
 
     public MeshKit Use(Surface next, Colour tint)
     {
+        next.StartMaterial();
         surface = next;
         return Paint(tint);
     }

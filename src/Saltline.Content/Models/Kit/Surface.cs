@@ -4,10 +4,18 @@ namespace Saltline.Content;
 public sealed class Surface(Func<Material> makeMaterial, float tileSize = 1f, uint colour = 0xFFFFFF)
 {
     private readonly Lazy<Material> material = new(makeMaterial);
+    private int started;
 
     public Material Material => material.Value;
     public float TileSize => tileSize;
     public Colour Colour => Colour.Hex(colour);
+
+    /// <summary>Makes the material on another thread, if nobody has yet: a kit goes on laying out meanwhile.</summary>
+    public void StartMaterial()
+    {
+        if (!material.IsValueCreated && Interlocked.Exchange(ref started, 1) == 0)
+            _ = Task.Run(() => material.Value);
+    }
 
     /// <summary>A surface with a texture of <see cref="Noise.Size"/> pixels square, painted when first wanted.</summary>
     public static Surface Tiled(

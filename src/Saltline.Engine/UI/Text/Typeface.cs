@@ -33,6 +33,10 @@ public sealed partial class Typeface
         advanceCount = Word(Table("hhea") + 34);
         (advances, locations, glyphs) = (Table("hmtx"), Table("loca"), Table("glyf"));
         ReadCharacterMap();
+
+        // Nearly all text is of plain letters, figures and signs, so another thread reads those outlines before the
+        // first scene with much text would wait for them.
+        _ = Task.Run(ReadPlainOutlines);
     }
 
     public static Typeface Of(bool bold) => (bold ? BoldFace : RegularFace).Value;
@@ -47,6 +51,12 @@ public sealed partial class Typeface
         foreach (char character in text)
             width += Advance(character);
         return width;
+    }
+
+    private void ReadPlainOutlines()
+    {
+        for (char character = ' '; character <= '~'; character++)
+            _ = OutlineOf(character);
     }
 
     private int GlyphOf(char character) => glyphOfCharacter[Has(character) ? character : '?'];
