@@ -61,6 +61,22 @@ public sealed class UiDrawingTests : UiTestBase
     }
 
     [Fact]
+    public void A_box_sends_only_triangles_that_cover_something()
+    {
+        Image box = Place(new Image());
+        Assert.Equal(6, World.Ui.Draw().OnScreen.Vertices.Length);
+
+        box.Owner.Require<UiRect>().Size = new Vector2(100f);
+        box.CornerRadius = 50f;
+        Vector3[][] triangles = [.. World.Ui.Draw().OnScreen.Vertices.ToArray().Select(v => v.Position).Chunk(3)];
+
+        // The disc's fill and the band of its fading edge cover it once between them.
+        Assert.All(triangles, t => Assert.True(t[0] != t[1] && t[1] != t[2] && t[2] != t[0]));
+        float area = triangles.Sum(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]).Length() / 2f);
+        Assert.InRange(area, 0.98f * MathF.PI * 50.5f * 50.5f, MathF.PI * 50.5f * 50.5f);
+    }
+
+    [Fact]
     public void The_type_has_latin_greek_cyrillic_and_the_typographic_marks()
     {
         foreach (char character in "AzÉñßΩλЖя’…")

@@ -60,15 +60,12 @@ internal sealed partial class UiPainter
         int count = shape.PointCount(PixelsPerUnit);
         Span<Vector2> rim = stackalloc Vector2[count];
         shape.Ring(inset, rim);
-        Span<Vector3> corners = stackalloc Vector3[MostCorners];
-        var centre = new Vector3(shape.Area.Centre, 1f);
+
+        // The rim is convex, so a fan from one of its points covers it in two triangles fewer than one from the middle.
+        Span<Vector3> corners = stackalloc Vector3[count + cuts.Length];
         for (int i = 0; i < count; i++)
-        {
-            corners[0] = centre;
-            corners[1] = new Vector3(rim[i], 1f);
-            corners[2] = new Vector3(rim[(i + 1) % count], 1f);
-            Polygon(corners, 3, brush);
-        }
+            corners[i] = new Vector3(rim[i], 1f);
+        Polygon(corners, count, brush);
     }
 
     private void Band(
@@ -85,6 +82,12 @@ internal sealed partial class UiPainter
         Span<Vector2> inside = stackalloc Vector2[count];
         shape.Ring(outer.Inset, outside);
         shape.Ring(inner.Inset, inside);
+        if (cutCount == 0)
+        {
+            Strip(outside, inside, outer.Alpha, inner.Alpha, brush);
+            return;
+        }
+
         Span<Vector3> corners = stackalloc Vector3[MostCorners];
         for (int i = 0; i < count; i++)
         {
@@ -110,9 +113,41 @@ internal sealed partial class UiPainter
         for (int i = 2; i < count; i++)
         {
             UiVertex next = Vertex(corners[i], brush);
-            list.Add(brush.Texture, place.Clip, first, previous, next);
+            Triangle(brush.Texture, first, previous, next);
             previous = next;
         }
+    }
+
+    /// <summary>The quads between two rings, each point's vertex worked out once.</summary>
+    private void Strip(
+        ReadOnlySpan<Vector2> outside,
+        ReadOnlySpan<Vector2> inside,
+        float outerAlpha,
+        float innerAlpha,
+        in Brush brush
+    )
+    {
+        int count = outside.Length;
+        Span<UiVertex> outer = stackalloc UiVertex[count];
+        Span<UiVertex> inner = stackalloc UiVertex[count];
+        for (int i = 0; i < count; i++)
+        {
+            outer[i] = Vertex(new Vector3(outside[i], outerAlpha), brush);
+            inner[i] = Vertex(new Vector3(inside[i], innerAlpha), brush);
+        }
+        for (int i = 0; i < count; i++)
+        {
+            int next = (i + 1) % count;
+            Triangle(brush.Texture, outer[i], outer[next], inner[next]);
+            Triangle(brush.Texture, outer[i], inner[next], inner[i]);
+        }
+    }
+
+    /// <summary>Leaves out a triangle with two corners in one place, such as where a ring's corners shrink to a point.</summary>
+    private void Triangle(Texture? texture, in UiVertex a, in UiVertex b, in UiVertex c)
+    {
+        if (a.Position != b.Position && b.Position != c.Position && c.Position != a.Position)
+            list.Add(texture, place.Clip, a, b, c);
     }
 
     private int Trim(Span<Vector3> corners, int count, Vector2 keptSide)
