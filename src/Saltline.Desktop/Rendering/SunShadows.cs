@@ -180,8 +180,7 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
     {
         map.DrawInto();
         painter.BeginPass(view, null);
-        foreach (ref readonly Piece piece in moving.Take())
-            painter.Draw(piece);
+        painter.Draw(moving.Take());
         moving.Clear();
     }
 
