@@ -9,15 +9,21 @@ namespace Saltline.Desktop;
 /// </summary>
 internal sealed class Sifter : IDisposable
 {
+    private const int Open = 0;
+    private const int Taken = 1;
+    private const int Done = 2;
+
     private readonly record struct Job(ReadOnlyMemory<Facet> Facets, Sieve Sieve, int First);
 
     private readonly Thread[] workers;
     private readonly object gate = new();
     private Job[] jobs = new Job[256];
-
-    // The corners that each job kept, or -1 while it is not done.
+    private int[] states = new int[256];
     private int[] kept = new int[256];
     private ushort[] corners = new ushort[3 * 65536];
+
+    // For a job that another thread has begun: the renderer's threads may keep that one waiting for a while.
+    private ushort[] again = new ushort[3 * 4096];
     private int count;
     private int reserved;
     private int next;
@@ -28,7 +34,7 @@ internal sealed class Sifter : IDisposable
 
     public Sifter()
     {
-        // The renderer's own threads want the rest of the machine; the main thread sieves too when it is ahead.
+        // The renderer's own threads want the rest of the machine.
         workers = new Thread[Math.Clamp(Environment.ProcessorCount - 1, 0, 2)];
         for (int i = 0; i < workers.Length; i++)
         {
@@ -49,17 +55,18 @@ internal sealed class Sifter : IDisposable
     /// <summary>Plans the sieving of some triangles, to be taken in the order planned.</summary>
     public void Add(ReadOnlyMemory<Facet> facets, in Sieve sieve)
     {
-        int length = facets.Length;
         if (count == jobs.Length)
         {
             Array.Resize(ref jobs, count * 2);
+            Array.Resize(ref states, count * 2);
             Array.Resize(ref kept, count * 2);
         }
-        if (reserved + length * 3 > corners.Length)
-            Array.Resize(ref corners, Math.Max(corners.Length * 2, reserved + length * 3));
+        int length = facets.Length * 3;
+        if (reserved + length > corners.Length)
+            Array.Resize(ref corners, Math.Max(corners.Length * 2, reserved + length));
         jobs[count] = new Job(facets, sieve, reserved);
-        kept[count++] = -1;
-        reserved += length * 3;
+        states[count++] = Open;
+        reserved += length;
     }
 
     /// <summary>Sets the other threads to work on what was added.</summary>
@@ -75,17 +82,17 @@ internal sealed class Sifter : IDisposable
         }
     }
 
-    /// <summary>The corners of the next job's triangles that passed, sieving them here if no other thread has.</summary>
+    /// <summary>The corners of the next job's triangles that passed, sieved here unless another thread has done so.</summary>
     public ReadOnlySpan<ushort> Take()
     {
         int job = taken++;
-        var spinner = new SpinWait();
-        while (Volatile.Read(ref kept[job]) < 0)
-        {
-            if (!SieveNext())
-                spinner.SpinOnce(sleep1Threshold: -1);
-        }
-        return corners.AsSpan(jobs[job].First, kept[job]);
+        if (Interlocked.CompareExchange(ref states[job], Taken, Open) == Open)
+            return corners.AsSpan(jobs[job].First, Sift(jobs[job], corners, jobs[job].First));
+        if (Volatile.Read(ref states[job]) == Done)
+            return corners.AsSpan(jobs[job].First, kept[job]);
+        if (again.Length < jobs[job].Facets.Length * 3)
+            again = new ushort[jobs[job].Facets.Length * 3];
+        return again.AsSpan(0, Sift(jobs[job], again, 0));
     }
 
     public void Dispose()
@@ -113,26 +120,28 @@ internal sealed class Sifter : IDisposable
                     return;
                 seen = generation;
             }
-            while (SieveNext()) { }
+            for (int job = Interlocked.Increment(ref next) - 1; job < count; job = Interlocked.Increment(ref next) - 1)
+            {
+                if (Interlocked.CompareExchange(ref states[job], Taken, Open) != Open)
+                    continue;
+                kept[job] = Sift(jobs[job], corners, jobs[job].First);
+                Volatile.Write(ref states[job], Done);
+            }
         }
     }
 
+    /// <returns>How many corners it kept.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool SieveNext()
+    private static int Sift(in Job job, ushort[] into, int first)
     {
-        int job = Interlocked.Increment(ref next) - 1;
-        if (job >= count)
-            return false;
-        (ReadOnlyMemory<Facet> facets, Sieve sieve, int first) = jobs[job];
         int end = first;
-        foreach (ref readonly Facet facet in facets.Span)
+        foreach (ref readonly Facet facet in job.Facets.Span)
         {
-            if (!sieve.Passes(facet))
+            if (!job.Sieve.Passes(facet))
                 continue;
-            (corners[end], corners[end + 1], corners[end + 2]) = (facet.A, facet.B, facet.C);
+            (into[end], into[end + 1], into[end + 2]) = (facet.A, facet.B, facet.C);
             end += 3;
         }
-        Volatile.Write(ref kept[job], end - first);
-        return true;
+        return end - first;
     }
 }
