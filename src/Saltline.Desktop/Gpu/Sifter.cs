@@ -13,6 +13,9 @@ internal sealed class Sifter : IDisposable
     private const int Taken = 1;
     private const int Done = 2;
 
+    // Waking the other threads costs the main thread about as long as sieving this many triangles.
+    private const int Worthwhile = 8192;
+
     private readonly record struct Job(ReadOnlyMemory<Facet> Facets, Sieve Sieve, int First);
 
     private readonly Thread[] workers;
@@ -72,7 +75,7 @@ internal sealed class Sifter : IDisposable
     /// <summary>Sets the other threads to work on what was added.</summary>
     public void Start()
     {
-        if (count < 2 || workers.Length == 0)
+        if (reserved < 3 * Worthwhile || workers.Length == 0)
             return;
         lock (gate)
         {

@@ -67,7 +67,7 @@ public sealed class SifterTests
             var jobs = Enumerable
                 .Range(0, 300)
                 .Select(i =>
-                    (Start: (i * 37 + pass) % 6000, Length: (i * 11 + pass) % 60, Sieve: sieves[(i + pass) % 3])
+                    (Start: (i * 37 + pass) % 6000, Length: (i * 11 + pass) % 120, Sieve: sieves[(i + pass) % 3])
                 )
                 .ToArray();
             sifter.Clear();
