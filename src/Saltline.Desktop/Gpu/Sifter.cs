@@ -52,6 +52,9 @@ internal sealed class Sifter : IDisposable
         var spinner = new SpinWait();
         while (Volatile.Read(ref idle) < workers.Length)
             spinner.SpinOnce(sleep1Threshold: -1);
+
+        // The triangles of a scene that is gone should not be kept alive.
+        Array.Clear(jobs, 0, count);
         (count, reserved, next, taken) = (0, 0, 0, 0);
     }
 
