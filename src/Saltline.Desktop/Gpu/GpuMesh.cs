@@ -18,13 +18,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    public ReadOnlySpan<Facet> Facets => facets;
-
-    public void Draw(in Sieve sieve, IndexStream indices)
-    {
-        Bind();
-        indices.Draw(facets, sieve);
-    }
+    public ReadOnlyMemory<Facet> Facets => facets;
 
     /// <summary>Makes this the mesh that the index stream draws from.</summary>
     public void Bind() => Rlgl.EnableVertexArray(array);

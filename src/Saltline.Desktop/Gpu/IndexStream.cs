@@ -1,8 +1,6 @@
-using System.Runtime.CompilerServices;
-
 namespace Saltline.Desktop;
 
-/// <summary>Sends the card the corners of those triangles that pass a sieve.</summary>
+/// <summary>Sends the card the corners of the triangles to draw.</summary>
 internal sealed unsafe class IndexStream : IDisposable
 {
     private const int Capacity = 3 * 131072;
@@ -19,31 +17,18 @@ internal sealed unsafe class IndexStream : IDisposable
 
     public IndexStream() => buffer = Rlgl.LoadVertexBufferElement(null, Capacity * sizeof(ushort), true);
 
-    /// <summary>Draws from the vertex array that is bound.</summary>
-    public void Draw(ReadOnlySpan<Facet> facets, in Sieve sieve)
+    /// <summary>Keeps the corners, for one draw with others from the same vertex array.</summary>
+    public void Add(ReadOnlySpan<ushort> corners)
     {
-        Add(facets, sieve);
-        Finish();
-    }
-
-    /// <summary>Keeps the corners of those that pass, for one draw with others from the same vertex array.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Add(ReadOnlySpan<Facet> facets, in Sieve sieve)
-    {
-        int kept = count;
-        foreach (ref readonly Facet facet in facets)
+        while (!corners.IsEmpty)
         {
-            if (!sieve.Passes(facet))
-                continue;
-            (pending[kept], pending[kept + 1], pending[kept + 2]) = (facet.A, facet.B, facet.C);
-            kept += 3;
-            if (kept < MostInADraw)
-                continue;
-            count = kept;
-            Finish();
-            kept = 0;
+            int taken = Math.Min(corners.Length, MostInADraw - count);
+            corners[..taken].CopyTo(pending.AsSpan(count));
+            count += taken;
+            corners = corners[taken..];
+            if (count == MostInADraw)
+                Finish();
         }
-        count = kept;
     }
 
     /// <summary>Draws what was added, from the vertex array that is bound.</summary>

@@ -115,8 +115,7 @@ internal sealed class SceneRenderer : IDisposable
         GpuState.Solid();
         if (camera.IsOverlay)
             GpuState.ClearDepth();
-        foreach (ref readonly Piece piece in solids.Sorted())
-            painter.Draw(piece);
+        painter.Draw(solids.Sorted());
         if (!camera.IsOverlay)
             sky.Draw(lighting.Daylight, view);
         painter.Resume();

@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Runtime.InteropServices;
 
 namespace Saltline.Desktop;
 
@@ -30,6 +31,7 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
 
     private readonly DepthTarget map = new(new Size(Side, Side));
     private readonly Figures moving = new(cache);
+    private readonly List<Piece> casting = [];
     private DepthTarget? patch;
     private View view;
     private float reach;
@@ -100,11 +102,13 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
         map.DrawInto();
         Rlgl.ClearScreenBuffers();
         painter.BeginPass(view, null);
+        casting.Clear();
         foreach (Chunk chunk in scenery.Chunks)
         {
             if (chunk.CastsShadows && view.Sees(chunk.Piece.Bounds))
-                painter.Draw(chunk.Piece);
+                casting.Add(chunk.Piece);
         }
+        painter.Draw(CollectionsMarshal.AsSpan(casting));
         covered.Clear();
     }
 
@@ -180,8 +184,7 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
     {
         map.DrawInto();
         painter.BeginPass(view, null);
-        foreach (ref readonly Piece piece in moving.Take())
-            painter.Draw(piece);
+        painter.Draw(moving.Take());
         moving.Clear();
     }
 

@@ -7,6 +7,7 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
     private const float FarPixel = 0.03f;
 
     private readonly IndexStream indices = new();
+    private readonly Sifter sifter = new();
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> shaders = [];
     private ShaderProgram? shader;
     private Lighting? lighting;
@@ -33,9 +34,27 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
 
     public void Draw(in Piece piece, Vector2 nudge = default)
     {
+        sifter.Clear();
+        Plan(piece);
+        Send(piece, nudge);
+    }
+
+    /// <summary>Draws the pieces in turn, while other threads sieve those further on.</summary>
+    public void Draw(ReadOnlySpan<Piece> pieces)
+    {
+        sifter.Clear();
+        foreach (ref readonly Piece piece in pieces)
+            Plan(piece);
+        sifter.Start();
+        foreach (ref readonly Piece piece in pieces)
+            Send(piece, Vector2.Zero);
+    }
+
+    private void Plan(in Piece piece)
+    {
         if (piece.Figure is { } figure)
         {
-            Draw(piece, figure);
+            Plan(piece, figure);
             return;
         }
 
@@ -43,16 +62,6 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
         Vector3 scale = piece.Owner?.Scale ?? Vector3.One;
         if (!Matrix4x4.Invert(pose, out Matrix4x4 toMesh))
             return;
-
-        SurfaceFeatures features = FeaturesOf(piece.Material);
-        ulong reaching = TakesLamps(features) ? lighting!.Lamps.Reaching(piece.Bounds) : 0;
-        ShaderProgram used = Use(piece.Material, piece.Material.Texture, features | LiveLamps.FeatureFor(reaching));
-        SendPose(used, pose, scale, nudge);
-        if ((features & SurfaceFeatures.Lit) != 0)
-            SendLamps(used, piece, reaching);
-
-        bool twoSided = piece.Material.TwoSided || (lighting is null && piece.Owner is null);
-        GpuState.ShowFaces(twoSided, mirrored: scale.X * scale.Y * scale.Z < 0f);
 
         // Widths and distances in a stretched mesh's own space say little about the picture.
         Vector3 size = Vector3.Abs(scale);
@@ -64,15 +73,64 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
             pose * view.ViewProjection,
             Vector3.Transform(view.Origin, toMesh),
             thinnest,
-            twoSided,
+            IsTwoSided(piece),
             lighting is null ? 0f : FarPixel / view.PixelWidth
         );
         foreach (GpuMesh part in piece.Parts)
-            part.Draw(sieve, indices);
+            sifter.Add(part.Facets, sieve);
     }
 
-    /// <summary>Each part is sieved in its own space, and all that pass go in one draw.</summary>
-    private void Draw(in Piece piece, Figure figure)
+    /// <summary>Each part is sieved in its own space.</summary>
+    private void Plan(in Piece piece, Figure figure)
+    {
+        FigureMesh mesh = figure.Mesh;
+        float thinnest = view.PixelWidth * Thinnest;
+        for (int i = 0; i < figure.Parts.Count; i++)
+        {
+            Matrix4x4 pose = figure.Parts[i].Owner.WorldMatrix;
+            int start = mesh.Starts[i];
+            int end = Matrix4x4.Invert(pose, out Matrix4x4 toMesh) ? mesh.Starts[i + 1] : start;
+            var sieve = new Sieve(
+                pose * view.ViewProjection,
+                Vector3.Transform(view.Origin, toMesh),
+                thinnest,
+                piece.Material.TwoSided
+            );
+            sifter.Add(mesh.Card.Facets[start..end], sieve);
+        }
+    }
+
+    private void Send(in Piece piece, Vector2 nudge)
+    {
+        if (piece.Figure is { } figure)
+        {
+            Send(piece, figure);
+            return;
+        }
+
+        Matrix4x4 pose = piece.Owner?.WorldMatrix ?? Matrix4x4.Identity;
+        Vector3 scale = piece.Owner?.Scale ?? Vector3.One;
+        if (!Matrix4x4.Invert(pose, out _))
+            return;
+
+        SurfaceFeatures features = FeaturesOf(piece.Material);
+        ulong reaching = TakesLamps(features) ? lighting!.Lamps.Reaching(piece.Bounds) : 0;
+        ShaderProgram used = Use(piece.Material, piece.Material.Texture, features | LiveLamps.FeatureFor(reaching));
+        SendPose(used, pose, scale, nudge);
+        if ((features & SurfaceFeatures.Lit) != 0)
+            SendLamps(used, piece, reaching);
+
+        GpuState.ShowFaces(IsTwoSided(piece), mirrored: scale.X * scale.Y * scale.Z < 0f);
+        foreach (GpuMesh part in piece.Parts)
+        {
+            part.Bind();
+            indices.Add(sifter.Take());
+            indices.Finish();
+        }
+    }
+
+    /// <summary>All the parts that pass go in one draw.</summary>
+    private void Send(in Piece piece, Figure figure)
     {
         SurfaceFeatures features = FeaturesOf(piece.Material) | SurfaceFeatures.Figure;
         ulong reaching = TakesLamps(features) ? lighting!.Lamps.Reaching(piece.Bounds) : 0;
@@ -81,8 +139,7 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
         if ((features & SurfaceFeatures.Lit) != 0)
             SendLamps(used, piece, reaching);
 
-        bool twoSided = piece.Material.TwoSided;
-        GpuState.ShowFaces(twoSided);
+        GpuState.ShowFaces(piece.Material.TwoSided);
         Span<Vector4> poses = stackalloc Vector4[Figures.MostParts * 3];
         for (int i = 0; i < figure.Parts.Count; i++)
         {
@@ -94,22 +151,9 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
         }
         used.Set(Uniform.Parts, poses[..(figure.Parts.Count * 3)]);
 
-        FigureMesh mesh = figure.Mesh;
-        mesh.Card.Bind();
-        float thinnest = view.PixelWidth * Thinnest;
+        figure.Mesh.Card.Bind();
         for (int i = 0; i < figure.Parts.Count; i++)
-        {
-            Matrix4x4 pose = figure.Parts[i].Owner.WorldMatrix;
-            if (!Matrix4x4.Invert(pose, out Matrix4x4 toMesh))
-                continue;
-            var sieve = new Sieve(
-                pose * view.ViewProjection,
-                Vector3.Transform(view.Origin, toMesh),
-                thinnest,
-                twoSided
-            );
-            indices.Add(mesh.Card.Facets[mesh.Starts[i]..mesh.Starts[i + 1]], sieve);
-        }
+            indices.Add(sifter.Take());
         indices.Finish();
     }
 
@@ -145,9 +189,12 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
     public void Dispose()
     {
         indices.Dispose();
+        sifter.Dispose();
         foreach (ShaderProgram compiled in shaders.Values)
             compiled.Dispose();
     }
+
+    private bool IsTwoSided(in Piece piece) => piece.Material.TwoSided || (lighting is null && piece.Owner is null);
 
     private static bool TakesLamps(SurfaceFeatures features) =>
         (features & (SurfaceFeatures.Lit | SurfaceFeatures.Water)) == SurfaceFeatures.Lit;
