@@ -49,8 +49,8 @@ internal readonly record struct Facet(
 
 /// <summary>
 /// Holds back the triangles that face away, lie outside the picture or are far thinner than a pixel, and those of the
-/// division of a lit triangle that does not suit its distance. A software renderer would spend some thirty times as
-/// long on finding that out. It works in the mesh's own space.
+/// division of a lit triangle that does not suit its distance, and, told what the scenery hides, those wholly behind
+/// it. A software renderer would spend some thirty times as long on finding that out. It works in the mesh's own space.
 /// </summary>
 internal readonly struct Sieve
 {
@@ -58,15 +58,30 @@ internal readonly struct Sieve
     private readonly float thinnestSquared;
     private readonly float far;
     private readonly bool twoSided;
+    private readonly Occlusion? hidden;
 
     // Each column is the plane of one side of the picture.
     private readonly Matrix4x4 sides;
 
     /// <param name="thinnest">The least width worth drawing, for each metre of distance.</param>
     /// <param name="far">Where the far division of lit triangles takes over from the near one.</param>
-    public Sieve(in Matrix4x4 toPicture, Vector3 eye, float thinnest, bool twoSided, float far = float.MaxValue)
+    /// <param name="hidden">What the scenery hides, for a mesh whose own space is the world's.</param>
+    public Sieve(
+        in Matrix4x4 toPicture,
+        Vector3 eye,
+        float thinnest,
+        bool twoSided,
+        float far = float.MaxValue,
+        Occlusion? hidden = null
+    )
     {
-        (this.eye, thinnestSquared, this.twoSided, this.far) = (eye, thinnest * thinnest, twoSided, far);
+        (this.eye, thinnestSquared, this.twoSided, this.far, this.hidden) = (
+            eye,
+            thinnest * thinnest,
+            twoSided,
+            far,
+            hidden
+        );
         Matrix4x4 axes = Matrix4x4.Transpose(toPicture);
         sides = Matrix4x4.Transpose(
             Matrix4x4.Create(Unit(axes.W + axes.X), Unit(axes.W - axes.X), Unit(axes.W + axes.Y), Unit(axes.W - axes.Y))
@@ -81,7 +96,8 @@ internal readonly struct Sieve
         && (
             facet.Division == Division.Both
             || Vector3.Distance(facet.Whole.AsVector3(), eye) - facet.Whole.W > far == (facet.Division == Division.Far)
-        );
+        )
+        && hidden?.Hides(facet.Centre, facet.Radius) != true;
 
     private static Vector4 Unit(Vector4 plane) => plane / plane.AsVector3().Length();
 }

@@ -21,6 +21,10 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Figures figures;
     private readonly Sky sky;
     private readonly ScenePicture picture;
+    private readonly Occlusion occlusion = new();
+    private readonly SideThread occlusionThread = new("Occlusion");
+    private readonly Action fillOcclusion;
+    private Camera? occluding;
 
     // In heights of the picture: a moving thing smaller than a pixel or two is left out, or at low quality three.
     private readonly float smallestSeen;
@@ -38,6 +42,7 @@ internal sealed class SceneRenderer : IDisposable
         figures = new Figures(cache);
         picture = new ScenePicture(quality, stream);
         smallestSeen = quality == Quality.High ? 1f / 500f : 1f / 250f;
+        fillOcclusion = FillOcclusion;
     }
 
     public void Draw(World world)
@@ -46,7 +51,12 @@ internal sealed class SceneRenderer : IDisposable
         KeepUpWith(world);
         ReadOnlySpan<Camera> cameras = Showing(world.Graphics.Cameras);
         if (!cameras.IsEmpty)
+        {
+            // What the scenery hides is worked out while the sun's shadows are drawn.
+            occluding = cameras[0];
+            occlusionThread.Start(fillOcclusion);
             lighting.BeginFrame(world, cameras[0]);
+        }
 
         picture.Begin(world.ScreenSize);
         GpuState.Solid();
@@ -61,6 +71,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        occlusionThread.Dispose();
         scenery.Dispose();
         painter.Dispose();
         lighting.Dispose();
@@ -107,6 +118,13 @@ internal sealed class SceneRenderer : IDisposable
     private void Draw(Camera camera)
     {
         View view = View.Of(camera);
+        occlusionThread.Wait();
+        if (camera != occluding)
+        {
+            // The first camera hides all that the cameras before it would draw, so this one is an overlay.
+            occlusion.Begin(view, camera.Near);
+            occlusion.Finish();
+        }
         QueueMeshes(camera, view);
         QueueSprites(camera, view);
         lighting.BeginCamera(camera, view);
@@ -115,7 +133,7 @@ internal sealed class SceneRenderer : IDisposable
         GpuState.Solid();
         if (camera.IsOverlay)
             GpuState.ClearDepth();
-        painter.Draw(solids.Sorted());
+        painter.Draw(solids.Sorted(), occlusion);
         if (!camera.IsOverlay)
             sky.Draw(lighting.Daylight, view);
         painter.Resume();
@@ -130,11 +148,28 @@ internal sealed class SceneRenderer : IDisposable
         figures.Clear();
     }
 
+    /// <summary>An overlay's things are not truly in the scene, so the scenery hides nothing of them.</summary>
+    private void FillOcclusion()
+    {
+        Camera camera = occluding!;
+        var view = View.Of(camera);
+        occlusion.Begin(view, camera.Near);
+        if (!camera.IsOverlay)
+        {
+            foreach (Chunk chunk in scenery.Chunks)
+            {
+                if (camera.Layers.Has(chunk.Layer) && view.Sees(chunk.Piece.Bounds))
+                    occlusion.Add(chunk.Occluders);
+            }
+        }
+        occlusion.Finish();
+    }
+
     private void QueueMeshes(Camera camera, in View view)
     {
         foreach (Chunk chunk in scenery.Chunks)
         {
-            if (camera.Layers.Has(chunk.Layer) && view.Sees(chunk.Piece.Bounds))
+            if (camera.Layers.Has(chunk.Layer) && view.Sees(chunk.Piece.Bounds) && !occlusion.Hides(chunk.Piece.Bounds))
                 Queue(chunk.Piece, view);
         }
         foreach (MeshRenderer renderer in camera.World.Graphics.MovingMeshes)
@@ -143,7 +178,7 @@ internal sealed class SceneRenderer : IDisposable
                 continue;
             Bounds bounds = renderer.Bounds;
             float pictureHeight = view.DistanceTo(bounds) * view.Spread.Y * 2f;
-            if (bounds.Size.Length() > pictureHeight * smallestSeen && view.Sees(bounds))
+            if (bounds.Size.Length() > pictureHeight * smallestSeen && view.Sees(bounds) && !occlusion.Hides(bounds))
                 figures.Add(renderer, bounds);
         }
         foreach (ref readonly Piece piece in figures.Take())

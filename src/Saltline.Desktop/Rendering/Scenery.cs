@@ -2,7 +2,8 @@ using System.Collections.Concurrent;
 
 namespace Saltline.Desktop;
 
-internal sealed record Chunk(Piece Piece, int Layer, bool CastsShadows);
+/// <param name="Occluders">The chunk's large solid faces, which may hide what lies behind them.</param>
+internal sealed record Chunk(Piece Piece, int Layer, bool CastsShadows, Occluder[] Occluders);
 
 /// <summary>The static meshes, merged into one chunk for each material in each square of the ground plan.</summary>
 internal sealed class Scenery : IDisposable
@@ -36,17 +37,22 @@ internal sealed class Scenery : IDisposable
                 .Select(batch => new Job(batch.Key, [.. batch.Select(Prepare)])),
         ];
 
-        var packs = new (Packed[] Meshes, Bounds Bounds)[jobs.Length];
+        var packs = new (Packed[] Meshes, Bounds Bounds, Occluder[] Occluders)[jobs.Length];
         int[] largestFirst = [.. Enumerable.Range(0, jobs.Length).OrderByDescending(job => jobs[job].Cost)];
         Parallel.ForEach(
             Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering),
             () => new MeshPacker(),
             (job, _, packer) =>
             {
+                var occluders = new List<Occluder>();
                 foreach (Part part in jobs[job].Parts)
+                {
                     packer.Add(part.Mesh, part.Pose, part.Material, part.Triangles, part.Lamps);
+                    if (HidesWhatIsBehind(part.Material))
+                        Occluder.Gather(part.Mesh, part.Pose, part.Triangles, part.Material.TwoSided, occluders);
+                }
                 Bounds bounds = packer.Bounds;
-                packs[job] = (packer.Take(), bounds);
+                packs[job] = (packer.Take(), bounds, [.. occluders]);
                 return packer;
             },
             _ => { }
@@ -54,13 +60,16 @@ internal sealed class Scenery : IDisposable
 
         for (int job = 0; job < jobs.Length; job++)
         {
-            (Packed[] meshes, Bounds bounds) = packs[job];
+            (Packed[] meshes, Bounds bounds, Occluder[] occluders) = packs[job];
             Batch batch = jobs[job].Batch;
             var piece = new Piece(MeshPacker.Upload(meshes), batch.Material, bounds);
-            Chunks.Add(new Chunk(piece, batch.Layer, batch.CastsShadows && piece.IsSolid));
+            Chunks.Add(new Chunk(piece, batch.Layer, batch.CastsShadows && piece.IsSolid, occluders));
             Bounds = Bounds.Join(bounds);
         }
     }
+
+    private static bool HidesWhatIsBehind(Material material) =>
+        material.Blend == Blend.Opaque && !material.IsWater;
 
     private Part Prepare(Share share)
     {

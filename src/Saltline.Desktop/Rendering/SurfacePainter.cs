@@ -40,17 +40,18 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
     }
 
     /// <summary>Draws the pieces in turn, while other threads sieve those further on.</summary>
-    public void Draw(ReadOnlySpan<Piece> pieces)
+    /// <param name="hidden">What the scenery hides, to leave out of the scenery's own pieces.</param>
+    public void Draw(ReadOnlySpan<Piece> pieces, Occlusion? hidden = null)
     {
         sifter.Clear();
         foreach (ref readonly Piece piece in pieces)
-            Plan(piece);
+            Plan(piece, piece.Owner is null ? hidden : null);
         sifter.Start();
         foreach (ref readonly Piece piece in pieces)
             Send(piece, Vector2.Zero);
     }
 
-    private void Plan(in Piece piece)
+    private void Plan(in Piece piece, Occlusion? hidden = null)
     {
         if (piece.Figure is { } figure)
         {
@@ -74,7 +75,8 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
             Vector3.Transform(view.Origin, toMesh),
             thinnest,
             IsTwoSided(piece),
-            lighting is null ? 0f : FarPixel / view.PixelWidth
+            lighting is null ? 0f : FarPixel / view.PixelWidth,
+            hidden
         );
         foreach (GpuMesh part in piece.Parts)
             sifter.Add(part.Facets, sieve);

@@ -91,3 +91,98 @@ public sealed class SifterTests
         Assert.InRange(kept, all / 10, all * 9 / 10);
     }
 }
+
+public sealed class OcclusionTests
+{
+    [Theory]
+    [InlineData(0f, 0f, 20f, 1f, true)]
+    [InlineData(3f, 2f, 40f, 4f, true)]
+    [InlineData(0f, 0f, 5f, 1f, false)] // in front of the wall
+    [InlineData(0f, 0f, 10.5f, 1f, false)] // pokes through it
+    [InlineData(15f, 0f, 20f, 1f, false)] // beside it
+    [InlineData(9.5f, 0f, 20f, 1f, false)] // shows past its edge
+    [InlineData(0f, 0f, -20f, 1f, false)] // behind the eye
+    public void A_wall_hides_only_what_lies_wholly_behind_it(float x, float y, float z, float radius, bool hidden)
+    {
+        Assert.Equal(hidden, Seen([Wall(-5f, 5f, 10f)]).Hides(new Vector3(x, y, z), radius));
+    }
+
+    [Fact]
+    public void A_wall_hides_nothing_from_behind_unless_it_has_two_sides()
+    {
+        Vector3[] back = [.. Wall(-5f, 5f, 10f).Reverse()];
+        Assert.False(Seen([back]).Hides(new Vector3(0f, 0f, 20f), 1f));
+        Assert.True(Seen([back], twoSided: true).Hides(new Vector3(0f, 0f, 20f), 1f));
+    }
+
+    [Fact]
+    public void A_wall_that_reaches_behind_the_eye_still_hides()
+    {
+        // Along the right of the view, from behind the eye to far ahead, facing the eye.
+        Vector3[] side = [new(2f, -5f, -5f), new(2f, -5f, 30f), new(2f, 5f, 30f), new(2f, 5f, -5f)];
+        Occlusion seen = Seen([side]);
+        Assert.True(seen.Hides(new Vector3(6f, 0f, 12f), 0.5f));
+        Assert.False(seen.Hides(new Vector3(-10f, 0f, 10f), 0.5f));
+        Assert.False(seen.Hides(new Vector3(1f, 0f, 10f), 0.5f));
+    }
+
+    [Fact]
+    public void The_sieve_holds_back_triangles_behind_the_scenery()
+    {
+        View view = View.Of(new World().Scene.Add("Eye").Add<Camera>());
+        Vector3[] corners = [new(0f, 0f, 30f), new(0f, 1f, 30f), new(1f, 0f, 30f)];
+        Facet behind = Facet.Of([.. corners.Select(corner => new Vertex { Position = corner })], 0, 1, 2);
+        Occlusion wall = Seen([Wall(-5f, 5f, 10f)]);
+
+        Assert.True(new Sieve(view.ViewProjection, view.Origin, 0f, twoSided: false).Passes(behind));
+        Assert.False(new Sieve(view.ViewProjection, view.Origin, 0f, twoSided: false, hidden: wall).Passes(behind));
+    }
+
+    [Fact]
+    public void Work_on_the_side_thread_is_done_by_the_time_it_is_waited_for_and_passes_on_what_it_threw()
+    {
+        using var side = new SideThread("Test");
+        int done = 0;
+        for (int i = 0; i < 50; i++)
+        {
+            side.Start(() => done++);
+            side.Wait();
+        }
+        Assert.Equal(50, done);
+
+        side.Start(() => throw new InvalidOperationException("lost"));
+        Assert.Equal("lost", Assert.Throws<InvalidOperationException>(side.Wait).Message);
+        side.Start(() => done++);
+        side.Wait();
+        Assert.Equal(51, done);
+    }
+
+    /// <summary>A square of two triangles at a depth, its front towards the eye.</summary>
+    private static Vector3[] Wall(float low, float high, float z) =>
+        [new(low, low, z), new(low, high, z), new(high, high, z), new(high, low, z)];
+
+    private static Occlusion Seen(Vector3[][] faces, bool twoSided = false)
+    {
+        var camera = new World().Scene.Add("Eye").Add<Camera>();
+        View view = View.Of(camera);
+        var occluders = new List<Occluder>();
+        foreach (Vector3[] corners in faces)
+        {
+            var mesh = new Mesh(
+                corners,
+                [.. corners.Select(_ => Vector3.UnitY)],
+                [.. corners.Select(_ => Vector2.Zero)],
+                [.. corners.Select(_ => Colour.White)],
+                [0, 1, 2, 0, 2, 3]
+            );
+            Occluder.Gather(mesh, Matrix4x4.Identity, [0, 1], twoSided, occluders);
+        }
+        Assert.Equal(faces.Length, occluders.Count);
+
+        var occlusion = new Occlusion();
+        occlusion.Begin(view, camera.Near);
+        occlusion.Add([.. occluders]);
+        occlusion.Finish();
+        return occlusion;
+    }
+}
