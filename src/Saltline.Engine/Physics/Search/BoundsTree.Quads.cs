@@ -82,6 +82,9 @@ internal sealed partial class BoundsTree
         private readonly Vector128<float> inverseY;
         private readonly Vector128<float> inverseZ;
 
+        // Made out of line, so that the search reads the slab's parts from memory as it needs them, rather than moving
+        // them in and out of registers around each leaf.
+        [MethodImpl(MethodImplOptions.NoInlining)]
         public Slab(Vector3 centre, Vector3 extents, Vector3 inverse)
         {
             (entrySideX, entrySideY, entrySideZ) = (
