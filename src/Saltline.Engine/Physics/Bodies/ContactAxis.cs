@@ -36,9 +36,7 @@ internal struct ContactAxis
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly float Speed(in Speeds speeds) =>
-        Vector3.Sum(
-            Direction * (speeds.VelocityA - speeds.VelocityB) + leverA * speeds.SpinA - leverB * speeds.SpinB
-        );
+        Vector3.Sum(Direction * (speeds.VelocityA - speeds.VelocityB) + leverA * speeds.SpinA - leverB * speeds.SpinB);
 
     public readonly float Shifted(BodyMotion a, BodyMotion b) =>
         Vector3.Sum(Direction * (a.Shift - b.Shift) + leverA * a.Twist - leverB * b.Twist);

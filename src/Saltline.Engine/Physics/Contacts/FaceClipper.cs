@@ -8,8 +8,11 @@ internal static class FaceClipper
         Plane plane = support.Planes[face];
         int[] sole = resting.Hull.Faces[resting.FaceTowards(-plane.Normal)];
         int fences = support.Hull.Faces[face].Length;
-        Span<Vector3> outline = stackalloc Vector3[(sole.Length + fences) * 2];
-        Span<Vector3> spare = stackalloc Vector3[outline.Length];
+        // In locals rather than stackalloc, which would keep the method from being compiled again once it is hot.
+        int room = (sole.Length + fences) * 2;
+        var (first, second) = (default(Footprint), default(Footprint));
+        Span<Vector3> outline = room <= Footprint.Room ? ((Span<Vector3>)first)[..room] : new Vector3[room];
+        Span<Vector3> spare = room <= Footprint.Room ? ((Span<Vector3>)second)[..room] : new Vector3[room];
         int count = 0;
         foreach (int corner in sole)
             outline[count++] = resting.Corners[corner];
@@ -80,4 +83,13 @@ internal static class FaceClipper
                 (points[0], points[i]) = (points[i], points[0]);
         }
     }
+}
+
+/// <summary>Room for the footprint of one box on another, as it is cut.</summary>
+[System.Runtime.CompilerServices.InlineArray(Room)]
+internal struct Footprint
+{
+    public const int Room = 16;
+
+    private Vector3 corner;
 }
