@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltline.Engine;
 
 /// <summary>Finds the footprint of one polyhedron on a face of another.</summary>
@@ -83,13 +85,13 @@ internal static class FaceClipper
                 (points[0], points[i]) = (points[i], points[0]);
         }
     }
-}
 
-/// <summary>Room for the footprint of one box on another, as it is cut.</summary>
-[System.Runtime.CompilerServices.InlineArray(Room)]
-internal struct Footprint
-{
-    public const int Room = 16;
+    /// <summary>Room for the footprint of one box on another, as it is cut.</summary>
+    [InlineArray(Room)]
+    private struct Footprint
+    {
+        public const int Room = 16;
 
-    private Vector3 corner;
+        private Vector3 corner;
+    }
 }

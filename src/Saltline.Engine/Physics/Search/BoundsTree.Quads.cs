@@ -221,10 +221,10 @@ internal sealed partial class BoundsTree
         public readonly BoxFrame Box = shape is BoxShape box ? box.Frame : default;
         public readonly bool IsBox = shape is BoxShape;
     }
-}
 
-[InlineArray(6)]
-internal struct Sides
-{
-    private Vector128<float> side;
+    [InlineArray(6)]
+    private struct Sides
+    {
+        private Vector128<float> side;
+    }
 }
