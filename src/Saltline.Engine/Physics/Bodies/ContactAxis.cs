@@ -32,25 +32,27 @@ internal struct ContactAxis
         Impulse = 0f;
     }
 
+    public readonly float Speed(BodyMotion a, BodyMotion b) => Speed(new Speeds(a, b));
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public readonly float Speed(BodyMotion a, BodyMotion b) =>
-        Vector3.Sum(Direction * (a.Velocity - b.Velocity) + leverA * a.Spin - leverB * b.Spin);
+    public readonly float Speed(in Speeds speeds) =>
+        Vector3.Sum(Direction * (speeds.VelocityA - speeds.VelocityB) + leverA * speeds.SpinA - leverB * speeds.SpinB);
 
     public readonly float Shifted(BodyMotion a, BodyMotion b) =>
         Vector3.Sum(Direction * (a.Shift - b.Shift) + leverA * a.Twist - leverB * b.Twist);
 
     /// <summary>Brings the impulse to a new total, and returns the change of speed that this took.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public float PushTo(BodyMotion a, BodyMotion b, float total)
+    public float PushTo(BodyMotion a, BodyMotion b, ref Speeds speeds, float total)
     {
         float more = total - Impulse;
         if (more == 0f)
             return 0f;
         Impulse = total;
-        a.Velocity += Direction * a.InverseMass * more;
-        a.Spin += turnA * more;
-        b.Velocity -= Direction * b.InverseMass * more;
-        b.Spin -= turnB * more;
+        speeds.VelocityA += Direction * a.InverseMass * more;
+        speeds.SpinA += turnA * more;
+        speeds.VelocityB -= Direction * b.InverseMass * more;
+        speeds.SpinB -= turnB * more;
         return MathF.Abs(more) / float.MaxNative(Mass, 1e-12f);
     }
 
@@ -60,5 +62,23 @@ internal struct ContactAxis
         a.Twist += turnA * amount;
         b.Shift -= Direction * b.InverseMass * amount;
         b.Twist -= turnB * amount;
+    }
+}
+
+/// <summary>
+/// The velocities and spins of a contact's two bodies, held apart while the solver works on the contact, so that each
+/// push need not go back to the bodies for the last one's result. The two are never the same body.
+/// </summary>
+internal struct Speeds(BodyMotion a, BodyMotion b)
+{
+    public Vector3 VelocityA = a.Velocity;
+    public Vector3 SpinA = a.Spin;
+    public Vector3 VelocityB = b.Velocity;
+    public Vector3 SpinB = b.Spin;
+
+    public readonly void Store(BodyMotion a, BodyMotion b)
+    {
+        (a.Velocity, a.Spin) = (VelocityA, SpinA);
+        (b.Velocity, b.Spin) = (VelocityB, SpinB);
     }
 }

@@ -52,7 +52,11 @@ internal sealed class ContactSolver
         foreach (ref Row row in Rows)
         {
             if (row.Rebound > 0f && row.Normal.Impulse > 0f)
-                row.Hold(row.Rebound);
+            {
+                var speeds = new Speeds(row.A, row.B);
+                row.Hold(ref speeds, row.Rebound);
+                speeds.Store(row.A, row.B);
+            }
         }
     }
 
@@ -126,7 +130,10 @@ internal sealed class ContactSolver
         {
             if (row.A.UnsettledIn < round - 1 && row.B.UnsettledIn < round - 1)
                 continue;
-            if (row.Hold(row.LeastSpeed) + row.Rub() < SettledSpeed)
+            var speeds = new Speeds(row.A, row.B);
+            float change = row.Hold(ref speeds, row.LeastSpeed) + row.Rub(ref speeds);
+            speeds.Store(row.A, row.B);
+            if (change < SettledSpeed)
                 continue;
             row.A.UnsettledIn = row.B.UnsettledIn = round;
             immovable.UnsettledIn = -1;
@@ -178,9 +185,11 @@ internal sealed class ContactSolver
         public void StartFromLastStep(float length)
         {
             Vector3 impulse = Patch.Points[Point].Force * length;
-            Normal.PushTo(A, B, MathF.Max(Vector3.Dot(impulse, Normal.Direction), 0f));
-            Across.PushTo(A, B, Vector3.Dot(impulse, Across.Direction));
-            Along.PushTo(A, B, Vector3.Dot(impulse, Along.Direction));
+            var speeds = new Speeds(A, B);
+            Normal.PushTo(A, B, ref speeds, MathF.Max(Vector3.Dot(impulse, Normal.Direction), 0f));
+            Across.PushTo(A, B, ref speeds, Vector3.Dot(impulse, Across.Direction));
+            Along.PushTo(A, B, ref speeds, Vector3.Dot(impulse, Along.Direction));
+            speeds.Store(A, B);
         }
 
         public readonly void KeepForce(float length) =>
@@ -191,25 +200,30 @@ internal sealed class ContactSolver
                     + Along.Direction * Along.Impulse
                 ) / length;
 
-        public float Hold(float leastSpeed) =>
-            Normal.PushTo(A, B, float.MaxNative(Normal.Impulse + (leastSpeed - Normal.Speed(A, B)) * Normal.Mass, 0f));
+        public float Hold(ref Speeds speeds, float leastSpeed) =>
+            Normal.PushTo(
+                A,
+                B,
+                ref speeds,
+                float.MaxNative(Normal.Impulse + (leastSpeed - Normal.Speed(speeds)) * Normal.Mass, 0f)
+            );
 
-        public float Rub()
+        public float Rub(ref Speeds speeds)
         {
             float limit = Friction * Normal.Impulse;
             if (limit == 0f)
-                return Across.PushTo(A, B, 0f) + Along.PushTo(A, B, 0f);
+                return Across.PushTo(A, B, ref speeds, 0f) + Along.PushTo(A, B, ref speeds, 0f);
 
             // One mass for both directions, so that a slide is braked straight against its way.
             float mass = float.MinNative(Across.Mass, Along.Mass);
             mass = mass > 0f ? mass : float.MaxNative(Across.Mass, Along.Mass);
             var grip = new Vector2(
-                Across.Impulse - Across.Speed(A, B) * mass,
-                Along.Impulse - Along.Speed(A, B) * mass
+                Across.Impulse - Across.Speed(speeds) * mass,
+                Along.Impulse - Along.Speed(speeds) * mass
             );
             if (grip.LengthSquared() > limit * limit)
                 grip *= limit / grip.Length();
-            return Across.PushTo(A, B, grip.X) + Along.PushTo(A, B, grip.Y);
+            return Across.PushTo(A, B, ref speeds, grip.X) + Along.PushTo(A, B, ref speeds, grip.Y);
         }
     }
 }

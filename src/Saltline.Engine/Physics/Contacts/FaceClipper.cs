@@ -1,15 +1,27 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltline.Engine;
 
 /// <summary>Finds the footprint of one polyhedron on a face of another.</summary>
 internal static class FaceClipper
 {
+    [ThreadStatic]
+    private static Vector3[]? wideOutline;
+
+    [ThreadStatic]
+    private static Vector3[]? wideSpare;
+
     public static void Clip(Polyhedron resting, Polyhedron support, int face, float margin, ContactPatch patch)
     {
         Plane plane = support.Planes[face];
         int[] sole = resting.Hull.Faces[resting.FaceTowards(-plane.Normal)];
         int fences = support.Hull.Faces[face].Length;
-        Span<Vector3> outline = stackalloc Vector3[(sole.Length + fences) * 2];
-        Span<Vector3> spare = stackalloc Vector3[outline.Length];
+        // In locals rather than stackalloc, which would keep the method from being compiled again once it is hot. A
+        // hull's wider faces share two buffers kept for them, so that no step allocates.
+        int room = (sole.Length + fences) * 2;
+        var (first, second) = (default(Footprint), default(Footprint));
+        Span<Vector3> outline = room <= Footprint.Room ? ((Span<Vector3>)first)[..room] : Wide(ref wideOutline, room);
+        Span<Vector3> spare = room <= Footprint.Room ? ((Span<Vector3>)second)[..room] : Wide(ref wideSpare, room);
         int count = 0;
         foreach (int corner in sole)
             outline[count++] = resting.Corners[corner];
@@ -79,5 +91,21 @@ internal static class FaceClipper
             if (Vector3.Dot(points[i] - points[0], direction) > 0f)
                 (points[0], points[i]) = (points[i], points[0]);
         }
+    }
+
+    private static Span<Vector3> Wide(ref Vector3[]? kept, int room)
+    {
+        if (kept is null || kept.Length < room)
+            kept = new Vector3[room];
+        return kept.AsSpan(0, room);
+    }
+
+    /// <summary>Room for the footprint of one box on another, as it is cut.</summary>
+    [InlineArray(Room)]
+    private struct Footprint
+    {
+        public const int Room = 16;
+
+        private Vector3 corner;
     }
 }

@@ -11,8 +11,8 @@ internal static class PatchFinder
     public static bool Overlap(ConvexShape a, ConvexShape b) =>
         (a, b) switch
         {
-            (Polyhedron first, Polyhedron second) => FarthestFace(first, second).Distance <= 0f
-                && FarthestFace(second, first).Distance <= 0f
+            (Polyhedron first, Polyhedron second) => FarthestFace(first, second, 0f).Distance <= 0f
+                && FarthestFace(second, first, 0f).Distance <= 0f
                 && FarthestEdgeAxis(first, second).Distance <= 0f,
             (RoundShape, _) => b.Overlaps(a.Envelope),
             _ => a.Overlaps(b.Envelope),
@@ -83,10 +83,10 @@ internal static class PatchFinder
 
     private static void FindFlat(Polyhedron a, Polyhedron b, float margin, ContactPatch patch)
     {
-        (int faceOfB, float offB) = FarthestFace(b, a);
+        (int faceOfB, float offB) = FarthestFace(b, a, margin);
         if (offB > margin)
             return;
-        (int faceOfA, float offA) = FarthestFace(a, b);
+        (int faceOfA, float offA) = FarthestFace(a, b, margin);
         if (offA > margin)
             return;
         (Vector3 axis, float offEdges) = FarthestEdgeAxis(a, b);
@@ -111,11 +111,12 @@ internal static class PatchFinder
         patch.Add(Segments.Closest(startA, endA, startB, endB).OnB, offEdges);
     }
 
-    private static (int Face, float Distance) FarthestFace(Polyhedron solid, Polyhedron other)
+    /// <summary>The face of the solid off which the other lies farthest, unless one lies farther than enough to tell.</summary>
+    private static (int Face, float Distance) FarthestFace(Polyhedron solid, Polyhedron other, float enough)
     {
         (int best, float most) = (0, float.MinValue);
         ReadOnlySpan<Plane> planes = solid.Planes;
-        for (int i = 0; i < planes.Length; i++)
+        for (int i = 0; i < planes.Length && most <= enough; i++)
         {
             float distance = planes[i].D - other.Reach(-planes[i].Normal);
             if (distance > most)

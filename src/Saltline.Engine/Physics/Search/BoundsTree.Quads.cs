@@ -65,10 +65,13 @@ internal sealed partial class BoundsTree
     /// <summary>A box moving along a line, as it meets the four boxes of a quad.</summary>
     private readonly struct Slab
     {
-        // Along each axis, the faces that a box moving that way meets first, and the start measured from them.
-        private readonly bool negativeX;
-        private readonly bool negativeY;
-        private readonly bool negativeZ;
+        // Along each axis, which of a quad's sides a box moving that way meets first, and the start measured from them.
+        private readonly int entrySideX;
+        private readonly int entrySideY;
+        private readonly int entrySideZ;
+        private readonly int exitSideX;
+        private readonly int exitSideY;
+        private readonly int exitSideZ;
         private readonly Vector128<float> nearX;
         private readonly Vector128<float> nearY;
         private readonly Vector128<float> nearZ;
@@ -79,9 +82,21 @@ internal sealed partial class BoundsTree
         private readonly Vector128<float> inverseY;
         private readonly Vector128<float> inverseZ;
 
+        // Made out of line, so that the search reads the slab's parts from memory as it needs them, rather than moving
+        // them in and out of registers around each leaf.
+        [MethodImpl(MethodImplOptions.NoInlining)]
         public Slab(Vector3 centre, Vector3 extents, Vector3 inverse)
         {
-            (negativeX, negativeY, negativeZ) = (inverse.X < 0f, inverse.Y < 0f, inverse.Z < 0f);
+            (entrySideX, entrySideY, entrySideZ) = (
+                inverse.X < 0f ? Quad.MaxX : Quad.MinX,
+                inverse.Y < 0f ? Quad.MaxY : Quad.MinY,
+                inverse.Z < 0f ? Quad.MaxZ : Quad.MinZ
+            );
+            (exitSideX, exitSideY, exitSideZ) = (
+                Quad.MinX + Quad.MaxX - entrySideX,
+                Quad.MinY + Quad.MaxY - entrySideY,
+                Quad.MinZ + Quad.MaxZ - entrySideZ
+            );
             Vector3 near = centre + Vector3.ConditionalSelect(Negative(inverse), -extents, extents);
             Vector3 far = centre - Vector3.ConditionalSelect(Negative(inverse), -extents, extents);
             (nearX, nearY, nearZ) = (Vector128.Create(near.X), Vector128.Create(near.Y), Vector128.Create(near.Z));
@@ -97,12 +112,12 @@ internal sealed partial class BoundsTree
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public (Vector128<float> Entries, uint Hits) Enter(in Quad quad, float length)
         {
-            Vector128<float> entryX = ((negativeX ? quad.MaxX : quad.MinX) - nearX) * inverseX;
-            Vector128<float> entryY = ((negativeY ? quad.MaxY : quad.MinY) - nearY) * inverseY;
-            Vector128<float> entryZ = ((negativeZ ? quad.MaxZ : quad.MinZ) - nearZ) * inverseZ;
-            Vector128<float> exitX = ((negativeX ? quad.MinX : quad.MaxX) - farX) * inverseX;
-            Vector128<float> exitY = ((negativeY ? quad.MinY : quad.MaxY) - farY) * inverseY;
-            Vector128<float> exitZ = ((negativeZ ? quad.MinZ : quad.MaxZ) - farZ) * inverseZ;
+            Vector128<float> entryX = (quad.Sides[entrySideX] - nearX) * inverseX;
+            Vector128<float> entryY = (quad.Sides[entrySideY] - nearY) * inverseY;
+            Vector128<float> entryZ = (quad.Sides[entrySideZ] - nearZ) * inverseZ;
+            Vector128<float> exitX = (quad.Sides[exitSideX] - farX) * inverseX;
+            Vector128<float> exitY = (quad.Sides[exitSideY] - farY) * inverseY;
+            Vector128<float> exitZ = (quad.Sides[exitSideZ] - farZ) * inverseZ;
             Vector128<float> entry = Vector128.MaxNative(
                 Vector128.MaxNative(entryX, entryY),
                 Vector128.MaxNative(entryZ, Vector128<float>.Zero)
@@ -170,16 +185,10 @@ internal sealed partial class BoundsTree
                 else
                     refs[i] = Fill([child.Left, child.Right], 2);
             }
-            quads[at] = new Quad
-            {
-                MinX = Vector128.Create(lanes[..Fan]),
-                MinY = Vector128.Create(lanes[Fan..(Fan * 2)]),
-                MinZ = Vector128.Create(lanes[(Fan * 2)..(Fan * 3)]),
-                MaxX = Vector128.Create(lanes[(Fan * 3)..(Fan * 4)]),
-                MaxY = Vector128.Create(lanes[(Fan * 4)..(Fan * 5)]),
-                MaxZ = Vector128.Create(lanes[(Fan * 5)..]),
-                Children = Vector128.Create(refs),
-            };
+            ref Quad quad = ref quads[at];
+            for (int side = 0; side < 6; side++)
+                quad.Sides[side] = Vector128.Create(lanes[(Fan * side)..(Fan * (side + 1))]);
+            quad.Children = Vector128.Create(refs);
             return at;
         }
     }
@@ -187,12 +196,15 @@ internal sealed partial class BoundsTree
     /// <summary>An empty lane has its least corner at infinity and its greatest at minus infinity.</summary>
     private struct Quad
     {
-        public Vector128<float> MinX;
-        public Vector128<float> MinY;
-        public Vector128<float> MinZ;
-        public Vector128<float> MaxX;
-        public Vector128<float> MaxY;
-        public Vector128<float> MaxZ;
+        public const int MinX = 0;
+        public const int MinY = 1;
+        public const int MinZ = 2;
+        public const int MaxX = 3;
+        public const int MaxY = 4;
+        public const int MaxZ = 5;
+
+        /// <summary>The least corners' x, y and z, then the greatest corners'.</summary>
+        public Sides Sides;
 
         /// <summary>A quad's index, or the complement of a leaf's.</summary>
         public Vector128<int> Children;
@@ -208,5 +220,11 @@ internal sealed partial class BoundsTree
         public readonly CollisionShape Shape = shape;
         public readonly BoxFrame Box = shape is BoxShape box ? box.Frame : default;
         public readonly bool IsBox = shape is BoxShape;
+    }
+
+    [InlineArray(6)]
+    private struct Sides
+    {
+        private Vector128<float> side;
     }
 }
