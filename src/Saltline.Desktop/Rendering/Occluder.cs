@@ -34,7 +34,10 @@ internal readonly record struct Occluder(
         {
             (Vector3 a, Vector3 b, Vector3 c) = Corners(mesh, pose, triangles[i], mirrored);
             var face = (a, b, c, c);
-            if (i + 1 < triangles.Length && Joined(a, b, c, Corners(mesh, pose, triangles[i + 1], mirrored)) is { } quad)
+            if (
+                i + 1 < triangles.Length
+                && Joined(a, b, c, Corners(mesh, pose, triangles[i + 1], mirrored)) is { } quad
+            )
             {
                 face = quad;
                 i++;

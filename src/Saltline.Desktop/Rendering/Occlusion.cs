@@ -65,7 +65,10 @@ internal sealed class Occlusion
                 continue;
             Vector4 middle = Vector4.Transform(occluder.Centre, toPicture);
             float ahead = middle.W + occluder.Radius * reach.Z;
-            if (ahead <= near || occluder.Radius * reach.X * (0.5f * Columns) < SmallestFace * MathF.Max(middle.W, near))
+            if (
+                ahead <= near
+                || occluder.Radius * reach.X * (0.5f * Columns) < SmallestFace * MathF.Max(middle.W, near)
+            )
                 continue;
             if (IsOff(middle.X, occluder.Radius * reach.X, ahead) || IsOff(middle.Y, occluder.Radius * reach.Y, ahead))
                 continue;
@@ -205,7 +208,12 @@ internal sealed class Occlusion
         Span<Vector2> lefts = stackalloc Vector2[MostCorners];
         Span<Vector2> rights = stackalloc Vector2[MostCorners];
         (int leftCount, int rightCount) = (0, 0);
-        (float minX, float maxX, float minY, float maxY) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+        (float minX, float maxX, float minY, float maxY) = (
+            float.MaxValue,
+            float.MinValue,
+            float.MaxValue,
+            float.MinValue
+        );
         foreach (Vector3 corner in polygon)
         {
             (minX, maxX) = (MathF.Min(minX, corner.X), MathF.Max(maxX, corner.X));

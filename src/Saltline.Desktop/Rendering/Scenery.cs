@@ -68,8 +68,7 @@ internal sealed class Scenery : IDisposable
         }
     }
 
-    private static bool HidesWhatIsBehind(Material material) =>
-        material.Blend == Blend.Opaque && !material.IsWater;
+    private static bool HidesWhatIsBehind(Material material) => material.Blend == Blend.Opaque && !material.IsWater;
 
     private Part Prepare(Share share)
     {
