@@ -59,6 +59,7 @@ internal readonly struct Sieve
     private readonly float far;
     private readonly bool twoSided;
     private readonly Occlusion? hidden;
+    private readonly float drawn;
 
     // Each column is the plane of one side of the picture.
     private readonly Matrix4x4 sides;
@@ -66,21 +67,24 @@ internal readonly struct Sieve
     /// <param name="thinnest">The least width worth drawing, for each metre of distance.</param>
     /// <param name="far">Where the far division of lit triangles takes over from the near one.</param>
     /// <param name="hidden">What the scenery hides, for a mesh whose own space is the world's.</param>
+    /// <param name="drawn">When the mesh is drawn, as <paramref name="hidden"/> was told of its faces.</param>
     public Sieve(
         in Matrix4x4 toPicture,
         Vector3 eye,
         float thinnest,
         bool twoSided,
         float far = float.MaxValue,
-        Occlusion? hidden = null
+        Occlusion? hidden = null,
+        float drawn = float.MaxValue
     )
     {
-        (this.eye, thinnestSquared, this.twoSided, this.far, this.hidden) = (
+        (this.eye, thinnestSquared, this.twoSided, this.far, this.hidden, this.drawn) = (
             eye,
             thinnest * thinnest,
             twoSided,
             far,
-            hidden
+            hidden,
+            drawn
         );
         Matrix4x4 axes = Matrix4x4.Transpose(toPicture);
         sides = Matrix4x4.Transpose(
@@ -97,7 +101,7 @@ internal readonly struct Sieve
             facet.Division == Division.Both
             || Vector3.Distance(facet.Whole.AsVector3(), eye) - facet.Whole.W > far == (facet.Division == Division.Far)
         )
-        && hidden?.Hides(facet.Centre, facet.Radius) != true;
+        && hidden?.Hides(facet.Centre, facet.Radius, drawn) != true;
 
     private static Vector4 Unit(Vector4 plane) => plane / plane.AsVector3().Length();
 }

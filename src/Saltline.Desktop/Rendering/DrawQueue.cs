@@ -25,6 +25,9 @@ internal sealed class DrawQueue<T>
         return items.AsSpan(0, count);
     }
 
+    /// <summary>The keys, in the order of what was last sorted.</summary>
+    public ReadOnlySpan<float> Keys => keys.AsSpan(0, count);
+
     public void Clear()
     {
         Array.Clear(items, 0, count);

@@ -5,7 +5,8 @@ namespace Saltline.Desktop;
 /// <summary>
 /// A coarse picture of how near the scenery's large faces come, so that what lies wholly behind them need not be sent
 /// to the card. It errs only one way: a cell holds a face's farthest point within it, and only where the face covers
-/// the whole cell, so a thing it calls hidden is hidden.
+/// the whole cell, so a thing it calls hidden is hidden. Each cell also holds when its face is drawn: a hidden thing
+/// drawn before what hides it still spares the renderer the shading of what comes after it, and so is kept.
 /// </summary>
 internal sealed class Occlusion
 {
@@ -26,6 +27,11 @@ internal sealed class Occlusion
     // For each cell, one over the distance ahead of the farthest point, within it, of the nearest face that covers it.
     private readonly float[] cells = new float[Columns * MostRows];
     private readonly float[] blocks = new float[BlockColumns * (MostRows >> BlockShift)];
+
+    // For each cell, when the face that it holds is drawn, and for each block the latest.
+    private readonly float[] turns = new float[Columns * MostRows];
+    private readonly float[] blockTurns = new float[BlockColumns * (MostRows >> BlockShift)];
+    private float turn;
     private Matrix4x4 toPicture;
     private Vector3 eye;
     private Vector3 reach;
@@ -42,6 +48,7 @@ internal sealed class Occlusion
         (toPicture, eye, near) = (view.ViewProjection, view.Eye, nearest);
         rows = Math.Clamp((int)MathF.Round(Columns * view.Spread.Y / view.Spread.X), 1, MostRows);
         cells.AsSpan(0, Columns * rows).Clear();
+        turns.AsSpan(0, Columns * rows).Clear();
         (IsEmpty, filled) = (true, false);
 
         // How far each of the card's coordinates can move for a metre in the world.
@@ -52,8 +59,10 @@ internal sealed class Occlusion
         );
     }
 
-    public void Add(ReadOnlySpan<Occluder> occluders)
+    /// <param name="drawn">When the faces are drawn: the key of their piece in the order of drawing.</param>
+    public void Add(ReadOnlySpan<Occluder> occluders, float drawn)
     {
+        turn = drawn;
         Span<Vector4> corners = stackalloc Vector4[4];
         Span<Vector3> polygon = stackalloc Vector3[MostCorners];
         foreach (ref readonly Occluder occluder in occluders)
@@ -93,20 +102,28 @@ internal sealed class Occlusion
             return;
         int blockRows = (rows + (1 << BlockShift) - 1) >> BlockShift;
         blocks.AsSpan(0, BlockColumns * blockRows).Fill(float.MaxValue);
+        blockTurns.AsSpan(0, BlockColumns * blockRows).Fill(float.MinValue);
         for (int row = 0; row < rows; row++)
         {
             ReadOnlySpan<float> line = cells.AsSpan(row * Columns, Columns);
+            ReadOnlySpan<float> lineTurns = turns.AsSpan(row * Columns, Columns);
             Span<float> least = blocks.AsSpan((row >> BlockShift) * BlockColumns, BlockColumns);
+            Span<float> latest = blockTurns.AsSpan((row >> BlockShift) * BlockColumns, BlockColumns);
             for (int column = 0; column < Columns; column++)
+            {
                 least[column >> BlockShift] = MathF.Min(least[column >> BlockShift], line[column]);
+                latest[column >> BlockShift] = MathF.Max(latest[column >> BlockShift], lineTurns[column]);
+            }
         }
     }
 
-    public bool Hides(Bounds bounds) => Hides(bounds.Centre, bounds.Extents.Length());
+    /// <param name="drawn">When the thing is drawn, as the faces' keys are given.</param>
+    public bool Hides(Bounds bounds, float drawn = float.MaxValue) =>
+        Hides(bounds.Centre, bounds.Extents.Length(), drawn);
 
-    /// <summary>Whether a ball lies wholly behind the faces filled in.</summary>
+    /// <summary>Whether a ball lies wholly behind faces drawn before it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool Hides(Vector3 centre, float radius)
+    public bool Hides(Vector3 centre, float radius, float drawn = float.MaxValue)
     {
         if (IsEmpty)
             return false;
@@ -124,13 +141,15 @@ internal sealed class Occlusion
 
         // Most things are not hidden, and show at their middle.
         float needed = Margin / nearest;
-        if (cells[(firstRow + lastRow) / 2 * Columns + (firstColumn + lastColumn) / 2] <= needed)
+        int shown = (firstRow + lastRow) / 2 * Columns + (firstColumn + lastColumn) / 2;
+        if (cells[shown] <= needed || turns[shown] >= drawn)
             return false;
         for (int blockRow = firstRow >> BlockShift; blockRow <= lastRow >> BlockShift; blockRow++)
         {
             for (int blockColumn = firstColumn >> BlockShift; blockColumn <= lastColumn >> BlockShift; blockColumn++)
             {
-                if (blocks[blockRow * BlockColumns + blockColumn] > needed)
+                int block = blockRow * BlockColumns + blockColumn;
+                if (blocks[block] > needed && blockTurns[block] < drawn)
                     continue;
                 int fromRow = Math.Max(blockRow << BlockShift, firstRow);
                 int toRow = Math.Min((blockRow + 1 << BlockShift) - 1, lastRow);
@@ -138,9 +157,9 @@ internal sealed class Occlusion
                 int count = Math.Min((blockColumn + 1 << BlockShift) - 1, lastColumn) - fromColumn + 1;
                 for (int row = fromRow; row <= toRow; row++)
                 {
-                    foreach (float cell in cells.AsSpan(row * Columns + fromColumn, count))
+                    for (int cell = row * Columns + fromColumn; cell < row * Columns + fromColumn + count; cell++)
                     {
-                        if (cell <= needed)
+                        if (cells[cell] <= needed || turns[cell] >= drawn)
                             return false;
                     }
                 }
@@ -204,7 +223,7 @@ internal sealed class Occlusion
         // Each edge as a line that is positive inside, as the polygon turns. Every corner of a covered cell is
         // inside every edge, so each edge bounds a row's cells by where its least inside corner crosses the line:
         // on the left or right, as a column that moves steadily from row to row.
-        float turn = MathF.Sign(widest);
+        float winding = MathF.Sign(widest);
         Span<Vector2> lefts = stackalloc Vector2[MostCorners];
         Span<Vector2> rights = stackalloc Vector2[MostCorners];
         (int leftCount, int rightCount) = (0, 0);
@@ -224,8 +243,8 @@ internal sealed class Occlusion
         for (int i = 0; i < polygon.Length; i++)
         {
             (Vector3 from, Vector3 to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
-            float a = (from.Y - to.Y) * turn;
-            float b = (to.X - from.X) * turn;
+            float a = (from.Y - to.Y) * winding;
+            float b = (to.X - from.X) * winding;
             float c = -(a * from.X + b * from.Y) - 0.01f * (MathF.Abs(a) + MathF.Abs(b));
             float rest = c + (a < 0f ? a : 0f) + (b < 0f ? b : 0f);
             if (a > 0f)
@@ -260,8 +279,13 @@ internal sealed class Occlusion
                 continue;
             float depthAtRow = atOrigin + slopeY * (row + cornerY) + slopeX * cornerX;
             Span<float> line = cells.AsSpan(row * Columns);
+            Span<float> lineTurns = turns.AsSpan(row * Columns);
             for (int column = (int)low; column <= (int)high; column++)
-                line[column] = MathF.Max(line[column], depthAtRow + slopeX * column);
+            {
+                float depth = depthAtRow + slopeX * column;
+                if (depth > line[column])
+                    (line[column], lineTurns[column]) = (depth, turn);
+            }
             filled = true;
         }
     }

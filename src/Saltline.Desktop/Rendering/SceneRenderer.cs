@@ -133,7 +133,7 @@ internal sealed class SceneRenderer : IDisposable
         GpuState.Solid();
         if (camera.IsOverlay)
             GpuState.ClearDepth();
-        painter.Draw(solids.Sorted(), occlusion);
+        painter.Draw(solids.Sorted(), occlusion, solids.Keys);
         if (!camera.IsOverlay)
             sky.Draw(lighting.Daylight, view);
         painter.Resume();
@@ -159,7 +159,7 @@ internal sealed class SceneRenderer : IDisposable
             foreach (Chunk chunk in scenery.Chunks)
             {
                 if (camera.Layers.Has(chunk.Layer) && view.Sees(chunk.Piece.Bounds))
-                    occlusion.Add(chunk.Occluders);
+                    occlusion.Add(chunk.Occluders, SolidOrder(chunk.Piece, view));
             }
         }
         occlusion.Finish();
@@ -169,7 +169,11 @@ internal sealed class SceneRenderer : IDisposable
     {
         foreach (Chunk chunk in scenery.Chunks)
         {
-            if (camera.Layers.Has(chunk.Layer) && view.Sees(chunk.Piece.Bounds) && !occlusion.Hides(chunk.Piece.Bounds))
+            if (
+                camera.Layers.Has(chunk.Layer)
+                && view.Sees(chunk.Piece.Bounds)
+                && !occlusion.Hides(chunk.Piece.Bounds, SolidOrder(chunk.Piece, view))
+            )
                 Queue(chunk.Piece, view);
         }
         foreach (MeshRenderer renderer in camera.World.Graphics.MovingMeshes)
@@ -188,15 +192,22 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Solid things go near to far, so that hidden pixels are never shaded; the rest must go far to near.</summary>
     private void Queue(in Piece piece, in View view)
     {
-        float distance = piece.Material.IsWater ? WaterDistance : view.DistanceTo(piece.Bounds);
-
-        // Floors hide little and lie under much. Moving things go first and together: they mostly share a shader.
-        if (!piece.IsSolid)
-            seeThrough.Add(-distance, (piece, null));
-        else if (piece.Owner is not null && piece.Bounds.Size.Length() < LargestFigure)
-            solids.Add(-1f / (distance + 1f), piece);
+        if (piece.IsSolid)
+            solids.Add(SolidOrder(piece, view), piece);
         else
-            solids.Add(view.Eye.Y > piece.Bounds.Max.Y ? distance + FloorDistance : distance, piece);
+            seeThrough.Add(-(piece.Material.IsWater ? WaterDistance : view.DistanceTo(piece.Bounds)), (piece, null));
+    }
+
+    /// <summary>
+    /// Where a solid thing comes in the order of drawing, lowest first. Floors hide little and lie under much. Moving
+    /// things go first and together: they mostly share a shader.
+    /// </summary>
+    private static float SolidOrder(in Piece piece, in View view)
+    {
+        float distance = piece.Material.IsWater ? WaterDistance : view.DistanceTo(piece.Bounds);
+        if (piece.Owner is not null && piece.Bounds.Size.Length() < LargestFigure)
+            return -1f / (distance + 1f);
+        return view.Eye.Y > piece.Bounds.Max.Y ? distance + FloorDistance : distance;
     }
 
     private void QueueSprites(Camera camera, in View view)

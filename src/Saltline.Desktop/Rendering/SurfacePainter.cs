@@ -41,17 +41,18 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
 
     /// <summary>Draws the pieces in turn, while other threads sieve those further on.</summary>
     /// <param name="hidden">What the scenery hides, to leave out of the scenery's own pieces.</param>
-    public void Draw(ReadOnlySpan<Piece> pieces, Occlusion? hidden = null)
+    /// <param name="order">The pieces' keys in the order of drawing, as <paramref name="hidden"/> was told them.</param>
+    public void Draw(ReadOnlySpan<Piece> pieces, Occlusion? hidden = null, ReadOnlySpan<float> order = default)
     {
         sifter.Clear();
-        foreach (ref readonly Piece piece in pieces)
-            Plan(piece, piece.Owner is null ? hidden : null);
+        for (int i = 0; i < pieces.Length; i++)
+            Plan(pieces[i], pieces[i].Owner is null ? hidden : null, order.IsEmpty ? float.MaxValue : order[i]);
         sifter.Start();
         foreach (ref readonly Piece piece in pieces)
             Send(piece, Vector2.Zero);
     }
 
-    private void Plan(in Piece piece, Occlusion? hidden = null)
+    private void Plan(in Piece piece, Occlusion? hidden = null, float drawn = float.MaxValue)
     {
         if (piece.Figure is { } figure)
         {
@@ -76,7 +77,8 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
             thinnest,
             IsTwoSided(piece),
             lighting is null ? 0f : FarPixel / view.PixelWidth,
-            hidden
+            hidden,
+            drawn
         );
         foreach (GpuMesh part in piece.Parts)
             sifter.Add(part.Facets, sieve);

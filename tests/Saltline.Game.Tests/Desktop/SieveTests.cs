@@ -108,6 +108,16 @@ public sealed class OcclusionTests
     }
 
     [Fact]
+    public void What_is_drawn_no_later_than_the_wall_is_not_left_out()
+    {
+        // It keeps the renderer from shading what comes after it, until the wall is drawn.
+        Occlusion wall = Seen([Wall(-5f, 5f, 10f)]);
+        Assert.True(wall.Hides(new Vector3(0f, 0f, 20f), 1f, drawn: 0.5f));
+        Assert.False(wall.Hides(new Vector3(0f, 0f, 20f), 1f, drawn: 0f));
+        Assert.False(wall.Hides(new Vector3(0f, 0f, 20f), 1f, drawn: -1f));
+    }
+
+    [Fact]
     public void A_wall_hides_nothing_from_behind_unless_it_has_two_sides()
     {
         Vector3[] back = [.. Wall(-5f, 5f, 10f).Reverse()];
@@ -181,7 +191,7 @@ public sealed class OcclusionTests
 
         var occlusion = new Occlusion();
         occlusion.Begin(view, camera.Near);
-        occlusion.Add([.. occluders]);
+        occlusion.Add([.. occluders], drawn: 0f);
         occlusion.Finish();
         return occlusion;
     }
