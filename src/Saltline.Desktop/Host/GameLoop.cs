@@ -22,6 +22,7 @@ public static class GameLoop
         Scene? settled = null;
         while (!window.IsClosing && !platform.HasQuit)
         {
+            window.TakeInput();
             long now = Stopwatch.GetTimestamp();
             world.ScreenSize = window.Size;
             devices.Report();
@@ -30,7 +31,10 @@ public static class GameLoop
                 window.ToggleFullScreen();
             window.Show(world);
             if (!hasShownAFrame)
+            {
+                window.FinishFrame();
                 world.Log.LogInformation(FirstFrameShown);
+            }
             hasShownAFrame = true;
             last = now;
 

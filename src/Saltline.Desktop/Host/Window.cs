@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -10,7 +11,12 @@ public sealed unsafe class Window : IDisposable
     // Several rules count frames.
     private const int MostFramesASecond = 60;
 
+    private static readonly long FrameTicks = Stopwatch.Frequency / MostFramesASecond;
+
+    private readonly bool paced;
     private FrameRenderer renderer;
+    private bool hasFrameToShow;
+    private long lastTurn;
 
     /// <remarks>Without a display, this says so and ends the process.</remarks>
     public Window(WindowSettings settings)
@@ -31,7 +37,7 @@ public sealed unsafe class Window : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowOptions.Smallest.Width, WindowOptions.Smallest.Height);
-        Raylib.SetTargetFPS(settings.Paced ? MostFramesASecond : 0);
+        paced = settings.Paced;
         if (settings.FullScreen)
             ToggleFullScreen();
         renderer = new FrameRenderer(settings.Quality);
@@ -49,16 +55,45 @@ public sealed unsafe class Window : IDisposable
         renderer = new FrameRenderer(quality);
     }
 
-    /// <summary>Draws the world, waits for the frame's turn, and takes in what the devices have done.</summary>
+    /// <summary>Waits for the frame's turn, then takes in what the devices have done since the last.</summary>
+    public void TakeInput()
+    {
+        if (paced)
+        {
+            long due = lastTurn + FrameTicks - Stopwatch.GetTimestamp();
+            if (due > 0)
+                Raylib.WaitTime((double)due / Stopwatch.Frequency);
+        }
+        lastTurn = Stopwatch.GetTimestamp();
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>
+    /// Puts the frame drawn last on the screen, and draws the world. The renderer's threads fill in its pixels while
+    /// the caller takes the next step, so it reaches the screen at the next call, or at <see cref="FinishFrame"/>.
+    /// </summary>
     public void Show(World world)
     {
+        renderer.Prepare(world);
+        FinishFrame();
         Raylib.BeginDrawing();
         renderer.Draw(world);
-        Raylib.EndDrawing();
+        Rlgl.DrawRenderBatchActive();
+        GpuState.Flush();
+        hasFrameToShow = true;
+    }
+
+    /// <summary>Puts the frame drawn last on the screen now, if it is not there yet.</summary>
+    public void FinishFrame()
+    {
+        if (hasFrameToShow)
+            Raylib.SwapScreenBuffer();
+        hasFrameToShow = false;
     }
 
     public void SavePicture(World world, string path)
     {
+        renderer.Prepare(world);
         renderer.Draw(world);
         Raylib_cs.Image picture = Raylib.LoadImageFromScreen();
         bool saved = Raylib.ExportImage(picture, path);

@@ -14,10 +14,17 @@ internal sealed class FrameRenderer : IDisposable
         scene = new SceneRenderer(quality, cache, stream, ui);
     }
 
+    /// <summary>Lays out and paints what needs no graphics card, while the last frame's pixels are still being filled.</summary>
+    public void Prepare(World world)
+    {
+        world.MakeCurrent();
+        ui.Paint(world);
+    }
+
     public void Draw(World world)
     {
         world.MakeCurrent();
-        ui.BeginFrame(world);
+        ui.SendAtlas();
         scene.Draw(world);
         ui.DrawOnScreen();
     }

@@ -9,9 +9,10 @@ internal sealed class UiRenderer(GpuCache cache, TriangleStream stream) : IDispo
     private GpuTexture? atlas;
     private Vector2 screen;
 
-    public void BeginFrame(World world)
+    public void Paint(World world) => (picture, screen) = (world.Ui.Draw(), world.ScreenSize);
+
+    public void SendAtlas()
     {
-        (picture, screen) = (world.Ui.Draw(), world.ScreenSize);
         (byte[] pixels, int side) = (picture.Atlas.Pixels, picture.Atlas.Size);
         (int first, int count) = picture.Atlas.TakeChangedRows();
         if (atlas is null || pixels != sentPixels)

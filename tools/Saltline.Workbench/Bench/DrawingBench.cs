@@ -52,6 +52,7 @@ internal static class DrawingBench
 
     private static void Show(World world, Window window)
     {
+        window.TakeInput();
         world.Step();
         window.Show(world);
     }

@@ -82,6 +82,7 @@ internal static class GameBench
                 world.LoadSceneNow(scene);
                 world.Step();
                 window.Show(world);
+                window.FinishFrame();
             });
             yield return new Figure($"building and showing {scene.Name}", taken, 1000, "ms");
             if (scene.Name == SceneNames.Dockyard)
