@@ -10,7 +10,7 @@ public sealed unsafe class Window : IDisposable
     // Several rules count frames.
     private const int MostFramesASecond = 60;
 
-    private FrameRenderer renderer;
+    private readonly FrameRenderer renderer;
 
     /// <remarks>Without a display, this says so and ends the process.</remarks>
     public Window(WindowSettings settings)
@@ -42,12 +42,6 @@ public sealed unsafe class Window : IDisposable
     public bool IsClosing => Raylib.WindowShouldClose();
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
-
-    public void ChangeQuality(Quality quality)
-    {
-        renderer.Dispose();
-        renderer = new FrameRenderer(quality);
-    }
 
     /// <summary>Draws the world, waits for the frame's turn, and takes in what the devices have done.</summary>
     public void Show(World world)

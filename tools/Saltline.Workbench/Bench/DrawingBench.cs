@@ -12,19 +12,16 @@ internal static class DrawingBench
     // Enough for what a scene takes in its first frames to be taken.
     private const int FramesBeforeReading = 60;
 
-    public static IEnumerable<Figure> Measure()
-    {
-        using var window = new Window(new WindowSettings(new Size(1280, 720), Quality.Low) { Paced = false });
-        return [.. Measure(window, Quality.Low, 60), .. Measure(window, Quality.High, 30)];
-    }
+    public static IEnumerable<Figure> Measure() => [.. Measure(Quality.Low, 60), .. Measure(Quality.High, 30)];
 
     /// <summary>
     /// Each scene is read after a round of all of them, so that what a scene leaves behind is counted in the next,
-    /// as it would be for a player who has been everywhere.
+    /// as it would be for a player who has been everywhere. A player keeps one quality, so each has a window of its
+    /// own, and the driver keeps nothing of the other.
     /// </summary>
-    private static IEnumerable<Figure> Measure(Window window, Quality quality, double target)
+    private static IEnumerable<Figure> Measure(Quality quality, double target)
     {
-        window.ChangeQuality(quality);
+        using var window = new Window(new WindowSettings(new Size(1280, 720), quality) { Paced = false });
         Shot[] busy = [.. Shot.All().Where(shot => shot.IsBusy)];
         foreach (Shot shot in busy)
         {
