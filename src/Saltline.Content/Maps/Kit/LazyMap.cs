@@ -2,8 +2,8 @@ namespace Saltline.Content;
 
 /// <summary>
 /// A map that is built when it is wanted. The last map wanted is kept, so that going from level to level on one map
-/// builds it once; any other goes once nothing uses it, since a player who has been everywhere would otherwise hold
-/// every map in memory.
+/// builds it once. Any other goes at the next collection unless something still holds it, since a player who has been
+/// everywhere would otherwise hold every map in memory.
 /// </summary>
 public sealed class LazyMap(Func<Map> build)
 {
@@ -29,7 +29,4 @@ public sealed class LazyMap(Func<Map> build)
             return map;
         }
     }
-
-    /// <summary>Whether the map is built and not yet released.</summary>
-    public bool IsBuilt => built.TryGetTarget(out _);
 }
