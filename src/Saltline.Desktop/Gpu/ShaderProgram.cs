@@ -30,6 +30,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
     /// <summary>For its user, to note which frame's values it holds.</summary>
     public int Stamp { get; set; }
 
+    /// <summary>For its user, to note the last scene that it drew.</summary>
+    public int Scene { get; set; }
+
     public void Use() => Rlgl.EnableShader(shader.Id);
 
     public void Set(Uniform uniform, float value) => Send(uniform, &value, ShaderUniformDataType.Float);

@@ -48,7 +48,13 @@ public static class GameLoop
         }
     }
 
-    /// <summary>A full collection now, while nobody can notice, spares one in the middle of a fight.</summary>
-    public static void ReleaseOldScene() =>
+    /// <summary>
+    /// A full collection now, while nobody can notice, spares one in the middle of a fight. What the old scene held
+    /// outside the managed heap goes back to the system too.
+    /// </summary>
+    public static void ReleaseOldScene()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreeMemory();
+    }
 }

@@ -14,7 +14,7 @@ public sealed unsafe class Window : IDisposable
     private static readonly long FrameTicks = Stopwatch.Frequency / MostFramesASecond;
 
     private readonly bool paced;
-    private FrameRenderer renderer;
+    private readonly FrameRenderer renderer;
     private bool hasFrameToShow;
     private long lastTurn;
 
@@ -49,12 +49,6 @@ public sealed unsafe class Window : IDisposable
     public bool IsClosing => Raylib.WindowShouldClose();
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
-
-    public void ChangeQuality(Quality quality)
-    {
-        renderer.Dispose();
-        renderer = new FrameRenderer(quality);
-    }
 
     /// <summary>Waits for the frame's turn, then takes in what the devices have done since the last.</summary>
     public void TakeInput()

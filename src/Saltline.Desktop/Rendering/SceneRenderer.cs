@@ -109,7 +109,10 @@ internal sealed class SceneRenderer : IDisposable
         if (scene == world.Scene && staticVersion == world.Graphics.StaticVersion)
             return;
         if (scene != world.Scene)
+        {
             cache.Clear();
+            painter.BeginScene();
+        }
         (scene, staticVersion) = (world.Scene, world.Graphics.StaticVersion);
         scenery.Merge(world.Graphics);
         lighting.ForgetScenery();

@@ -15,6 +15,7 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
     private Texture? picture;
     private ulong lamps;
     private int pass;
+    private int scene;
 
     /// <summary>In pixels. Thinner triangles are left out: a software renderer spends as long on a sliver as on a wall.</summary>
     private float Thinnest => quality == Quality.High ? 0.2f : 0.75f;
@@ -27,6 +28,23 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
         (view, lighting) = (seen, lit);
         pass++;
         Resume();
+    }
+
+    /// <summary>
+    /// Releases the shaders that neither of the last two scenes drew with, each with the variants that the driver
+    /// compiled for it. Theirs are kept, since a player goes back and forth between the menu and a mission.
+    /// </summary>
+    public void BeginScene()
+    {
+        scene++;
+        shader = null;
+        foreach (
+            (SurfaceFeatures features, ShaderProgram unused) in shaders.Where(kept => kept.Value.Scene < scene - 2)
+        )
+        {
+            unused.Dispose();
+            shaders.Remove(features);
+        }
     }
 
     /// <summary>To be called after another shader has been in use.</summary>
@@ -268,6 +286,7 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
     private void SwitchTo(ShaderProgram wanted)
     {
         (shader, lamps) = (wanted, 0);
+        wanted.Scene = scene;
         wanted.Use();
         if (wanted.Stamp == pass)
             return;

@@ -9,31 +9,41 @@ internal static class DrawingBench
     private const int Frames = 150;
     private const int WarmUps = 60;
 
-    public static IEnumerable<Figure> Measure()
-    {
-        using var window = new Window(new WindowSettings(new Size(1280, 720), Quality.Low) { Paced = false });
-        return [.. Measure(window, Quality.Low, 60), .. Measure(window, Quality.High, 30)];
-    }
+    // Enough for what a scene takes in its first frames to be taken.
+    private const int FramesBeforeReading = 60;
 
-    private static IEnumerable<Figure> Measure(Window window, Quality quality, double target)
+    public static IEnumerable<Figure> Measure() => [.. Measure(Quality.Low, 60), .. Measure(Quality.High, 30)];
+
+    /// <summary>
+    /// Each scene is read after a round of all of them, so that what a scene leaves behind is counted in the next,
+    /// as it would be for a player who has been everywhere. A player keeps one quality, so each has a window of its
+    /// own, and the driver keeps nothing of the other.
+    /// </summary>
+    private static IEnumerable<Figure> Measure(Quality quality, double target)
     {
-        window.ChangeQuality(quality);
-        foreach (Shot shot in Shot.All().Where(shot => shot.IsBusy))
+        using var window = new Window(new WindowSettings(new Size(1280, 720), quality) { Paced = false });
+        Shot[] busy = [.. Shot.All().Where(shot => shot.IsBusy)];
+        foreach (Shot shot in busy)
         {
-            World world = shot.Stage(window.Size, save: (_, _) => { });
+            World world = Show(shot, window);
+            for (int frame = 0; frame < FramesBeforeReading; frame++)
+                Show(world, window);
+        }
+
+        long most = 0;
+        foreach (Shot shot in busy)
+        {
+            World world = Show(shot, window);
             Timings frames = Timings.Of(() => Show(world, window), Frames, WarmUps);
             long before = GC.GetAllocatedBytesForCurrentThread();
             window.Show(world);
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-            // As the game does once a scene is shown, so that what earlier scenes left is not counted.
+            // Garbage that the next collection would take is not memory that the game needs.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            yield return new Figure(
-                $"{shot.Name}, {quality} quality, resident",
-                Environment.WorkingSet >> 20,
-                350,
-                "MB"
-            );
+            long resident = Environment.WorkingSet >> 20;
+            most = Math.Max(most, resident);
+            yield return new Figure($"{shot.Name}, {quality} quality, resident", resident, 350, "MB");
             yield return new Figure(
                 $"{shot.Name}, {quality} quality, allocated in drawing a frame",
                 allocated,
@@ -48,6 +58,16 @@ internal static class DrawingBench
                 MoreIsBetter: true
             );
         }
+        yield return new Figure($"most resident in any scene, {quality} quality, after them all", most, 350, "MB");
+    }
+
+    /// <summary>The shot's world, shown once and settled as the game settles a new scene.</summary>
+    private static World Show(Shot shot, Window window)
+    {
+        World world = shot.Stage(window.Size, save: (_, _) => { });
+        window.Show(world);
+        GameLoop.ReleaseOldScene();
+        return world;
     }
 
     private static void Show(World world, Window window)

@@ -77,13 +77,7 @@ internal static class GameBench
         var world = new World(new WorldOptions { Scenes = GameScenes.All }) { ScreenSize = window.Size };
         foreach (SceneDefinition scene in GameScenes.All)
         {
-            double taken = Timings.Once(() =>
-            {
-                world.LoadSceneNow(scene);
-                world.Step();
-                window.Show(world);
-                window.FinishFrame();
-            });
+            double taken = Build(world, window, scene);
             yield return new Figure($"building and showing {scene.Name}", taken, 1000, "ms");
             if (scene.Name == SceneNames.Dockyard)
             {
@@ -96,7 +90,26 @@ internal static class GameBench
                 );
             }
         }
+
+        // Only the last map wanted is kept, so going back to the first mission builds its map again.
+        SceneDefinition first = GameScenes.All.Single(scene => scene.Name == SceneNames.Dockyard);
+        GameLoop.ReleaseOldScene();
+        yield return new Figure(
+            $"building and showing {first.Name} again, after the others",
+            Build(world, window, first),
+            1000,
+            "ms"
+        );
     }
+
+    private static double Build(World world, Window window, SceneDefinition scene) =>
+        Timings.Once(() =>
+        {
+            world.LoadSceneNow(scene);
+            world.Step();
+            window.Show(world);
+            window.FinishFrame();
+        });
 
     /// <summary>The simulation alone, since drawing has figures of its own.</summary>
     private static IEnumerable<Figure> Fights()

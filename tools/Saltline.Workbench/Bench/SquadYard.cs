@@ -5,7 +5,7 @@ namespace Saltline.Workbench;
 /// </summary>
 internal static class SquadYard
 {
-    private static readonly Lazy<Map> Furnished = Sand(map =>
+    private static readonly LazyMap Furnished = Sand(map =>
     {
         (float X, float Z)[] bags = [(0f, 3f), (-7f, 16f), (3f, 18f), (-3f, 24f), (10f, 25f), (-13f, 27f), (2f, 30f)];
         foreach ((float x, float z) in bags)
@@ -15,7 +15,7 @@ internal static class SquadYard
     });
 
     /// <summary>Level sand, 80 m square, with whatever else is built on it.</summary>
-    public static Lazy<Map> Sand(Action<MapKit> furnish) =>
+    public static LazyMap Sand(Action<MapKit> furnish) =>
         MapKit.Lazy(
             Bounds.Around(Vector3.Up * 2f, new Vector3(80f, 8f, 80f)),
             map => furnish(map.Sun(pitch: 55f, yaw: 30f, 0xFFF0D8).Use(Surfaces.Sand).Ground(-40f, -40f, 40f, 40f))
@@ -30,7 +30,7 @@ internal static class SquadYard
         map.Use(Surfaces.Plaster).Block(foot, new Vector3(4f, 3f, 4f)).TallCover(foot, 4f, 4f);
 
     /// <summary>The player starts at the origin and faces along z.</summary>
-    public static MissionPlan Plan(Action<MissionLevel> extras, Lazy<Map>? map = null, int killTarget = 99) =>
+    public static MissionPlan Plan(Action<MissionLevel> extras, LazyMap? map = null, int killTarget = 99) =>
         new(
             Map: 2,
             scene => (map ?? Furnished).Value.AddTo(scene),

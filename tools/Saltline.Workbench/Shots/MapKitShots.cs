@@ -3,7 +3,7 @@ namespace Saltline.Workbench;
 /// <summary>One of everything in the map kit.</summary>
 internal sealed class MapKitShots : IShotList
 {
-    private static readonly Lazy<Map> Yard = MapKit.Lazy(new Bounds(new(-30f, -1f, -20f), new(30f, 9f, 20f)), Build);
+    private static readonly LazyMap Yard = MapKit.Lazy(new Bounds(new(-30f, -1f, -20f), new(30f, 9f, 20f)), Build);
 
     public IEnumerable<Shot> Shots =>
         [

@@ -19,7 +19,7 @@ public static partial class DepotMap
     private const uint Steel = 0x5C6975;
     private const uint Black = 0x2A2D31;
 
-    private static readonly Lazy<Map> Layout = MapKit.Lazy(
+    private static readonly LazyMap Layout = MapKit.Lazy(
         new Bounds(new(-HalfWidth, -1f, -HalfLength), new(HalfWidth, 4.5f, HalfLength)),
         Build
     );

@@ -18,7 +18,7 @@ public static partial class DockyardMap
     private const uint Black = 0x24272B;
 
     // The mesh stops just above the sea, so that nobody walks in after a swimmer.
-    private static readonly Lazy<Map> Layout = MapKit.Lazy(
+    private static readonly LazyMap Layout = MapKit.Lazy(
         new Bounds(new(-Reach, SeaLevel + 0.4f, -Reach), new(Reach, 10f, Reach)),
         Build
     );

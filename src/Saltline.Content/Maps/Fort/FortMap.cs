@@ -8,7 +8,7 @@ namespace Saltline.Content;
 public static partial class FortMap
 {
     private static readonly Bounds Room = new(new(-64f, -6f, -72f), new(64f, 7f, 56f));
-    private static readonly Lazy<Map> Layout = MapKit.Lazy(Room, Build);
+    private static readonly LazyMap Layout = MapKit.Lazy(Room, Build);
 
     public static int TriangleCount => Layout.Value.Look.TriangleCount;
 

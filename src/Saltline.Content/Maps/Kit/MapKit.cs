@@ -34,9 +34,9 @@ public sealed partial class MapKit
     /// <summary>For variety that is the same at every load.</summary>
     public RandomSource Random { get; } = new(7);
 
-    /// <summary>A map that is built when it is first wanted, and shared from then on.</summary>
+    /// <summary>A map that is built when it is wanted, and shared while it is kept.</summary>
     /// <param name="walkable">The room in which the navigation mesh is built.</param>
-    public static Lazy<Map> Lazy(Bounds walkable, Action<MapKit> build) =>
+    public static LazyMap Lazy(Bounds walkable, Action<MapKit> build) =>
         new(() =>
         {
             var kit = new MapKit();

@@ -23,7 +23,7 @@ public static partial class NightStreetMap
     /// <summary>Lit fog. It fades out by its vertex colour, as black adds nothing.</summary>
     private static readonly Surface Haze = new(() => new Material { Blend = Blend.Additive });
 
-    private static readonly Lazy<Map> Layout = MapKit.Lazy(
+    private static readonly LazyMap Layout = MapKit.Lazy(
         new Bounds(new(-Reach, -1f, -Reach), new(Reach, 6f, Reach)),
         Build
     );

@@ -15,7 +15,7 @@ public static partial class RooftopsMap
     private const uint Lamplight = 0xFFC98A;
     private const uint Bulb = 0xFFE9BE;
 
-    private static readonly Lazy<Map> Layout = MapKit.Lazy(new Bounds(new(-60f, -1f, -58f), new(64f, 26f, 60f)), Build);
+    private static readonly LazyMap Layout = MapKit.Lazy(new Bounds(new(-60f, -1f, -58f), new(64f, 26f, 60f)), Build);
 
     public static int TriangleCount => Layout.Value.Look.TriangleCount;
 

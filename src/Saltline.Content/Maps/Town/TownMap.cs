@@ -24,7 +24,7 @@ public static partial class TownMap
     private const float SeaWall = -58f;
 
     private static readonly Bounds Walkable = new(new(-East, -1f, SeaWall), new(East, 3f, North));
-    private static readonly Lazy<Map> Layout = MapKit.Lazy(Walkable, Build);
+    private static readonly LazyMap Layout = MapKit.Lazy(Walkable, Build);
 
     public static Vector3 Square => new(0f, Kerb, -23f);
 

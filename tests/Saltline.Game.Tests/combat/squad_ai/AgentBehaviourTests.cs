@@ -5,14 +5,14 @@ namespace Saltline.Game.Tests;
 
 public class AgentBehaviourTests
 {
-    private static readonly Lazy<Map> LongWall = Sand(map =>
+    private static readonly LazyMap LongWall = Sand(map =>
         map.Sandbags(new(-30f, 0f, 12f), new(30f, 0f, 12f)).Vault(new(0f, 0f, 12f), 0f)
     );
-    private static readonly Lazy<Map> Ledge = Sand(map =>
+    private static readonly LazyMap Ledge = Sand(map =>
         map.Block(new(0f, 0f, 16f), new(8f, 2f, 8f)).Leap(new(0f, 2f, 12.6f), new(0f, 0f, 10f))
     );
-    private static readonly Lazy<Map> Screen = Sand(map => map.Span(new(-30f, 0f, 8f), new(30f, 4f, 9f)));
-    private static readonly Lazy<Map> Alley = Sand(map =>
+    private static readonly LazyMap Screen = Sand(map => map.Span(new(-30f, 0f, 8f), new(30f, 4f, 9f)));
+    private static readonly LazyMap Alley = Sand(map =>
         map.Span(new(-2f, 0f, 10f), new(-1.2f, 3f, 30f)).Span(new(1.2f, 0f, 10f), new(2f, 3f, 30f))
     );
 

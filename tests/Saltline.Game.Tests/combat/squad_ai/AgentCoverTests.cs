@@ -5,14 +5,14 @@ namespace Saltline.Game.Tests;
 
 public class AgentCoverTests
 {
-    private static readonly Lazy<Map> Unmarked = Sand(map => map.Sandbags(new(2f, 0f, 16f), new(8f, 0f, 16f)));
-    private static readonly Lazy<Map> Marked = Sand(map => Sandbags(map, 2f, 6f, 16f));
-    private static readonly Lazy<Map> Corner = Sand(map => Hut(map, new(4f, 0f, 16f)));
-    private static readonly Lazy<Map> NearAndFar = Sand(map =>
+    private static readonly LazyMap Unmarked = Sand(map => map.Sandbags(new(2f, 0f, 16f), new(8f, 0f, 16f)));
+    private static readonly LazyMap Marked = Sand(map => Sandbags(map, 2f, 6f, 16f));
+    private static readonly LazyMap Corner = Sand(map => Hut(map, new(4f, 0f, 16f)));
+    private static readonly LazyMap NearAndFar = Sand(map =>
         Sandbags(Sandbags(Sandbags(map, -2f, 2f, 4f), -2f, 2f, 20f), 8f, 12f, 20f)
     );
 
-    private static readonly Dictionary<string, (AgentKind Kind, Lazy<Map> Map)> Ways = new()
+    private static readonly Dictionary<string, (AgentKind Kind, LazyMap Map)> Ways = new()
     {
         ["leaning over a low wall"] = (AgentKinds.Rifleman, Marked),
         ["leaning round a corner"] = (AgentKinds.Rifleman, Corner),
@@ -28,7 +28,7 @@ public class AgentCoverTests
     [MemberData(nameof(WayNames))]
     public void An_agent_ends_up_hidden_and_comes_out_to_fire(string way)
     {
-        (AgentKind kind, Lazy<Map> map) = Ways[way];
+        (AgentKind kind, LazyMap map) = Ways[way];
         var field = new Field(new AgentPost(Field.Steady(kind), (-1f, 0f, 22f, 180f)), map);
         (field.Agent.minTimeInCover, field.Agent.maxTimeInCover) = (60f, 60f);
         Assert.False(field.IsHidden(field.Agent));

@@ -8,9 +8,9 @@ internal sealed class Field
 {
     public const float PlayerHealth = 10_000f;
 
-    private static readonly Lazy<Map> Bare = Sand(_ => { });
+    private static readonly LazyMap Bare = Sand(_ => { });
 
-    public Field(Action<Garrison> deploy, Lazy<Map>? map = null, int? teammate = null)
+    public Field(Action<Garrison> deploy, LazyMap? map = null, int? teammate = null)
     {
         Drill = new Drill(
             Plan(level => deploy(Garrison = new Garrison(level, teammate is not null)), map ?? Bare),
@@ -19,7 +19,7 @@ internal sealed class Field
         Player.hitPoints = PlayerHealth;
     }
 
-    public Field(AgentPost post, Lazy<Map>? map = null)
+    public Field(AgentPost post, LazyMap? map = null)
         : this(garrison => garrison.Post(post), map) { }
 
     public Drill Drill { get; }
