@@ -40,7 +40,7 @@ public static class Cargo
             map.Draw.Block(default, new(ContainerWidth - 0.08f, ContainerHeight - 0.04f, length - 0.08f));
             DrawLockingBars(map.Draw, -half.Z);
         }
-        DrawFrame(map.Draw.Use(Surfaces.PaintedMetal, Colour.Hex(paint).Shade(0.78f)), half);
+        DrawFrame(map.Draw.Use(Surfaces.PaintedMetal, Colour.Hex(paint).Shade(0.78f)), half, isOpen);
         return map;
     }
 
@@ -88,19 +88,34 @@ public static class Cargo
         return map;
     }
 
-    private static void DrawFrame(MeshKit kit, Vector3 half)
+    /// <summary>
+    /// The rails leave out their ends, which meet the posts, and the bottom rails their inner sides, which lie within
+    /// a closed container.
+    /// </summary>
+    private static void DrawFrame(MeshKit kit, Vector3 half, bool isOpen)
     {
         const float Bar = 0.15f;
+        const BoxFaces Ends = BoxFaces.Back | BoxFaces.Front;
+        BoxFaces bottomRail = isOpen ? Ends : Ends | BoxFaces.Left;
         kit.Pair(() =>
             kit.Span(new(half.X - Bar, 0f, -half.Z), new(half.X, half.Y, Bar - half.Z))
                 .Span(new(half.X - Bar, 0f, half.Z - Bar), half)
-                .Span(new(half.X - Bar, 0f, Bar - half.Z), new(half.X - 0.01f, Bar, half.Z - Bar))
-                .Span(new(half.X - Bar, half.Y - Bar, Bar - half.Z), new(half.X - 0.01f, half.Y, half.Z - Bar))
+                .Span(new(half.X - Bar, 0f, Bar - half.Z), new(half.X - 0.01f, Bar, half.Z - Bar), leaveOut: bottomRail)
+                .Span(
+                    new(half.X - Bar, half.Y - Bar, Bar - half.Z),
+                    new(half.X - 0.01f, half.Y, half.Z - Bar),
+                    leaveOut: Ends
+                )
         );
         kit.Around(
             2,
             Vector3.Up,
-            () => kit.Span(new(Bar - half.X, half.Y - Bar, -half.Z), new(half.X - Bar, half.Y, Bar - half.Z))
+            () =>
+                kit.Span(
+                    new(Bar - half.X, half.Y - Bar, -half.Z),
+                    new(half.X - Bar, half.Y, Bar - half.Z),
+                    leaveOut: BoxFaces.Left | BoxFaces.Right
+                )
         );
     }
 
