@@ -51,6 +51,8 @@ public static class Cargo
         map.Use(Surfaces.Planks, 0xC79A63).Solid(new(-half, 0f, -half), new(half, size, half));
         MeshKit kit = map.Draw.Block(default, new(size - 0.06f, size - 0.02f, size - 0.06f)).Paint(0x96703F);
         kit.Block(default, new(size, batten, size));
+
+        // A brace's ends lie within the post and the batten that it meets, and its inner side within the crate.
         kit.Around(
             4,
             Vector3.Up,
@@ -61,7 +63,8 @@ public static class Cargo
                         new(batten - half, batten, 0.025f - half),
                         new(half - batten, size - batten, 0.025f - half),
                         0.03f,
-                        batten
+                        batten,
+                        leaveOut: BoxFaces.Left | BoxFaces.Back | BoxFaces.Front
                     )
         );
         return map;

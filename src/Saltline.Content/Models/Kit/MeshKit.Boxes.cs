@@ -124,10 +124,17 @@ public sealed partial class MeshKit
     }
 
     /// <summary>A bar from one point to another; square, unless it is given a height.</summary>
-    public MeshKit Beam(Vector3 from, Vector3 to, float width, float? height = null, float bevel = 0f)
+    public MeshKit Beam(
+        Vector3 from,
+        Vector3 to,
+        float width,
+        float? height = null,
+        float bevel = 0f,
+        BoxFaces leaveOut = BoxFaces.None
+    )
     {
         using (At((from + to) / 2f, Rotations.Look(to - from)))
-            return Box(Vector3.Zero, new(width, height ?? width, Vector3.Distance(from, to)), bevel);
+            return Box(Vector3.Zero, new(width, height ?? width, Vector3.Distance(from, to)), bevel, leaveOut);
     }
 
     /// <summary>Skins convex rings of equal length and caps both ends. Seen from the last, they run anticlockwise.</summary>
