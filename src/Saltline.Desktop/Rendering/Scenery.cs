@@ -13,8 +13,9 @@ internal sealed class Scenery : IDisposable
     // Beyond this many squares from the origin there is only backdrop, which is not worth dividing.
     private const int FurthestSquare = 3;
 
-    // A material with fewer triangles than this in a square shares a draw with its neighbours three squares across:
-    // each costs the renderer more than its triangles do, and it hides little that the order of drawing would spare.
+    // A solid material with fewer triangles than this in a square shares a draw with its neighbours three squares
+    // across: each costs the renderer more than its triangles do, and it hides little that the order of drawing would
+    // spare. What is seen through is sorted by its distance, and so keeps to its square.
     private const int FewTriangles = 300;
 
     public List<Chunk> Chunks { get; } = [];
@@ -38,7 +39,9 @@ internal sealed class Scenery : IDisposable
         [
             .. shares
                 .GroupBy(share => share.Batch)
-                .Where(batch => batch.Sum(share => share.Triangles.Count()) < FewTriangles)
+                .Where(batch =>
+                    IsSolid(batch.Key.Material) && batch.Sum(share => share.Triangles.Count()) < FewTriangles
+                )
                 .Select(batch => batch.Key),
         ];
         Job[] jobs =
@@ -80,6 +83,8 @@ internal sealed class Scenery : IDisposable
             Bounds = Bounds.Join(bounds);
         }
     }
+
+    private static bool IsSolid(Material material) => material.Blend is Blend.Opaque or Blend.Cutout;
 
     private static bool HidesWhatIsBehind(Material material) => material.Blend == Blend.Opaque && !material.IsWater;
 
