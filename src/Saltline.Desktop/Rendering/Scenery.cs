@@ -13,6 +13,11 @@ internal sealed class Scenery : IDisposable
     // Beyond this many squares from the origin there is only backdrop, which is not worth dividing.
     private const int FurthestSquare = 3;
 
+    // A solid material with fewer triangles than this in a square shares a draw with its neighbours three squares
+    // across: each costs the renderer more than its triangles do, and it hides little that the order of drawing would
+    // spare. What is seen through is sorted by its distance, and so keeps to its square.
+    private const int FewTriangles = 300;
+
     public List<Chunk> Chunks { get; } = [];
 
     public Bounds Bounds { get; private set; }
@@ -29,11 +34,22 @@ internal sealed class Scenery : IDisposable
         Lamps = StaticLamps.Among(graphics.Lights);
         MeshRenderer[] renderers = [.. graphics.StaticMeshes];
         Bounds = Bounds.Empty;
+        Share[] shares = [.. renderers.SelectMany(Divide)];
+        HashSet<Batch> few =
+        [
+            .. shares
+                .GroupBy(share => share.Batch)
+                .Where(batch =>
+                    IsSolid(batch.Key.Material) && batch.Sum(share => share.Triangles.Count()) < FewTriangles
+                )
+                .Select(batch => batch.Key),
+        ];
         Job[] jobs =
         [
-            .. renderers
-                .SelectMany(Divide)
-                .GroupBy(share => share.Batch)
+            .. shares
+                .GroupBy(share =>
+                    few.Contains(share.Batch) ? share.Batch with { Square = Wider(share.Batch.Square) } : share.Batch
+                )
                 .Select(batch => new Job(batch.Key, [.. batch.Select(Prepare)])),
         ];
 
@@ -67,6 +83,8 @@ internal sealed class Scenery : IDisposable
             Bounds = Bounds.Join(bounds);
         }
     }
+
+    private static bool IsSolid(Material material) => material.Blend is Blend.Opaque or Blend.Cutout;
 
     private static bool HidesWhatIsBehind(Material material) => material.Blend == Blend.Opaque && !material.IsWater;
 
@@ -111,6 +129,11 @@ internal sealed class Scenery : IDisposable
             sum += renderer.Mesh.Positions[index];
         return renderer.Owner.PointToWorld(sum / 3f);
     }
+
+    /// <summary>The square three times as wide that holds a square, numbered beyond the squares themselves.</summary>
+    private static (int, int) Wider((int X, int Z) square) => (WiderStep(square.X), WiderStep(square.Z));
+
+    private static int WiderStep(int step) => (int)MathF.Floor((step + 1) / 3f) + 4 * FurthestSquare;
 
     private static (int, int) SquareOf(Vector3 point) => (Step(point.X), Step(point.Z));
 

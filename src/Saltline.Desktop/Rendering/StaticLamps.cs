@@ -8,6 +8,13 @@ internal sealed class StaticLamps(Lamp[] lamps)
     private const float FinestEdge = 1f;
     private const float EdgesInARange = 6f;
 
+    // A fainter lamp's light strays as far from a straight line across a longer edge, since the stray grows with the
+    // light and with the square of the edge's length. Lamps at least this bright are divided for as they always were.
+    private const float FullLight = 2f;
+
+    // How far each lamp divides edges, in the middle of its range.
+    private readonly float[] edges = Array.ConvertAll(lamps, EdgeFor);
+
     /// <summary>How much longer the far division may make the edges within a triangle.</summary>
     public const float FarCoarseness = 4f;
 
@@ -23,12 +30,18 @@ internal sealed class StaticLamps(Lamp[] lamps)
     {
         for (int i = 0; i < lamps.Length && length > FinestEdge * coarseness; i++)
         {
-            float range = lamps[i].Range;
-            float beyond = MathF.Max(Vector3.Distance(point, lamps[i].Place) - range * 0.6f, 0f);
-            if (length > range * coarseness / EdgesInARange + beyond)
+            float beyond = MathF.Max(Vector3.Distance(point, lamps[i].Place) - lamps[i].Range * 0.6f, 0f);
+            if (length > edges[i] * coarseness + beyond)
                 return true;
         }
         return false;
+    }
+
+    private static float EdgeFor(Lamp lamp)
+    {
+        Vector3 light = lamp.Light.AsVector3();
+        float brightest = Math.Clamp(MathF.Max(light.X, MathF.Max(light.Y, light.Z)), FullLight / 16f, FullLight);
+        return lamp.Range / EdgesInARange * MathF.Sqrt(FullLight / brightest);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -7,10 +7,12 @@ public sealed class MeshPackerTests
     private const int Cells = 4;
     private const float Cell = 3f;
 
-    [Fact]
-    public void Lit_ground_drawn_partly_near_and_partly_far_has_no_crack()
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(1.5f)]
+    public void Lit_ground_drawn_partly_near_and_partly_far_has_no_crack(float intensity)
     {
-        Packed packed = PackLitGround();
+        Packed packed = PackLitGround(intensity);
         Assert.Contains(packed.Facets, facet => facet.Division == Division.Far);
 
         // Seen from one corner, the triangles on the far side take the far division.
@@ -37,7 +39,15 @@ public sealed class MeshPackerTests
         Assert.Equal(side * side, mixed.Sum(facet => Area(packed, facet)), 2f);
     }
 
-    private static Packed PackLitGround()
+    [Fact]
+    public void A_fainter_lamp_divides_the_ground_more_coarsely_and_a_brighter_one_no_more_finely()
+    {
+        int bright = PackLitGround(2f).Facets.Length;
+        Assert.True(PackLitGround(1f).Facets.Length < bright);
+        Assert.Equal(bright, PackLitGround(4f).Facets.Length);
+    }
+
+    private static Packed PackLitGround(float intensity)
     {
         var positions = new List<Vector3>();
         for (int z = 0; z <= Cells; z++)
@@ -72,7 +82,9 @@ public sealed class MeshPackerTests
 
         SceneObject lamp = new World().Scene.Add("Lamp");
         lamp.Position = new Vector3(6f, 2f, 6f);
-        var lamps = new StaticLamps([Lamp.Of(lamp.Add(new Light(LightKind.Point) { Range = 11f, Intensity = 2f }))]);
+        var lamps = new StaticLamps([
+            Lamp.Of(lamp.Add(new Light(LightKind.Point) { Range = 11f, Intensity = intensity })),
+        ]);
         var packer = new MeshPacker();
         packer.Add(ground, Matrix4x4.Identity, new Material(), Enumerable.Range(0, ground.TriangleCount), lamps);
         return packer.Take().Single();

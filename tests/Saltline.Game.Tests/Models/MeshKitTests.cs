@@ -69,4 +69,45 @@ public sealed class MeshKitTests
         Vector2 diagonal = (mesh.Uvs[2] - mesh.Uvs[0]) * Surfaces.Brick.TileSize;
         Assert.Equal(0f, Vector2.Distance(new Vector2(6f, -3f), diagonal), tolerance: 0.001f);
     }
+
+    [Theory]
+    [InlineData(BoxFaces.None)]
+    [InlineData(BoxFaces.Left)]
+    [InlineData(BoxFaces.Top | BoxFaces.Bottom)]
+    [InlineData(BoxFaces.Right | BoxFaces.Back | BoxFaces.Front)]
+    public void A_box_leaves_out_only_the_faces_asked_along_its_own_axes(BoxFaces leaveOut)
+    {
+        Matrix4x4 placing = default;
+        Mesh mesh = Assert
+            .Single(
+                MeshKit
+                    .Make(kit =>
+                    {
+                        using (kit.At(2f, 1f, -3f, yaw: 90f, pitch: 20f))
+                        {
+                            placing = kit.Placing;
+                            kit.Span(Vector3.Zero, new(1f, 2f, 3f), leaveOut: leaveOut);
+                        }
+                    })
+                    .Parts
+            )
+            .Mesh;
+
+        (BoxFaces Face, Vector3 Outwards)[] faces =
+        [
+            (BoxFaces.Left, -Vector3.UnitX),
+            (BoxFaces.Right, Vector3.UnitX),
+            (BoxFaces.Bottom, -Vector3.UnitY),
+            (BoxFaces.Top, Vector3.UnitY),
+            (BoxFaces.Back, -Vector3.UnitZ),
+            (BoxFaces.Front, Vector3.UnitZ),
+        ];
+        Vector3[] drawn = [.. mesh.Indices.ToArray().Chunk(3).Select(corners => mesh.Normals[corners[0]])];
+        foreach ((BoxFaces face, Vector3 outwards) in faces)
+        {
+            Vector3 turned = Vector3.TransformNormal(outwards, placing);
+            int count = drawn.Count(normal => Vector3.Dot(normal, turned) > 0.99f);
+            Assert.Equal(leaveOut.HasFlag(face) ? 0 : 2, count);
+        }
+    }
 }

@@ -40,7 +40,7 @@ public static class Cargo
             map.Draw.Block(default, new(ContainerWidth - 0.08f, ContainerHeight - 0.04f, length - 0.08f));
             DrawLockingBars(map.Draw, -half.Z);
         }
-        DrawFrame(map.Draw.Use(Surfaces.PaintedMetal, Colour.Hex(paint).Shade(0.78f)), half);
+        DrawFrame(map.Draw.Use(Surfaces.PaintedMetal, Colour.Hex(paint).Shade(0.78f)), half, isOpen);
         return map;
     }
 
@@ -51,6 +51,8 @@ public static class Cargo
         map.Use(Surfaces.Planks, 0xC79A63).Solid(new(-half, 0f, -half), new(half, size, half));
         MeshKit kit = map.Draw.Block(default, new(size - 0.06f, size - 0.02f, size - 0.06f)).Paint(0x96703F);
         kit.Block(default, new(size, batten, size));
+
+        // A brace's ends lie within the post and the batten that it meets, and its inner side within the crate.
         kit.Around(
             4,
             Vector3.Up,
@@ -61,7 +63,8 @@ public static class Cargo
                         new(batten - half, batten, 0.025f - half),
                         new(half - batten, size - batten, 0.025f - half),
                         0.03f,
-                        batten
+                        batten,
+                        leaveOut: BoxFaces.Left | BoxFaces.Back | BoxFaces.Front
                     )
         );
         return map;
@@ -88,19 +91,34 @@ public static class Cargo
         return map;
     }
 
-    private static void DrawFrame(MeshKit kit, Vector3 half)
+    /// <summary>
+    /// The rails leave out their ends, which meet the posts, and the bottom rails their inner sides, which lie within
+    /// a closed container.
+    /// </summary>
+    private static void DrawFrame(MeshKit kit, Vector3 half, bool isOpen)
     {
         const float Bar = 0.15f;
+        const BoxFaces Ends = BoxFaces.Back | BoxFaces.Front;
+        BoxFaces bottomRail = isOpen ? Ends : Ends | BoxFaces.Left;
         kit.Pair(() =>
             kit.Span(new(half.X - Bar, 0f, -half.Z), new(half.X, half.Y, Bar - half.Z))
                 .Span(new(half.X - Bar, 0f, half.Z - Bar), half)
-                .Span(new(half.X - Bar, 0f, Bar - half.Z), new(half.X - 0.01f, Bar, half.Z - Bar))
-                .Span(new(half.X - Bar, half.Y - Bar, Bar - half.Z), new(half.X - 0.01f, half.Y, half.Z - Bar))
+                .Span(new(half.X - Bar, 0f, Bar - half.Z), new(half.X - 0.01f, Bar, half.Z - Bar), leaveOut: bottomRail)
+                .Span(
+                    new(half.X - Bar, half.Y - Bar, Bar - half.Z),
+                    new(half.X - 0.01f, half.Y, half.Z - Bar),
+                    leaveOut: Ends
+                )
         );
         kit.Around(
             2,
             Vector3.Up,
-            () => kit.Span(new(Bar - half.X, half.Y - Bar, -half.Z), new(half.X - Bar, half.Y, Bar - half.Z))
+            () =>
+                kit.Span(
+                    new(Bar - half.X, half.Y - Bar, -half.Z),
+                    new(half.X - Bar, half.Y, Bar - half.Z),
+                    leaveOut: BoxFaces.Left | BoxFaces.Right
+                )
         );
     }
 

@@ -5,8 +5,9 @@ namespace Saltline.Content;
 public sealed partial class MeshKit
 {
     /// <summary>A box about its centre: 12 triangles, or 44 with a bevel.</summary>
+    /// <param name="leaveOut">Faces that something else covers wholly, and so would only be sent to be drawn in vain.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public MeshKit Box(Vector3 centre, Vector3 size, float bevel = 0f)
+    public MeshKit Box(Vector3 centre, Vector3 size, float bevel = 0f, BoxFaces leaveOut = BoxFaces.None)
     {
         Vector3 half = Vector3.Abs(size) / 2f;
         bevel = MathF.Min(IsCoarse ? 0f : bevel, 0.95f * MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
@@ -14,6 +15,8 @@ public sealed partial class MeshKit
         {
             foreach (int side in (ReadOnlySpan<int>)[-1, 1])
             {
+                if (((int)leaveOut & 1 << (axis * 2 + (side + 1) / 2)) != 0)
+                    continue;
                 FaceAwayFrom(
                     centre,
                     Corner(axis, side, -1, -1, 0),
@@ -71,7 +74,8 @@ public sealed partial class MeshKit
         Box(foot + Vector3.Up * size.Y / 2f, size, bevel);
 
     /// <summary>A box between two opposite corners.</summary>
-    public MeshKit Span(Vector3 from, Vector3 to, float bevel = 0f) => Box((from + to) / 2f, to - from, bevel);
+    public MeshKit Span(Vector3 from, Vector3 to, float bevel = 0f, BoxFaces leaveOut = BoxFaces.None) =>
+        Box((from + to) / 2f, to - from, bevel, leaveOut);
 
     /// <summary>A prism between two level rectangles, each given by its centre and its (width, depth).</summary>
     public MeshKit Taper(Vector3 foot, Vector2 footSize, Vector3 top, Vector2 topSize, float chamfer = 0f) =>
@@ -120,10 +124,17 @@ public sealed partial class MeshKit
     }
 
     /// <summary>A bar from one point to another; square, unless it is given a height.</summary>
-    public MeshKit Beam(Vector3 from, Vector3 to, float width, float? height = null, float bevel = 0f)
+    public MeshKit Beam(
+        Vector3 from,
+        Vector3 to,
+        float width,
+        float? height = null,
+        float bevel = 0f,
+        BoxFaces leaveOut = BoxFaces.None
+    )
     {
         using (At((from + to) / 2f, Rotations.Look(to - from)))
-            return Box(Vector3.Zero, new(width, height ?? width, Vector3.Distance(from, to)), bevel);
+            return Box(Vector3.Zero, new(width, height ?? width, Vector3.Distance(from, to)), bevel, leaveOut);
     }
 
     /// <summary>Skins convex rings of equal length and caps both ends. Seen from the last, they run anticlockwise.</summary>
@@ -167,4 +178,17 @@ public readonly record struct Slice(float Y, float Width, float Depth, float Z =
     }
 
     private Vector3 At(float x, float z) => new(X + x * Width / 2f, Y, Z + z * Depth / 2f);
+}
+
+/// <summary>The faces of a box, along its own axes.</summary>
+[Flags]
+public enum BoxFaces
+{
+    None = 0,
+    Left = 1,
+    Right = 2,
+    Bottom = 4,
+    Top = 8,
+    Back = 16,
+    Front = 32,
 }
