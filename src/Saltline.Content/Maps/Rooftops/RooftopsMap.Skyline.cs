@@ -14,21 +14,21 @@ public static partial class RooftopsMap
     // The pattern of lit panes is this many bays across and storeys high; each wall takes a window of it.
     private const int PatternBays = 16;
     private const int PatternStoreys = 16;
-    private const int BayPixels = 16;
-    private const int StoreyPixels = 32;
+    private const int BayPixels = 32;
+    private const int StoreyPixels = 64;
 
-    // A point of each texture that shows its plain colour, for all that is not a window.
-    private static readonly Vector2 PlainWall = new(0.5f, 0.02f);
+    // The beacons take their light from the middle of the pattern's first pane.
     private static readonly Vector2 Beacon = new(0.5f / PatternBays, 0.5f / PatternStoreys);
 
-    /// <summary>The towers' walls, and for each storey a dark band, 0.45 of its height, across the bays.</summary>
-    private static readonly Surface DistantWalls = new(() =>
+    /// <summary>A storey's dark band, 0.45 of its height, across all of its bays; the rest is cut away.</summary>
+    private static readonly Surface DistantBands = new(() =>
         new Material
         {
+            Blend = Blend.Cutout,
             Texture = Texture.Paint(
                 4,
                 64,
-                static (_, v) => Colour.White.Shade(MathF.Abs(v - 0.5f) < 0.225f ? 0.465f : 0.93f)
+                static (_, v) => Colour.White.Shade(0.93f).WithAlpha(MathF.Abs(v - 0.5f) < 0.225f ? 1f : 0f)
             ),
         }
     );
@@ -44,8 +44,8 @@ public static partial class RooftopsMap
     );
 
     /// <summary>
-    /// Only for show, and in two surfaces, since each further one would be another draw for every block: the walls, and
-    /// what glows.
+    /// Only for show, and in three surfaces, since each further one would be another draw for every block: the walls,
+    /// their bands, and what glows.
     /// </summary>
     private static void AddSkyline(MapKit map)
     {
@@ -85,11 +85,10 @@ public static partial class RooftopsMap
     {
         using MeshKit.Placement _ = map.At(foot with { Y = RoadLevel });
         Colour paint = Colour.Hex(map.Random.Pick(TowerPaints));
-        MeshKit kit = map.Draw;
-        kit.Pinned = PlainWall;
+        MeshKit kit = map.Draw.Use(Surfaces.Plaster, paint);
 
         // The roof covers the walls' top and the crown's foot, and the street the walls' foot, so those are not drawn.
-        kit.Use(DistantWalls, paint).Band(0f, new(0f, size.X, size.Z), new(size.Y, size.X, size.Z));
+        kit.Band(0f, new(0f, size.X, size.Z), new(size.Y, size.X, size.Z));
         var roof = new Vector3(0f, size.Y, 0f);
         kit.Paint(paint.Shade(0.62f)).Block(roof, new(size.X + 0.6f, 0.6f, size.Z + 0.6f));
         Vector3 aside = new Vector3(map.Random.Range(-0.2f, 0.2f), 0f, map.Random.Range(-0.2f, 0.2f)) * size;
@@ -109,8 +108,8 @@ public static partial class RooftopsMap
             kit.Cone(crownTop, tip, Maths.Lerp(0.6f, 0.15f, crown.Y / 16f), 0.15f, 4);
             kit.Pinned = Beacon;
             kit.Use(DistantPanes, WarningRed).Box(tip, new(0.9f));
+            kit.Pinned = null;
         }
-        kit.Pinned = null;
 
         for (int side = 0; side < 4; side++)
         {
@@ -148,7 +147,7 @@ public static partial class RooftopsMap
 
         var area = new Vector3(0f, bay * 0.9f + storeys * bay / 2f, z);
         var extent = new Vector2(bays * bay, storeys * bay);
-        map.Draw.Use(DistantWalls, paint).Picture(area, extent, new(0f, storeys), new(1f, 0f));
+        map.Draw.Use(DistantBands, paint.Shade(0.5f)).Picture(area, extent, new(0f, storeys), new(1f, 0f));
         var first = new Vector2(start & (PatternBays - 1), (start >> 4) & (PatternStoreys - 1));
         map.Draw.Use(DistantPanes)
             .Picture(
