@@ -15,7 +15,7 @@ public static partial class RooftopsMap
     private const int PatternBays = 16;
     private const int PatternStoreys = 16;
     private const int BayPixels = 32;
-    private const int StoreyPixels = 64;
+    private const int StoreyPixels = 32;
 
     // The beacons take their light from the middle of the pattern's first pane.
     private static readonly Vector2 Beacon = new(0.5f / PatternBays, 0.5f / PatternStoreys);
