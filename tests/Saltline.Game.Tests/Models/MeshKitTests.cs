@@ -110,4 +110,49 @@ public sealed class MeshKitTests
             Assert.Equal(leaveOut.HasFlag(face) ? 0 : 2, count);
         }
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_lines_up_with_its_own_corners_even_when_mirrored(bool mirrored)
+    {
+        Matrix4x4 placed = default;
+        Mesh mesh = MeshKit
+            .Make(kit =>
+            {
+                using (kit.At(4f, 1f, -2f, yaw: 30f))
+                using (kit.Scaled(mirrored ? -1f : 1f, 1f, 1f))
+                {
+                    placed = kit.Placing;
+                    kit.Use(Surfaces.Brick).Picture(new(1f, 2f, 0f), new(3f, 2f), new(0.25f, 2f), new(1.25f, 0f));
+                }
+            })
+            .Parts[0]
+            .Mesh;
+
+        Assert.True(Matrix4x4.Invert(placed, out Matrix4x4 back));
+        Assert.Equal(4, mesh.Positions.Length);
+        for (int i = 0; i < mesh.Positions.Length; i++)
+        {
+            Vector3 local = Vector3.Transform(mesh.Positions[i], back);
+            (float across, float up) = ((local.X + 0.5f) / 3f, (local.Y - 1f) / 2f);
+            var expected = new Vector2(0.25f + across, 2f - 2f * up);
+            Assert.Equal(0f, Vector2.Distance(expected, mesh.Uvs[i]), tolerance: 0.001f);
+        }
+    }
+
+    [Fact]
+    public void A_pinned_kit_gives_every_face_one_point_of_its_texture()
+    {
+        Mesh mesh = MeshKit
+            .Make(kit =>
+            {
+                kit.Pinned = new Vector2(0.3f, 0.7f);
+                kit.Use(Surfaces.Brick).Box(Vector3.One, new(1f, 2f, 3f)).Cylinder(Vector3.Zero, 1f, 2f);
+            })
+            .Parts[0]
+            .Mesh;
+
+        Assert.All(mesh.Uvs.ToArray(), uv => Assert.Equal(0f, Vector2.Distance(new(0.3f, 0.7f), uv), tolerance: 1e-5f));
+    }
 }

@@ -35,10 +35,11 @@ public static class Buildings
         float height = storeys * facade.StoreyHeight;
         var size = new Vector3(width, height, depth);
         map.Use(facade.Wall, facade.Paint);
-        if (facade.IsDistant)
-            map.Draw.Block(default, size);
-        else
-            map.Block(default, size);
+
+        // The roof covers the walls' top and the ground their foot, so only the walls are drawn.
+        map.Draw.Band(0f, new(0f, width, depth), new(height, width, depth));
+        if (!facade.IsDistant)
+            map.Solid(new(-width / 2f, 0f, -depth / 2f), new(width / 2f, height, depth / 2f));
         map.Draw.Use(Surfaces.Asphalt, 0x77777A).Floor(new(0f, height + 0.02f, 0f), width, depth);
 
         for (int side = 0; side < 4; side++)

@@ -22,7 +22,9 @@ public static partial class RooftopsMap
     private static void AddStairHead(MapKit map, Vector3 foot, Facade facade)
     {
         using MeshKit.Placement _ = map.At(foot);
-        map.Use(facade.Wall, facade.Paint).Block(default, new(3.4f, 2.7f, 3.2f));
+        // Its lid covers the top of its walls.
+        map.Use(facade.Wall, facade.Paint).Solid(new(-1.7f, 0f, -1.6f), new(1.7f, 2.7f, 1.6f));
+        map.Draw.Band(0f, new(0f, 3.4f, 3.2f), new(2.7f, 3.4f, 3.2f));
         map.Draw.Use(Surfaces.Concrete, facade.Trim).Block(new(0f, 2.7f, 0f), new(3.8f, 0.18f, 3.6f));
         map.Draw.Use(Surfaces.Plain, 0x3F5E66).Panel(new(0f, 1.05f, -1.64f), 1.1f, 2.1f);
         map.Draw.Use(Surfaces.Glow, Bulb).Box(new(0f, 2.4f, -1.7f), new(0.4f, 0.14f, 0.2f));
@@ -34,9 +36,13 @@ public static partial class RooftopsMap
         using MeshKit.Placement _ = map.At(foot);
         MeshKit kit = map.Draw.Use(Surfaces.Plain, Iron);
         kit.Around(4, Vector3.Up, () => kit.Beam(new(1.1f, 0f, 1.1f), new(0.9f, 1.8f, 0.9f), 0.14f));
-        kit.Cylinder(new(0f, 2.3f, 0f), 1.54f, 0.1f).Cylinder(new(0f, 3.6f, 0f), 1.54f, 0.1f);
+
+        // The hoops' rims and the tank's top lie inside the tank and under its lid.
+        foreach (float y in (ReadOnlySpan<float>)[2.3f, 3.6f])
+            kit.Lathe(new(0f, y, 0f), 10, (1.54f, 0f), (1.54f, 0.1f));
         kit.Cone(new(0f, 4.3f, 0f), new(0f, 5.2f, 0f), 1.7f, 0f, 10);
-        map.Use(Surfaces.Plain, 0x96704C).Tagged(Tags.Wood).Cylinder(new(0f, 1.8f, 0f), 1.5f, 2.5f, 10);
+        map.Use(Surfaces.Plain, 0x96704C).Tagged(Tags.Wood).SolidCylinder(new(0f, 1.8f, 0f), 1.5f, 2.5f);
+        map.Draw.Lathe(new(0f, 1.8f, 0f), 10, (0f, 0f), (1.5f, 0f), (1.5f, 2.5f));
     }
 
     private static void AddCooler(MapKit map, Vector3 foot)

@@ -11,7 +11,42 @@ public static partial class RooftopsMap
     private static readonly uint[] TowerPaints = [0x8C8CA4, 0xA89488, 0x7C8CA4, 0xB4A490, 0x9C7C78, 0x74809C];
     private static readonly uint[] WindowLights = [0xFFD9A0, 0xFFC478, 0xF0B070, 0xCFE4FF];
 
-    /// <summary>Only for show, and in two surfaces: each further one would be another draw for every block.</summary>
+    // The pattern of lit panes is this many bays across and storeys high; each wall takes a window of it.
+    private const int PatternBays = 16;
+    private const int PatternStoreys = 16;
+    private const int BayPixels = 32;
+    private const int StoreyPixels = 32;
+
+    // The beacons take their light from the middle of the pattern's first pane.
+    private static readonly Vector2 Beacon = new(0.5f / PatternBays, 0.5f / PatternStoreys);
+
+    /// <summary>A storey's dark band, 0.45 of its height, across all of its bays; the rest is cut away.</summary>
+    private static readonly Surface DistantBands = new(() =>
+        new Material
+        {
+            Blend = Blend.Cutout,
+            Texture = Texture.Paint(
+                4,
+                64,
+                static (_, v) => Colour.White.Shade(0.93f).WithAlpha(MathF.Abs(v - 0.5f) < 0.225f ? 1f : 0f)
+            ),
+        }
+    );
+
+    /// <summary>Lit panes, 0.6 of a bay wide and as high as the band, on three bays in ten; the rest is cut away.</summary>
+    private static readonly Surface DistantPanes = new(() =>
+        new Material
+        {
+            Unlit = true,
+            Blend = Blend.Cutout,
+            Texture = PaintPanes(new RandomSource(11)),
+        }
+    );
+
+    /// <summary>
+    /// Only for show, and in three surfaces, since each further one would be another draw for every block: the walls,
+    /// their bands, and what glows.
+    /// </summary>
     private static void AddSkyline(MapKit map)
     {
         for (int column = -SkylineRings; column <= SkylineRings; column++)
@@ -50,16 +85,30 @@ public static partial class RooftopsMap
     {
         using MeshKit.Placement _ = map.At(foot with { Y = RoadLevel });
         Colour paint = Colour.Hex(map.Random.Pick(TowerPaints));
-        MeshKit kit = map.Draw.Use(Surfaces.Plaster, paint).Block(default, size);
+        MeshKit kit = map.Draw.Use(Surfaces.Plaster, paint);
+
+        // The roof covers the walls' top and the crown's foot, and the street the walls' foot, so those are not drawn.
+        kit.Band(0f, new(0f, size.X, size.Z), new(size.Y, size.X, size.Z));
         var roof = new Vector3(0f, size.Y, 0f);
         kit.Paint(paint.Shade(0.62f)).Block(roof, new(size.X + 0.6f, 0.6f, size.Z + 0.6f));
         Vector3 aside = new Vector3(map.Random.Range(-0.2f, 0.2f), 0f, map.Random.Range(-0.2f, 0.2f)) * size;
         var crown = new Vector3(size.X * map.Random.Range(0.2f, 0.55f), map.Random.Range(2.5f, 5f), size.Z * 0.35f);
-        kit.Paint(paint.Shade(0.9f)).Block(roof + aside, crown);
+        Vector3 crownFoot = roof + aside + Vector3.Up * 0.6f;
+        Vector3 crownTop = roof + aside + Vector3.Up * crown.Y;
+        kit.Paint(paint.Shade(0.9f))
+            .Band(
+                0f,
+                new(crownFoot.Y, crown.X, crown.Z, crownFoot.Z, crownFoot.X),
+                new(crownTop.Y, crown.X, crown.Z, crownTop.Z, crownTop.X)
+            )
+            .Floor(crownTop, crown.X, crown.Z);
         if (size.Y > 45f)
         {
             Vector3 tip = roof + aside + Vector3.Up * 16f;
-            kit.Cone(roof + aside, tip, 0.6f, 0.15f, 4).Use(Surfaces.Glow, WarningRed).Box(tip, new(0.9f));
+            kit.Cone(crownTop, tip, Maths.Lerp(0.6f, 0.15f, crown.Y / 16f), 0.15f, 4);
+            kit.Pinned = Beacon;
+            kit.Use(DistantPanes, WarningRed).Box(tip, new(0.9f));
+            kit.Pinned = null;
         }
 
         for (int side = 0; side < 4; side++)
@@ -72,20 +121,64 @@ public static partial class RooftopsMap
         }
     }
 
-    /// <summary>A dark band for each storey, with a pane on it wherever a light is on.</summary>
+    /// <summary>
+    /// A dark band for each storey, with a pane on it wherever a light is on: one rectangle for all the bands and one
+    /// for all the panes, each cut out of a pattern that lines up with the bays.
+    /// </summary>
     private static void DrawDistantWindows(MapKit map, Vector3 size, float bay, Colour paint)
     {
         int bays = (int)(size.X / bay) - 1;
-        float z = -size.Z / 2f - 0.15f;
+        int storeys = 0;
         for (float y = bay * 1.4f; y < size.Y - bay / 2f; y += bay)
+            storeys++;
+        float z = -size.Z / 2f - 0.15f;
+
+        // Each bay draws whether its light is on, as the rest of the map's variety does, and those draws pick where
+        // in the pattern this wall's panes come from.
+        int start = 0;
+        for (int i = 0; i < bays * storeys; i++)
         {
-            map.Draw.Use(Surfaces.Plaster, paint.Shade(0.5f)).Panel(new(0f, y, z), bays * bay, bay * 0.45f);
-            for (int i = 0; i < bays; i++)
-            {
-                if (map.Random.Chance(0.3f))
-                    map.Draw.Use(Surfaces.Glow, map.Random.Pick(WindowLights))
-                        .Panel(new((i - (bays - 1) / 2f) * bay, y, z - bay * 0.08f), bay * 0.6f, bay * 0.45f);
-            }
+            if (map.Random.Chance(0.3f))
+                start =
+                    start * 31 + i * WindowLights.Length + Array.IndexOf(WindowLights, map.Random.Pick(WindowLights));
+        }
+        if (bays <= 0 || storeys <= 0)
+            return;
+
+        var area = new Vector3(0f, bay * 0.9f + storeys * bay / 2f, z);
+        var extent = new Vector2(bays * bay, storeys * bay);
+        map.Draw.Use(DistantBands, paint.Shade(0.5f)).Picture(area, extent, new(0f, storeys), new(1f, 0f));
+        var first = new Vector2(start & (PatternBays - 1), (start >> 4) & (PatternStoreys - 1));
+        map.Draw.Use(DistantPanes)
+            .Picture(
+                area with
+                {
+                    Z = z - bay * 0.08f,
+                },
+                extent,
+                new Vector2(first.X, first.Y + storeys) / new Vector2(PatternBays, PatternStoreys),
+                new Vector2(first.X + bays, first.Y) / new Vector2(PatternBays, PatternStoreys)
+            );
+    }
+
+    private static Texture PaintPanes(RandomSource random)
+    {
+        var lights = new Colour[PatternBays * PatternStoreys];
+        for (int i = 0; i < lights.Length; i++)
+            lights[i] = Colour.Hex(random.Pick(WindowLights), random.Chance(0.3f) ? 1f : 0f);
+
+        // The first bay of the first storey is also the beacons' light.
+        lights[0] = Colour.White;
+        return Texture.Paint(PatternBays * BayPixels, PatternStoreys * StoreyPixels, PaneAt);
+
+        // Cut-away pixels keep their bay's colour, so that none darkens the edge of a pane.
+        Colour PaneAt(float u, float v)
+        {
+            (float across, float up) = (u * PatternBays, v * PatternStoreys);
+            (int bay, int storey) = ((int)across, (int)up);
+            Colour light = lights[storey * PatternBays + bay];
+            bool inPane = MathF.Abs(across - bay - 0.5f) < 0.3f && MathF.Abs(up - storey - 0.5f) < 0.225f;
+            return inPane ? light : light.WithAlpha(0f);
         }
     }
 }

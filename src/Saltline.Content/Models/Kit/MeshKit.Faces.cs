@@ -7,13 +7,22 @@ public sealed partial class MeshKit
     private bool IsMirrored => placing.GetDeterminant() < 0f;
 
     /// <summary>A flat convex face, seen from the side on which its corners run clockwise.</summary>
+    public MeshKit Face(params ReadOnlySpan<Vector3> corners) => Face(corners, []);
+
+    /// <param name="pictures">Where each corner lies in the texture, in whole pictures; if empty, it goes by the metres.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public MeshKit Face(params ReadOnlySpan<Vector3> corners)
+    private MeshKit Face(ReadOnlySpan<Vector3> corners, ReadOnlySpan<Vector2> pictures)
     {
         Span<Vector3> placed = stackalloc Vector3[corners.Length];
+        Span<Vector2> given = stackalloc Vector2[pictures.Length];
         bool mirrored = IsMirrored;
         for (int i = 0; i < corners.Length; i++)
-            placed[mirrored ? corners.Length - 1 - i : i] = Vector3.Transform(corners[i], placing);
+        {
+            int at = mirrored ? corners.Length - 1 - i : i;
+            placed[at] = Vector3.Transform(corners[i], placing);
+            if (!pictures.IsEmpty)
+                given[at] = pictures[i] * surface.TileSize;
+        }
 
         Vector3 normal = NormalOf(placed);
         if (normal == Vector3.Zero)
@@ -23,9 +32,13 @@ public sealed partial class MeshKit
         (Vector3 across, Vector3 down) = TextureAxes(normal);
         Colour tint = Mottle == 0f ? colour : colour.Shade(1f + random.Range(-Mottle, Mottle));
         int first = draft.VertexCount;
-        foreach (Vector3 point in placed)
+        for (int i = 0; i < placed.Length; i++)
         {
-            var metres = new Vector2(Vector3.Dot(point, across), Vector3.Dot(point, down));
+            Vector3 point = placed[i];
+            Vector2 metres =
+                !given.IsEmpty ? given[i]
+                : Pinned is { } pin ? pin * surface.TileSize
+                : new(Vector3.Dot(point, across), Vector3.Dot(point, down));
             draft.AddVertex(point, normal, metres, Darkened(tint, point));
         }
         for (int i = 2; i < placed.Length; i++)
@@ -50,6 +63,21 @@ public sealed partial class MeshKit
         Vector3 x = Vector3.Right * width / 2f;
         Vector3 y = Vector3.Up * height / 2f;
         return Face(centre - x - y, centre - x + y, centre + x + y, centre + x - y);
+    }
+
+    /// <summary>
+    /// An upright rectangle that faces along -z, with a pattern that lines up with it rather than with the world: its
+    /// texture runs from <paramref name="from"/> at the lower left corner to <paramref name="to"/> at the upper right,
+    /// in whole pictures.
+    /// </summary>
+    public MeshKit Picture(Vector3 centre, Vector2 size, Vector2 from, Vector2 to)
+    {
+        Vector3 x = Vector3.Right * size.X / 2f;
+        Vector3 y = Vector3.Up * size.Y / 2f;
+        return Face(
+            [centre - x - y, centre - x + y, centre + x + y, centre + x - y],
+            [from, new(from.X, to.Y), to, new(to.X, from.Y)]
+        );
     }
 
     /// <summary>Smooth ground over a rectangle, with a height and a colour at each (x, z).</summary>
@@ -126,7 +154,7 @@ public sealed partial class MeshKit
             (Vector3 point, Vector3 normal, Vector2 metres, Colour tint) = vertexAt(i % columns, i / columns);
             point = Vector3.Transform(point, placing);
             normal = Vector3.TransformNormal(normal, forNormals).Normalized();
-            draft.AddVertex(point, normal, metres, Darkened(tint, point));
+            draft.AddVertex(point, normal, Pinned is { } pin ? pin * surface.TileSize : metres, Darkened(tint, point));
         }
 
         (int second, int fourth) = IsMirrored ? (1, columns) : (columns, 1);

@@ -20,6 +20,12 @@ public sealed partial class MeshKit
     /// <summary>How far each face's brightness may stray, as a fraction: it makes rocks and foliage faceted.</summary>
     public float Mottle { get; set; }
 
+    /// <summary>
+    /// While set, every face takes this one point of its texture, in whole pictures: for a texture that holds a
+    /// pattern, and a plain colour beside it for the solids round the pattern.
+    /// </summary>
+    public Vector2? Pinned { get; set; }
+
     /// <summary>For a model that is only seen from afar: no bevels, and few sides to what is round.</summary>
     public bool IsCoarse { get; init; }
 
