@@ -22,7 +22,6 @@ public sealed unsafe class Window : IDisposable
     public Window(WindowSettings settings)
     {
         NativeHeap.KeepFreedMemory();
-        DriverOptions.TakeCallsOnTheirOwnThread();
         ConfigFlags flags = ConfigFlags.ResizableWindow;
         if (settings.Hidden)
             flags |= ConfigFlags.HiddenWindow;
