@@ -4,11 +4,18 @@ using Raylib_cs;
 namespace Saltline.Desktop;
 
 /// <summary>A picture that holds depth alone.</summary>
-internal sealed partial class DepthTarget : IDisposable
+internal sealed unsafe partial class DepthTarget : IDisposable
 {
     private const uint ReadTarget = 0x8CA8;
     private const uint DrawTarget = 0x8CA9;
     private const int DepthBit = 0x100;
+    private const int Texture2D = 0x0DE1;
+    private const int Depth16 = 0x81A5;
+    private const int DepthComponent = 0x1902;
+    private const int UnsignedShort = 0x1403;
+
+    private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> Specify =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)GpuState.FindGl("glTexImage2D");
 
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint texture;
@@ -17,6 +24,7 @@ internal sealed partial class DepthTarget : IDisposable
     {
         Size = size;
         texture = Rlgl.LoadTextureDepth(size.Width, size.Height, false);
+        HalveDepth(size);
         Rlgl.FramebufferAttach(
             framebuffer,
             texture,
@@ -45,6 +53,19 @@ internal sealed partial class DepthTarget : IDisposable
     public void Bind(Sampler sampler) => GpuTexture.Bind(sampler, texture);
 
     public void Dispose() => Rlgl.UnloadFramebuffer(framebuffer);
+
+    /// <summary>
+    /// Sixteen bits of depth over the sun's 400 m are steps of 6 mm, far finer than the offset that keeps a surface from
+    /// shading itself, and take half the memory of the window library's 24.
+    /// </summary>
+    private void HalveDepth(System.Drawing.Size size)
+    {
+        if (Specify is null)
+            return;
+        Rlgl.EnableTexture(texture);
+        Specify(Texture2D, 0, Depth16, size.Width, size.Height, 0, DepthComponent, UnsignedShort, null);
+        Rlgl.DisableTexture();
+    }
 
     // The binding declares this one without its parameters.
     [LibraryImport(Rlgl.NativeLibName, EntryPoint = "rlBlitFramebuffer")]

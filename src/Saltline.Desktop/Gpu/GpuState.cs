@@ -33,7 +33,9 @@ internal static class GpuState
     }
 
     // The window library offers no flush of its own. Without one found, drawing is only slower.
-    private static readonly unsafe delegate* unmanaged<void> FlushCommands = FindFlush();
+    private static readonly unsafe delegate* unmanaged<void> FlushCommands = (delegate* unmanaged<void>)FindGl(
+        "glFlush"
+    );
 
     /// <summary>Hands the driver's threads what was drawn so far, so that they need not wait for the whole picture.</summary>
     public static unsafe void Flush()
@@ -42,7 +44,8 @@ internal static class GpuState
             FlushCommands();
     }
 
-    private static unsafe delegate* unmanaged<void> FindFlush()
+    /// <summary>One of the functions that every driver's library offers by name, or zero.</summary>
+    public static nint FindGl(string name)
     {
         foreach (
             string library in (string[])
@@ -51,11 +54,11 @@ internal static class GpuState
         {
             if (
                 NativeLibrary.TryLoad(library, out nint handle)
-                && NativeLibrary.TryGetExport(handle, "glFlush", out nint flush)
+                && NativeLibrary.TryGetExport(handle, name, out nint found)
             )
-                return (delegate* unmanaged<void>)flush;
+                return found;
         }
-        return null;
+        return 0;
     }
 
     /// <summary>Clears depth and leaves the colours.</summary>
