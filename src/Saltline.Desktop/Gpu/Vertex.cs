@@ -1,28 +1,91 @@
+using System.Runtime.InteropServices;
+
 namespace Saltline.Desktop;
 
-/// <summary>The one layout that every shader reads, in the order of its attribute locations.</summary>
-internal readonly record struct Vertex(
-    Vector3 Position,
-    Vector3 Normal,
-    Vector2 Uv,
-    Colour Colour,
-    Vector3 Lamplight = default
-)
+/// <summary>
+/// The one layout that every shader reads, in the order of its attribute locations. Normals, colours and lamplight
+/// are kept in fewer bits than they are given in: the driver holds a copy of every vertex of a scene, and these take
+/// three quarters of the room that floats would.
+/// </summary>
+[StructLayout(LayoutKind.Sequential, Pack = 4)]
+internal readonly record struct Vertex
 {
-    public const int Size = 15 * sizeof(float);
+    public const int Size = 44;
 
-    private static ReadOnlySpan<int> FloatsPerAttribute => [3, 3, 2, 4, 3];
+    private const int Float = 0x1406;
+    private const int Short = 0x1402;
+    private const int HalfFloat = 0x140B;
+
+    private readonly Vector3 position;
+    private readonly short normalX,
+        normalY,
+        normalZ,
+        unusedNormalW;
+    private readonly Vector2 uv;
+    private readonly Half red,
+        green,
+        blue,
+        alpha;
+    private readonly Half lampX,
+        lampY,
+        lampZ,
+        unusedLampW;
+
+    public Vertex(Vector3 position, Vector3 normal, Vector2 uv, Colour colour, Vector3 lamplight = default) =>
+        (Position, Normal, Uv, Colour, Lamplight) = (position, normal, uv, colour, lamplight);
+
+    public Vector3 Position
+    {
+        get => position;
+        init => position = value;
+    }
+
+    /// <summary>Each axis in 1/32767ths.</summary>
+    public Vector3 Normal
+    {
+        get => new Vector3(normalX, normalY, normalZ) / short.MaxValue;
+        init => (normalX, normalY, normalZ) = (Snorm(value.X), Snorm(value.Y), Snorm(value.Z));
+    }
+
+    public Vector2 Uv
+    {
+        get => uv;
+        init => uv = value;
+    }
+
+    /// <summary>In half floats, as all that follows: sparks and flames are brighter than white.</summary>
+    public Colour Colour
+    {
+        get => new((float)red, (float)green, (float)blue, (float)alpha);
+        init => (red, green, blue, alpha) = ((Half)value.R, (Half)value.G, (Half)value.B, (Half)value.A);
+    }
+
+    /// <summary>A figure's part numbers are whole numbers well within what half floats hold exactly.</summary>
+    public Vector3 Lamplight
+    {
+        get => new((float)lampX, (float)lampY, (float)lampZ);
+        init => (lampX, lampY, lampZ) = ((Half)value.X, (Half)value.Y, (Half)value.Z);
+    }
+
+    private static readonly (int Count, int Type, bool Normalised, int Offset)[] Attributes =
+    [
+        (3, Float, false, 0),
+        (3, Short, true, 12),
+        (2, Float, false, 20),
+        (4, HalfFloat, false, 28),
+        (3, HalfFloat, false, 36),
+    ];
 
     /// <summary>Describes the bound vertex buffer to the bound vertex array.</summary>
     public static void DescribeLayout()
     {
-        int offset = 0;
-        for (uint location = 0; location < FloatsPerAttribute.Length; location++)
+        for (uint location = 0; location < Attributes.Length; location++)
         {
-            int floats = FloatsPerAttribute[(int)location];
-            Rlgl.SetVertexAttribute(location, floats, Rlgl.FLOAT, false, Size, offset);
+            (int count, int type, bool normalised, int offset) = Attributes[(int)location];
+            Rlgl.SetVertexAttribute(location, count, type, normalised, Size, offset);
             Rlgl.EnableVertexAttribute(location);
-            offset += floats * sizeof(float);
         }
     }
+
+    private static short Snorm(float value) => (short)MathF.Round(Math.Clamp(value, -1f, 1f) * short.MaxValue);
 }
