@@ -66,6 +66,8 @@ internal sealed class SceneRenderer : IDisposable
             WarmUp(cameras[0]);
         foreach (Camera camera in cameras)
             Draw(camera);
+        if (isNewScene)
+            painter.ForgetOldShaders();
         picture.End();
     }
 

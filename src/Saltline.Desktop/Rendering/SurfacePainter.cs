@@ -30,16 +30,17 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
         Resume();
     }
 
+    public void BeginScene() => (scene, shader) = (scene + 1, null);
+
     /// <summary>
-    /// Releases the shaders that neither of the last two scenes drew with, each with the variants that the driver
-    /// compiled for it. Theirs are kept, since a player goes back and forth between the menu and a mission.
+    /// Releases the shaders that neither this scene, once it has been drawn and warmed up, nor the one before drew
+    /// with, each with the variants that the driver compiled for it. A program with its variants takes about a
+    /// megabyte; the last scene's are kept, since a player goes back and forth between the menu and a mission.
     /// </summary>
-    public void BeginScene()
+    public void ForgetOldShaders()
     {
-        scene++;
-        shader = null;
         foreach (
-            (SurfaceFeatures features, ShaderProgram unused) in shaders.Where(kept => kept.Value.Scene < scene - 2)
+            (SurfaceFeatures features, ShaderProgram unused) in shaders.Where(kept => kept.Value.Scene < scene - 1)
         )
         {
             unused.Dispose();
@@ -201,8 +202,11 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
             : [SurfaceFeatures.Lamp, SurfaceFeatures.Lamps];
         foreach (SurfaceFeatures lamp in wanted)
         {
-            if (shaders.ContainsKey(features | lamp))
+            if (shaders.TryGetValue(features | lamp, out ShaderProgram? known))
+            {
+                known.Scene = scene;
                 continue;
+            }
             Use(material, material.Texture, features | lamp);
             stream.DrawNothing();
         }
