@@ -6,10 +6,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint array;
     private readonly uint buffer;
     private readonly Facet[] facets;
+    private readonly Vector4[] wholes;
 
-    public GpuMesh(ReadOnlySpan<Vertex> vertices, Facet[] facets)
+    public GpuMesh(ReadOnlySpan<Vertex> vertices, Facet[] facets, Vector4[] wholes)
     {
-        this.facets = facets;
+        (this.facets, this.wholes) = (facets, wholes);
         array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
         fixed (Vertex* data = vertices)
@@ -19,6 +20,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     public ReadOnlyMemory<Facet> Facets => facets;
+
+    /// <summary>The triangles that its divided facets divide: see <see cref="Facet"/>.</summary>
+    public ReadOnlyMemory<Vector4> Wholes => wholes;
 
     /// <summary>Makes this the mesh that the index stream draws from.</summary>
     public void Bind() => Rlgl.EnableVertexArray(array);

@@ -11,8 +11,9 @@ internal enum Division : byte
 }
 
 /// <summary>
-/// A triangle of a card mesh, with what the sieve needs to know of it. <paramref name="Whole"/> is the centre and
-/// radius of the mesh's own triangle that it divides, so that all of that triangle's facets take the same division.
+/// A triangle of a card mesh, with what the sieve needs to know of it. <paramref name="Whole"/> numbers, among the card
+/// mesh's wholes, the centre and radius of the mesh's own triangle that it divides, so that all of that triangle's
+/// facets take the same division. Kept apart, they would make each facet a quarter larger.
 /// </summary>
 internal readonly record struct Facet(
     Vector4 Plane,
@@ -23,7 +24,7 @@ internal readonly record struct Facet(
     ushort B,
     ushort C,
     Division Division = Division.Both,
-    Vector4 Whole = default
+    int Whole = 0
 )
 {
     public static Facet Of(ReadOnlySpan<Vertex> vertices, int first, int second, int third)
@@ -93,13 +94,14 @@ internal readonly struct Sieve
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool Passes(in Facet facet) =>
+    public bool Passes(in Facet facet, ReadOnlySpan<Vector4> wholes) =>
         (twoSided || Vector4.Dot(facet.Plane, new Vector4(eye, 1f)) > 0f)
         && facet.Width * facet.Width > Vector3.DistanceSquared(facet.Centre, eye) * thinnestSquared
         && Vector4.GreaterThanAll(Vector4.Transform(facet.Centre, sides), new Vector4(-facet.Radius))
         && (
             facet.Division == Division.Both
-            || Vector3.Distance(facet.Whole.AsVector3(), eye) - facet.Whole.W > far == (facet.Division == Division.Far)
+            || Vector3.Distance(wholes[facet.Whole].AsVector3(), eye) - wholes[facet.Whole].W > far
+                == (facet.Division == Division.Far)
         )
         && hidden?.Hides(facet.Centre, facet.Radius, drawn) != true;
 

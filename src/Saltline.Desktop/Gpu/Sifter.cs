@@ -16,7 +16,12 @@ internal sealed class Sifter : IDisposable
     // Waking the other threads costs the main thread about as long as sieving this many triangles.
     private const int Worthwhile = 8192;
 
-    private readonly record struct Job(ReadOnlyMemory<Facet> Facets, Sieve Sieve, int First);
+    private readonly record struct Job(
+        ReadOnlyMemory<Facet> Facets,
+        ReadOnlyMemory<Vector4> Wholes,
+        Sieve Sieve,
+        int First
+    );
 
     private readonly Thread[] workers;
     private readonly object gate = new();
@@ -59,7 +64,7 @@ internal sealed class Sifter : IDisposable
     }
 
     /// <summary>Plans the sieving of some triangles, to be taken in the order planned.</summary>
-    public void Add(ReadOnlyMemory<Facet> facets, in Sieve sieve)
+    public void Add(ReadOnlyMemory<Facet> facets, ReadOnlyMemory<Vector4> wholes, in Sieve sieve)
     {
         if (count == jobs.Length)
         {
@@ -70,7 +75,7 @@ internal sealed class Sifter : IDisposable
         int length = facets.Length * 3;
         if (reserved + length > corners.Length)
             Array.Resize(ref corners, Math.Max(corners.Length * 2, reserved + length));
-        jobs[count] = new Job(facets, sieve, reserved);
+        jobs[count] = new Job(facets, wholes, sieve, reserved);
         states[count++] = Open;
         reserved += length;
     }
@@ -141,9 +146,10 @@ internal sealed class Sifter : IDisposable
     private static int Sift(in Job job, ushort[] into, int first)
     {
         int end = first;
+        ReadOnlySpan<Vector4> wholes = job.Wholes.Span;
         foreach (ref readonly Facet facet in job.Facets.Span)
         {
-            if (!job.Sieve.Passes(facet))
+            if (!job.Sieve.Passes(facet, wholes))
                 continue;
             (into[end], into[end + 1], into[end + 2]) = (facet.A, facet.B, facet.C);
             end += 3;

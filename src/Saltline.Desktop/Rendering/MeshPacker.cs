@@ -17,9 +17,10 @@ internal sealed class MeshPacker
     private readonly List<Vertex> vertices = [];
     private readonly List<Facet> facets = [];
 
-    // The far division of the triangle being divided, and that triangle's centre and radius.
+    // The far division of the triangle being divided, and that triangle's number among the wholes.
     private readonly List<Facet> farFacets = [];
-    private Vector4 whole;
+    private readonly List<Vector4> wholes = [];
+    private int whole;
     private readonly List<Packed> packed = [];
     private readonly Dictionary<(int, int), int> midpoints = [];
     private int[] places = [];
@@ -100,7 +101,7 @@ internal sealed class MeshPacker
     }
 
     public static GpuMesh[] Upload(Packed[] meshes) =>
-        Array.ConvertAll(meshes, mesh => new GpuMesh(mesh.Vertices, mesh.Facets));
+        Array.ConvertAll(meshes, mesh => new GpuMesh(mesh.Vertices, mesh.Facets, mesh.Wholes));
 
     private void ForgetPlaces(Mesh mesh) => places.AsSpan(0, mesh.Positions.Length).Fill(-1);
 
@@ -129,14 +130,16 @@ internal sealed class MeshPacker
                 MathF.Max(Vector3.DistanceSquared(second, centre), Vector3.DistanceSquared(third, centre))
             )
         );
-        whole = new Vector4(centre, radius);
+        whole = wholes.Count;
+        wholes.Add(new Vector4(centre, radius));
         int near = facets.Count;
         AddTriangle(a, b, c, MostHalvings, Division.Near, Rims.All, facets);
 
         // A triangle that the near division leaves whole, the far one leaves whole too: they differ only within it.
         if (facets.Count == near + 1)
         {
-            facets[near] = facets[near] with { Division = Division.Both };
+            facets[near] = facets[near] with { Division = Division.Both, Whole = 0 };
+            wholes.RemoveAt(whole);
             return;
         }
         AddTriangle(a, b, c, MostHalvings, Division.Far, Rims.All, farFacets);
@@ -150,8 +153,9 @@ internal sealed class MeshPacker
             if (same)
             {
                 foreach (ref Facet facet in nearOnes)
-                    facet = facet with { Division = Division.Both };
+                    facet = facet with { Division = Division.Both, Whole = 0 };
                 farFacets.Clear();
+                wholes.RemoveAt(whole);
                 return;
             }
         }
@@ -223,15 +227,16 @@ internal sealed class MeshPacker
     private void Seal()
     {
         if (facets.Count > 0)
-            packed.Add(new Packed([.. vertices], [.. facets]));
+            packed.Add(new Packed([.. vertices], [.. facets], [.. wholes]));
         vertices.Clear();
         facets.Clear();
+        wholes.Clear();
         midpoints.Clear();
     }
 }
 
 /// <summary>A card mesh's vertices and triangles, ready to send.</summary>
-internal sealed record Packed(Vertex[] Vertices, Facet[] Facets);
+internal sealed record Packed(Vertex[] Vertices, Facet[] Facets, Vector4[] Wholes);
 
 /// <summary>Which edges of a triangle lie on the rim of the mesh's own triangle that it divides.</summary>
 [Flags]

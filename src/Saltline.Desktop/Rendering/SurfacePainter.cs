@@ -100,7 +100,7 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
             drawn
         );
         foreach (GpuMesh part in piece.Parts)
-            sifter.Add(part.Facets, sieve);
+            sifter.Add(part.Facets, part.Wholes, sieve);
     }
 
     /// <summary>Each part is sieved in its own space.</summary>
@@ -119,7 +119,7 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
                 thinnest,
                 piece.Material.TwoSided
             );
-            sifter.Add(mesh.Card.Facets[start..end], sieve);
+            sifter.Add(mesh.Card.Facets[start..end], mesh.Card.Wholes, sieve);
         }
     }
 

@@ -94,7 +94,7 @@ public sealed class MeshPackerTests
     {
         // A picture 200 m across, so that only the division chooses.
         var sieve = new Sieve(Matrix4x4.CreateScale(0.01f), eye, thinnest: 0f, twoSided: true, far);
-        return [.. packed.Facets.Where(facet => sieve.Passes(facet))];
+        return [.. packed.Facets.Where(facet => sieve.Passes(facet, packed.Wholes))];
     }
 
     private static float Area(Packed packed, Facet facet)

@@ -18,7 +18,7 @@ public sealed class SieveTests
         Facet facet = Facet.Of([.. corners.Select(corner => new Vertex { Position = corner })], 0, 1, 2);
 
         var sieve = new Sieve(view.ViewProjection, view.Origin, view.PixelWidth * 0.4f, twoSided: false);
-        Assert.Equal(sent, sieve.Passes(facet));
+        Assert.Equal(sent, sieve.Passes(facet, []));
     }
 }
 
@@ -72,7 +72,7 @@ public sealed class SifterTests
                 .ToArray();
             sifter.Clear();
             foreach ((int start, int length, Sieve sieve) in jobs)
-                sifter.Add(facets.AsMemory(start, Math.Min(length, 6000 - start)), sieve);
+                sifter.Add(facets.AsMemory(start, Math.Min(length, 6000 - start)), default, sieve);
             sifter.Start();
             foreach ((int start, int length, Sieve sieve) in jobs)
             {
@@ -81,7 +81,7 @@ public sealed class SifterTests
                     .. facets
                         .Skip(start)
                         .Take(length)
-                        .Where(facet => sieve.Passes(facet))
+                        .Where(facet => sieve.Passes(facet, []))
                         .SelectMany(facet => new[] { facet.A, facet.B, facet.C }),
                 ];
                 Assert.Equal(wanted, sifter.Take().ToArray());
@@ -144,8 +144,8 @@ public sealed class OcclusionTests
         Facet behind = Facet.Of([.. corners.Select(corner => new Vertex { Position = corner })], 0, 1, 2);
         Occlusion wall = Seen([Wall(-5f, 5f, 10f)]);
 
-        Assert.True(new Sieve(view.ViewProjection, view.Origin, 0f, twoSided: false).Passes(behind));
-        Assert.False(new Sieve(view.ViewProjection, view.Origin, 0f, twoSided: false, hidden: wall).Passes(behind));
+        Assert.True(new Sieve(view.ViewProjection, view.Origin, 0f, twoSided: false).Passes(behind, []));
+        Assert.False(new Sieve(view.ViewProjection, view.Origin, 0f, twoSided: false, hidden: wall).Passes(behind, []));
     }
 
     [Fact]
