@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltline.Engine;
 
 /// <summary>
@@ -200,6 +202,8 @@ internal sealed class ContactSolver
                     + Along.Direction * Along.Impulse
                 ) / length;
 
+        // Both are worth taking into the loop of each round, which the compiler does not see without a profile.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public float Hold(ref Speeds speeds, float leastSpeed) =>
             Normal.PushTo(
                 A,
@@ -208,6 +212,7 @@ internal sealed class ContactSolver
                 float.MaxNative(Normal.Impulse + (leastSpeed - Normal.Speed(speeds)) * Normal.Mass, 0f)
             );
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public float Rub(ref Speeds speeds)
         {
             float limit = Friction * Normal.Impulse;
