@@ -25,6 +25,7 @@ internal enum Uniform
     ToNearLight,
 
     Model,
+    Figure,
     Parts,
     NormalScale,
     Paint,

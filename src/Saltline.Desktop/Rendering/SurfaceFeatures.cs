@@ -20,7 +20,4 @@ internal enum SurfaceFeatures
 
     /// <summary>Depth alone.</summary>
     Shadow = 1 << 9,
-
-    /// <summary>Several meshes at once, each vertex at the pose of its own.</summary>
-    Figure = 1 << 10,
 }

@@ -155,10 +155,10 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
     /// <summary>All the parts that pass go in one draw.</summary>
     private void Send(in Piece piece, Figure figure)
     {
-        SurfaceFeatures features = FeaturesOf(piece.Material) | SurfaceFeatures.Figure;
+        SurfaceFeatures features = FeaturesOf(piece.Material);
         ulong reaching = TakesLamps(features) ? lighting!.Lamps.Reaching(piece.Bounds) : 0;
         ShaderProgram used = Use(piece.Material, piece.Material.Texture, features | LiveLamps.FeatureFor(reaching));
-        SendPose(used, Matrix4x4.Identity, Vector3.One, Vector2.Zero);
+        SendPose(used, Matrix4x4.Identity, Vector3.One, Vector2.Zero, isFigure: true);
         if ((features & SurfaceFeatures.Lit) != 0)
             SendLamps(used, piece, reaching);
 
@@ -194,7 +194,7 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
     /// </summary>
     public void WarmUp(Material material, TriangleStream stream, bool isFigure = false)
     {
-        SurfaceFeatures features = FeaturesOf(material) | (isFigure ? SurfaceFeatures.Figure : SurfaceFeatures.None);
+        SurfaceFeatures features = FeaturesOf(material);
         if (!TakesLamps(features) || features.HasFlag(SurfaceFeatures.Blended))
             return;
         ReadOnlySpan<SurfaceFeatures> wanted = isFigure
@@ -225,9 +225,16 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
     private static bool TakesLamps(SurfaceFeatures features) =>
         (features & (SurfaceFeatures.Lit | SurfaceFeatures.Water)) == SurfaceFeatures.Lit;
 
-    private static void SendPose(ShaderProgram used, in Matrix4x4 pose, Vector3 scale, Vector2 nudge)
+    private static void SendPose(
+        ShaderProgram used,
+        in Matrix4x4 pose,
+        Vector3 scale,
+        Vector2 nudge,
+        bool isFigure = false
+    )
     {
         used.Set(Uniform.Model, pose);
+        used.Set(Uniform.Figure, isFigure ? 1f : 0f);
         used.Set(Uniform.NormalScale, Vector3.One / (scale * scale));
         used.Set(Uniform.Nudge, nudge);
     }

@@ -5,10 +5,10 @@ layout(location = 3) in vec4 colour;
 layout(location = 4) in vec3 lamplight;
 
 uniform mat4 model;
-#ifdef FIGURE
-// The first three columns of each part's pose. A figure's vertices hold their part where others hold lamplight.
+// For a figure, 1, and the first three columns of each part's pose; its vertices hold their part where others hold
+// lamplight. One program serves both, since a program takes the driver a megabyte and its vertices are few.
+uniform float figure;
 uniform vec4 parts[MOST_PARTS * 3];
-#endif
 uniform vec3 normalScale;
 uniform vec4 paint;
 // The texture's scale, then its offset.
@@ -34,14 +34,9 @@ out vec4 light;
 #endif
 
 void main() {
-#ifdef FIGURE
-    int part = int(lamplight.x) * 3;
-    mat4 pose = mat4(parts[part], parts[part + 1], parts[part + 2], vec4(0.0, 0.0, 0.0, 1.0));
-    vec3 baked = vec3(0.0);
-#else
-    mat4 pose = model;
-    vec3 baked = lamplight;
-#endif
+    int part = int(lamplight.x * figure) * 3;
+    mat4 pose = figure > 0.5 ? mat4(parts[part], parts[part + 1], parts[part + 2], vec4(0.0, 0.0, 0.0, 1.0)) : model;
+    vec3 baked = lamplight * (1.0 - figure);
     vec4 world = vec4(position, 1.0) * pose;
     gl_Position = world * viewProjection;
     gl_Position.xy += nudge * gl_Position.w;
