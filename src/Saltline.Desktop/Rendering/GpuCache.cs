@@ -26,9 +26,10 @@ internal sealed class GpuCache : IDisposable
     /// <summary>The meshes of a figure in one card mesh. Their vertices must fit in one.</summary>
     public FigureMesh FigureOf(IReadOnlyList<MeshRenderer> parts)
     {
+        // Counted through, since walking a list through its interface takes a fresh walker each time.
         int hash = 0;
-        foreach (MeshRenderer part in parts)
-            hash = HashCode.Combine(hash, part.Mesh);
+        for (int i = 0; i < parts.Count; i++)
+            hash = HashCode.Combine(hash, parts[i].Mesh);
         if (!figures.TryGetValue(hash, out List<FigureMesh>? known))
             figures[hash] = known = [];
         foreach (FigureMesh figure in known)
