@@ -13,7 +13,7 @@ internal enum Division : byte
 /// <summary>
 /// A triangle of a card mesh, with what the sieve needs to know of it. <paramref name="Whole"/> numbers, among the card
 /// mesh's wholes, the centre and radius of the mesh's own triangle that it divides, so that all of that triangle's
-/// facets take the same division. Kept apart, they would make each facet a quarter larger.
+/// facets take the same division. Held in each facet, they would make it a quarter larger.
 /// </summary>
 internal readonly record struct Facet(
     Vector4 Plane,
