@@ -84,6 +84,13 @@ public sealed partial class World
 
     public void MakeCurrent() => current = this;
 
+    /// <summary>After a scene has unloaded.</summary>
+    internal void ForgetDestroyedInHubs()
+    {
+        foreach (object state in shared.Values)
+            (state as Hub.ISlot)?.ForgetDestroyed();
+    }
+
     public void SetFocus(bool focused)
     {
         if (HasFocus == focused)

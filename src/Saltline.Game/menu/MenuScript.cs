@@ -14,7 +14,7 @@ public sealed partial class MenuScript : Component
     public static MenuScript? Instance
     {
         get => Hub.Get<MenuScript>();
-        private set => Hub.Set(value);
+        private set => Hub.Set(value, outlivesScene: true);
     }
 
     protected override void FirstRun()

@@ -29,7 +29,7 @@ public sealed class MultiplayerLoading : Component
     public static MultiplayerLoading? instance
     {
         get => Hub.Get<MultiplayerLoading>();
-        private set => Hub.Set(value);
+        private set => Hub.Set(value, outlivesScene: true);
     }
 
     public string[] SavedOpponents { get; } = [.. Enumerable.Repeat("", Slots)];

@@ -83,22 +83,25 @@ public sealed class ComponentLifeTests
     }
 
     [Fact]
-    public void Loading_a_scene_keeps_kept_objects_and_hubs_which_another_world_does_not_share()
+    public void Loading_a_scene_keeps_kept_objects_and_the_hubs_that_outlive_it_which_another_world_does_not_share()
     {
         var game = new World(new WorldOptions { Scenes = [new("first", _ => { }), new("second", _ => { })] });
         SceneObject kept = game.Scene.Add(new SceneObject("kept") { KeptAcrossScenes = true });
-        Recorder passing = game.Scene.Add("passing").Add(new Recorder());
-        Hub.Set(passing);
+        Hub.Set(game.Scene.Add("passing").Add(new Recorder()));
+        Keepsake keepsake = game.Scene.Add("keepsake").Add(new Keepsake { Word = "ahoy" });
+        Hub.Set(keepsake, outlivesScene: true);
 
         game.LoadScene(1);
         game.Step();
         Assert.Equal(("second", 1), (game.Scene.Name, game.Scene.BuildPosition));
         Assert.Same(kept, game.Scene.Find("kept"));
-        Assert.Same(passing, Hub.Get<Recorder>());
-        Assert.False(passing.Exists());
+        Assert.Null(Hub.Get<Recorder>());
+        Assert.Same(keepsake, Hub.Get<Keepsake>());
+        Assert.False(keepsake.Exists());
+        Assert.Equal("ahoy", keepsake.Word);
 
         world.Step();
-        Assert.Null(Hub.Get<Recorder>());
+        Assert.Null(Hub.Get<Keepsake>());
     }
 
     [Fact]
@@ -142,5 +145,10 @@ public sealed class ComponentLifeTests
         long before = GC.GetAllocatedBytesForCurrentThread();
         world.RunFrames(10);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private sealed class Keepsake : Component
+    {
+        public string Word = "";
     }
 }

@@ -29,8 +29,9 @@ internal static class Shortcut
         prepare?.Invoke(world.Profile);
         world.LoadSceneNow(scene);
 
-        // The open world gets its weapons and its cash from videos.
-        if (scene.Name is SceneNames.OpenWorldMenu or SceneNames.OpenWorld)
+        // The open world gets its weapons and its cash from videos. The first ad manager is kept across scenes.
+        bool hasAds = world.Scene.FindAll<Ads_Manager>().Count > 0;
+        if (scene.Name is SceneNames.OpenWorldMenu or SceneNames.OpenWorld && !hasAds)
             FirstScene.AddAdManager(world.Scene);
     }
 }

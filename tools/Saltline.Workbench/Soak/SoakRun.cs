@@ -12,6 +12,11 @@ internal sealed class SoakRun
     /// <summary>What a scene may hold beyond its first load: content made on first use, but nothing that piles up.</summary>
     private const long AllowedGrowth = 8 << 20;
 
+    /// <summary>Long enough for the biggest map's navigation mesh to be built on a busy machine.</summary>
+    private const int SettlingWaits = 20;
+
+    private static readonly TimeSpan SettlingWait = TimeSpan.FromMilliseconds(250);
+
     /// <summary>One to take the measure, and two to compare with it.</summary>
     private const int FewestRounds = 3;
 
@@ -115,7 +120,16 @@ internal sealed class SoakRun
     private void WatchMemory(string scene)
     {
         long held = GC.GetTotalMemory(forceFullCollection: true);
-        if (memoryAtLoad.TryGetValue(scene, out long before))
+        bool seen = memoryAtLoad.TryGetValue(scene, out long before);
+
+        // A scene that the monkey left in a hurry may still be building its navigation mesh on another thread.
+        for (int wait = 0; seen && held - before > AllowedGrowth && wait < SettlingWaits; wait++)
+        {
+            Thread.Sleep(SettlingWait);
+            held = GC.GetTotalMemory(forceFullCollection: true);
+        }
+
+        if (seen)
             WorstGrowth = Math.Max(WorstGrowth, held - before);
         memoryAtLoad[scene] = held;
         if (WorstGrowth > AllowedGrowth)
