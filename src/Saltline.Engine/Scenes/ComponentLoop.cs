@@ -26,6 +26,12 @@ internal sealed class ComponentLoop(World world)
             firstRuns.Run();
     }
 
+    public void ForgetStopped()
+    {
+        foreach (Phase phase in (ReadOnlySpan<Phase>)[firstRuns, steps, frames, afterFrames])
+            phase.Admit();
+    }
+
     public void PhysicsStep() => Run(steps);
 
     public void Frame() => Run(frames);
@@ -73,7 +79,8 @@ internal sealed class ComponentLoop(World world)
             return awaitsFirstRun == (trait == ComponentTraits.FirstRun);
         }
 
-        private void Admit()
+        /// <summary>Takes in the newcomers and lets go of those that no longer run.</summary>
+        public void Admit()
         {
             if (newcomers.Count > 0)
             {

@@ -18,6 +18,8 @@ internal sealed class Destruction(Clock time)
             (target as SceneObject)?.DestroyNow();
             (target as Component)?.DestroyNow();
         }
-        pending.RemoveAll(static entry => entry.Target.IsDestroyed);
+        ForgetDestroyed();
     }
+
+    public void ForgetDestroyed() => pending.RemoveAll(static entry => entry.Target.IsDestroyed);
 }

@@ -30,7 +30,7 @@ public sealed partial class World
         requested = null;
         Scene previous = Scene;
         previous.Unload();
-        ForgetDestroyedInHubs();
+        ForgetOldScene();
 
         Log.LogInformation("Loading the scene {Scene}", definition.Name);
         Time.NoteSceneLoad();

@@ -84,11 +84,16 @@ public sealed partial class World
 
     public void MakeCurrent() => current = this;
 
-    /// <summary>After a scene has unloaded.</summary>
-    internal void ForgetDestroyedInHubs()
+    /// <summary>After a scene has unloaded: what would keep it alive, for good or until the next frame.</summary>
+    private void ForgetOldScene()
     {
         foreach (object state in shared.Values)
             (state as Hub.ISlot)?.ForgetDestroyed();
+        Loop.ForgetStopped();
+        Sequences.ForgetDone();
+        DelayedCalls.ForgetOver();
+        Destruction.ForgetDestroyed();
+        Physics.Index.ForgetDestroyed();
     }
 
     public void SetFocus(bool focused)

@@ -48,8 +48,10 @@ internal sealed class DelayedCalls(World world)
                 };
             world.Faults.Guard(entry.Owner, entry.Call!);
         }
-        entries.RemoveAll(static entry => entry.IsOver);
+        ForgetOver();
     }
+
+    public void ForgetOver() => entries.RemoveAll(static entry => entry.IsOver);
 
     private int EarliestDue(int count)
     {

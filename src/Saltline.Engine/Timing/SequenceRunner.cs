@@ -18,6 +18,8 @@ internal sealed class SequenceRunner(World world)
             if (waiting[i].IsDue(point, world.Time))
                 waiting[i].RunStep();
         }
-        waiting.RemoveAll(static sequence => sequence.IsDone);
+        ForgetDone();
     }
+
+    public void ForgetDone() => waiting.RemoveAll(static sequence => sequence.IsDone);
 }

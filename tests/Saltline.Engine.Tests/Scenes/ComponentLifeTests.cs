@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltline.Engine.Tests;
 
 public sealed class ComponentLifeTests
@@ -105,6 +107,37 @@ public sealed class ComponentLifeTests
     }
 
     [Fact]
+    public void An_unloaded_scene_is_let_go_though_its_waits_calls_hubs_and_colliders_were_pending()
+    {
+        var game = new World(new WorldOptions { Scenes = [new("busy", _ => { }), new("quiet", _ => { })] });
+        game.Scene.Add(new SceneObject("kept") { KeptAcrossScenes = true }).Add(new BoxCollider());
+        WeakReference crate = FillWithPendingWork(game);
+
+        game.LoadSceneNow(game.SceneDefinitions[1]);
+        game.Physics.CastRay(new Vector3(-5f, 0f, 0f), Vector3.UnitX, out _);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(crate.IsAlive);
+    }
+
+    // Out of line, so that no local of the test holds the old scene.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference FillWithPendingWork(World game)
+    {
+        SceneObject crate = null!;
+        for (int i = 0; i < 40; i++)
+        {
+            crate = game.Scene.Add(new SceneObject("crate") { Position = new Vector3(i * 2f, 0f, 0f) });
+            crate.Add(new BoxCollider());
+        }
+        Hub.Set(crate.Add(new Lingerer()));
+        game.Step();
+        Assert.True(game.Physics.CastRay(new Vector3(-5f, 0f, 0f), Vector3.UnitX, out _));
+        return new WeakReference(crate);
+    }
+
+    [Fact]
     public void Finding_and_messages_reach_active_objects_only()
     {
         Recorder recorder = world.Scene.Add(new SceneObject("target") { Tag = "Enemy" }).Add(new Recorder());
@@ -145,6 +178,22 @@ public sealed class ComponentLifeTests
         long before = GC.GetAllocatedBytesForCurrentThread();
         world.RunFrames(10);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private sealed class Lingerer : Component
+    {
+        protected override void FirstRun()
+        {
+            StartSequence(Forever());
+            After(60f, () => { });
+            Owner.Destroy(60f);
+        }
+
+        private static IEnumerable<Wait> Forever()
+        {
+            while (true)
+                yield return Wait.Seconds(1f);
+        }
     }
 
     private sealed class Keepsake : Component

@@ -11,6 +11,7 @@ internal sealed partial class BoundsTree
 
     private Quad[] quads = [];
     private Leaf[] leaves = [];
+    private int leavesInUse;
     private bool quadsStale;
 
     private float CastThroughQuads<T>(Vector3 centre, Vector3 extents, Vector3 direction, float length, ref T visitor)
@@ -135,15 +136,18 @@ internal sealed partial class BoundsTree
     private void RefreshQuads()
     {
         quadsStale = false;
-        if (root == None)
-            return;
-        if (quads.Length < LeafCount)
-            (quads, leaves) = (new Quad[LeafCount], new Leaf[LeafCount]);
         (int quadCount, int leafCount) = (0, 0);
-        if (nodes[root].Collider is not null)
-            Fill([root], 1);
-        else
-            Fill([nodes[root].Left, nodes[root].Right], 2);
+        if (root != None)
+        {
+            if (quads.Length < LeafCount)
+                (quads, leaves) = (new Quad[LeafCount], new Leaf[LeafCount]);
+            if (nodes[root].Collider is not null)
+                Fill([root], 1);
+            else
+                Fill([nodes[root].Left, nodes[root].Right], 2);
+        }
+
+        ForgetLeaves(from: leafCount);
 
         // Opens the widest branches among the children until there are four, or nothing left to open.
         int Fill(Span<int> children, int count)
@@ -191,6 +195,13 @@ internal sealed partial class BoundsTree
             quad.Children = Vector128.Create(refs);
             return at;
         }
+    }
+
+    /// <summary>A leaf left over from a bigger tree would keep its collider alive, and through it the scene it came from.</summary>
+    private void ForgetLeaves(int from = 0)
+    {
+        Array.Clear(leaves, from, Math.Max(0, leavesInUse - from));
+        leavesInUse = from;
     }
 
     /// <summary>An empty lane has its least corner at infinity and its greatest at minus infinity.</summary>

@@ -54,6 +54,7 @@ internal sealed partial class BoundsTree(bool fanned)
         if (branch == None)
         {
             root = None;
+            ForgetLeaves();
             return;
         }
 

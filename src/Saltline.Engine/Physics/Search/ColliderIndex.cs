@@ -27,6 +27,13 @@ internal sealed class ColliderIndex
         collider.IsNewcomer = true;
     }
 
+    /// <summary>Destroyed colliders never come back, so they need not wait in the lists for the next step.</summary>
+    public void ForgetDestroyed()
+    {
+        changed.RemoveAll(static collider => collider.IsDestroyed);
+        Newcomers.RemoveAll(static collider => collider.IsDestroyed);
+    }
+
     public static Bounds RoomOf(Collider collider) => collider.Tree!.BoundsOf(collider.Leaf);
 
     public static void Remove(Collider collider)
