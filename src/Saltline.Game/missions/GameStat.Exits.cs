@@ -17,7 +17,10 @@ public sealed partial class GameStat
         if (SelectedLevel >= Levels.Length - 1)
             Restart();
         else
-            Retry();
+        {
+            Profile.AddInt(ProfileKeys.Energy, -1);
+            Leave(LoadingTime, ShowNextLoading);
+        }
     }
 
     public void Retry()
@@ -34,6 +37,8 @@ public sealed partial class GameStat
     public void ShowHomeLoading() => After(FinalLoadingTime, LoadMenuScene);
 
     public void ShowRestartLoading() => After(FinalLoadingTime, LoadThisScene);
+
+    public void ShowNextLoading() => After(FinalLoadingTime, LoadThisScene);
 
     public void BackString() => CheckString = PageRequests.Back;
 

@@ -16,6 +16,7 @@ public sealed class hx_HudDamageManager : Component
     public Func<float, float> CurveFade = static alpha => alpha;
 
     public Animator? HealthInfo;
+    public bool AnimateHealthInfo = true;
     public Slider? HealthSlider;
     public Label? HealthText;
     public Colour MaxHealthColor = Colour.White;
@@ -23,6 +24,7 @@ public sealed class hx_HudDamageManager : Component
     public float Health = 100f;
     public float MaxHealth = 100f;
 
+    public bool useShake = true;
     public SceneObject? ShakeObject;
     public float ShakeIntensity = 0.02f;
     public float ShakeDecay = 0.002f;
@@ -40,8 +42,9 @@ public sealed class hx_HudDamageManager : Component
         alpha = Math.Clamp((MaxHealth - Health) / 100f, MinAlpha, 1f);
         ShowHealthValue(healthValue);
         nextDelay = Time.Now + DelayFade;
-        HealthInfo?.Play(HitState);
-        if (ShakeObject is null)
+        if (AnimateHealthInfo)
+            HealthInfo?.Play(HitState);
+        if (!useShake || ShakeObject is null)
             return;
         StopSequences();
         StartSequence(Shake(ShakeObject));
@@ -73,6 +76,8 @@ public sealed class hx_HudDamageManager : Component
     {
         HealthSlider?.Max = MaxHealth;
         HealthSlider?.Value = Health;
+        if (!AnimateHealthInfo)
+            HealthInfo?.Enabled = false;
         ShowHealthValue((int)Health);
         originPosition = ShakeObject?.LocalPosition ?? default;
         originRotation = ShakeObject?.LocalRotation ?? Quaternion.Identity;
