@@ -88,4 +88,23 @@ public sealed class LabTests
         Assert.True(town.World.RunUntil(() => !talk.customer!.Owner.Active, 28.2f));
         Assert.Equal(0, town.World.Profile.GetInt("ZoriGold"));
     }
+
+    [Fact]
+    public void A_conversation_shown_again_starts_from_its_first_line_and_ends_once()
+    {
+        var town = new TownFixture();
+        (SceneObject panel, DealingDialogue talk) = (town.Tutorial.ConversationPanel, town.Hub.DealingDialogue);
+        panel.Show();
+        town.World.RunFor(6f);
+        panel.Hide();
+        panel.Show();
+        town.World.RunFor(0.5f);
+        Assert.StartsWith("Yo, you got", talk.CustomerTxt.Text);
+        Assert.True(talk.CustomerPanel.Active && !talk.DellerPanel.Active);
+
+        town.World.RunFor(16f);
+        Assert.False(talk.LevelUpPanel.Active);
+        town.World.RunFor(1f);
+        Assert.True(talk.LevelUpPanel.Active);
+    }
 }

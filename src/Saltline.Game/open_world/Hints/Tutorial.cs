@@ -78,7 +78,7 @@ public sealed class Tutorial : Component
         pikPotParticle.Hide();
         if (!Profile.MarkDone(ProfileKeys.LookGrow))
             return;
-        ShowUntilDone(GrowArrow, ProfileKeys.Grow);
+        ShowGrow();
         TurnPlayer(GrowPos, BoosterHeading, "Go to Booster Machine To Grow Plant Quickly!");
     }
 
@@ -87,7 +87,7 @@ public sealed class Tutorial : Component
         plantParticle.Hide();
         if (!Profile.MarkDone(ProfileKeys.LookGrug))
             return;
-        ShowUntilDone(MachineArrow, ProfileKeys.Zori);
+        ShowZori();
         TurnPlayer(ZoriPos, MachineHeading, "Go to Processing Machine To Produce Packs From Plant!");
     }
 
@@ -123,6 +123,10 @@ public sealed class Tutorial : Component
         ShowMsg("Enter The Lab and Grow a Plant!");
         EnterLabArrow.Show();
     }
+
+    private void ShowGrow() => ShowUntilDone(GrowArrow, ProfileKeys.Grow);
+
+    private void ShowZori() => ShowUntilDone(MachineArrow, ProfileKeys.Zori);
 
     private void ShowMsg() => this.ShowAfresh(TutorialPanel, PanelSeconds, DisableTutorial);
 

@@ -36,7 +36,7 @@ public sealed class MenuManager : Component
 
     public void Play()
     {
-        clickSound?.Play();
+        PlayClickSound();
         ShowLoadingScreen();
         After(InterstitialDelay, ShowInterAd);
     }
@@ -56,6 +56,8 @@ public sealed class MenuManager : Component
             Profile.SetInt(ProfileKeys.ZoriGold, StartingGold);
         ShowGold();
     }
+
+    private void PlayClickSound() => clickSound?.Play();
 
     private void AddRewardedGold() => AddGold(VideoGold);
 

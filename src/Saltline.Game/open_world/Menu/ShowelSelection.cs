@@ -20,11 +20,7 @@ public sealed class ShowelSelection : Component
 
     public int selectedIndex { get; private set; }
 
-    public void StartSelection()
-    {
-        Profile.SetInt(ProfileKeys.PlayerShowel(0), 1);
-        SelectCharacter(0);
-    }
+    public void StartSelection() => CharacterStatus();
 
     public void NextCharacter() => SelectCharacter((selectedIndex + 1) % ShowelModels.Length);
 
@@ -36,8 +32,7 @@ public sealed class ShowelSelection : Component
     public void SelectCharacter(int slot)
     {
         LockCharacter(slot);
-        ShowelModels.ShowOnly(slot);
-        allParticles.ShowOnly(slot);
+        Applymaterials(slot);
         selectedIndex = slot;
     }
 
@@ -45,7 +40,7 @@ public sealed class ShowelSelection : Component
     {
         if (Profile.GetInt(ProfileKeys.ZoriGold) < price)
         {
-            noMoneyImage.Show();
+            EnableNoMoney();
             return;
         }
 
@@ -67,7 +62,7 @@ public sealed class ShowelSelection : Component
     {
         ObjectHolder.Show();
         mediation = Scene.Find<Ads_Manager>();
-        StartSelection();
+        CharacterStatus();
     }
 
     protected override void OnDisabled()
@@ -75,6 +70,13 @@ public sealed class ShowelSelection : Component
         ShowelModels[selectedIndex].Hide();
         allParticles[selectedIndex].Hide();
         ObjectHolder.Hide();
+    }
+
+    /// <summary>Slot 0 is free, and owned from the first opening.</summary>
+    private void CharacterStatus()
+    {
+        Profile.SetInt(ProfileKeys.PlayerShowel(0), 1);
+        SelectCharacter(0);
     }
 
     private void TryForFreeButton() => OwnPreviewed();
@@ -95,4 +97,15 @@ public sealed class ShowelSelection : Component
         price = Prices[slot];
         priceTag.Text = price.ToString();
     }
+
+    private void Applymaterials(int slot) => EnableParticles(slot);
+
+    /// <summary>Shows the slot's shovel and its effect, and hides the others.</summary>
+    private void EnableParticles(int slot)
+    {
+        ShowelModels.ShowOnly(slot);
+        allParticles.ShowOnly(slot);
+    }
+
+    private void EnableNoMoney() => noMoneyImage.Show();
 }

@@ -63,7 +63,8 @@ public sealed partial class PlayerDetection
         if (ispikItem)
             PutThrowButtonAway();
         punch.Show();
-        ShowWithHint(PunchBtn, true, Punch_Hand, ProfileKeys.FirtsPunch);
+        PunchBtn.Show();
+        PunchHandAnim();
     }
 
     public void PunchAttack()
@@ -72,8 +73,8 @@ public sealed partial class PlayerDetection
             return;
         ispAttack = true;
         Anim.SetTrigger(HandsAnimation.Punch);
-        enemies.ForEach(Punch);
-        pedist.ForEach(Punch);
+        EnemyDamage();
+        PedistrainDamage();
         After(PunchCooldown, ResetPunchAttack);
     }
 
@@ -116,6 +117,10 @@ public sealed partial class PlayerDetection
         gameManager.WeaponPanel.Show();
     }
 
+    private void EnemyDamage() => enemies.ForEach(Punch);
+
+    private void PedistrainDamage() => pedist.ForEach(Punch);
+
     private static void Punch(StreetFigure victim)
     {
         victim.HitReaction();
@@ -136,9 +141,15 @@ public sealed partial class PlayerDetection
         if (weapon == WeaponType.Gun)
             return;
         MeleAttackStatus(isWeapon: weapon != WeaponType.Mele);
-        hammer.Active = weapon == WeaponType.Hammer;
-        bat.Active = weapon == WeaponType.Bat;
-        pipe.Active = weapon == WeaponType.Pipe;
+        DisableAllWeapons();
+        SceneObject? model = weapon switch
+        {
+            WeaponType.Hammer => hammer,
+            WeaponType.Bat => bat,
+            WeaponType.Pipe => pipe,
+            _ => null,
+        };
+        model?.Show();
     }
 
     private void PlayerControlStatus(bool isMele)
@@ -152,6 +163,15 @@ public sealed partial class PlayerDetection
         PlayerWeapons.Active = MeleWeapon.Active = isWeapon;
         MeleHand.Active = !isWeapon;
     }
+
+    private void DisableAllWeapons()
+    {
+        hammer.Hide();
+        bat.Hide();
+        pipe.Hide();
+    }
+
+    private void PunchHandAnim() => ShowHint(Punch_Hand, ProfileKeys.FirtsPunch);
 
     private void DisableWeaponTriggers()
     {

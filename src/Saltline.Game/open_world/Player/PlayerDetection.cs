@@ -150,15 +150,28 @@ public sealed partial class PlayerDetection : Component
         return station;
     }
 
-    private void ItemPikBtnStatus(bool shown) => ShowWithHint(ItemPikBtn, shown, Grab_Hand, ProfileKeys.FirtsGrab);
-
-    private void ItemThrowBtnStatus(bool shown) =>
-        ShowWithHint(ItemThrowBtn, shown, Attack_Hand, ProfileKeys.FirtsAttack);
-
-    private void ShowWithHint(SceneObject button, bool shown, SceneObject hand, string usedKey)
+    private void ItemPikBtnStatus(bool shown)
     {
-        button.Active = shown;
-        if (shown && !Profile.IsDone(usedKey))
+        ItemPikBtn.Active = shown;
+        if (shown)
+            GrabHandAnim();
+    }
+
+    private void ItemThrowBtnStatus(bool shown)
+    {
+        ItemThrowBtn.Active = shown;
+        if (shown)
+            AttackHandAnim();
+    }
+
+    private void GrabHandAnim() => ShowHint(Grab_Hand, ProfileKeys.FirtsGrab);
+
+    private void AttackHandAnim() => ShowHint(Attack_Hand, ProfileKeys.FirtsAttack);
+
+    /// <summary>Points at a button until its first use.</summary>
+    private void ShowHint(SceneObject hand, string usedKey)
+    {
+        if (!Profile.IsDone(usedKey))
             hand.Show();
     }
 

@@ -124,7 +124,7 @@ public sealed partial class Enemy : StreetFigure
     private void StartFollowPlayer()
     {
         float distance = DistanceToPlayer;
-        TurnTowards(player.Owner.Position, ChaseTurnRate);
+        LookPlayer();
         if (distance <= StrikeDistance && player.IsAttack)
             AttackPlayer();
         else if (distance > GiveUpDistance)
@@ -133,6 +133,8 @@ public sealed partial class Enemy : StreetFigure
             CloseIn(distance);
         player.enemies.KeepListed(this, distance <= PunchDistance);
     }
+
+    private void LookPlayer() => TurnTowards(player.Owner.Position, ChaseTurnRate);
 
     private void CloseIn(float distance)
     {
