@@ -20,6 +20,7 @@ public sealed partial class FPSRigidBodyWalker
     public bool sprintRegenWait = true;
     public float sprintRegenTime = 3f;
     public AudioClip? catchBreath;
+    public bool catchBreathSound = true;
 
     private bool allowRun = true;
     private bool sprintIsDown;
@@ -127,7 +128,7 @@ public sealed partial class FPSRigidBodyWalker
             return;
         staminaForSprintAmt -= Time.Delta;
         staminaDepleted = staminaForSprintAmt <= 0f;
-        if (staminaDepleted)
+        if (staminaDepleted && catchBreathSound)
             bodySounds.PlayOneShot(catchBreath);
     }
 
