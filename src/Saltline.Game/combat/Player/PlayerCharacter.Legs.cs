@@ -6,6 +6,9 @@ public sealed partial class PlayerCharacter
     private const float SettingOffTime = 0.35f;
     private const float ZoomedPace = 0.85f;
 
+    /// <summary>In first person, where the body is only a shadow, it steps round at the least turn of the view.</summary>
+    private const float FirstPersonTurnInPlaceAngle = 0.4f;
+
     public float proneTransitionLength = 0.7f;
 
     private bool wasProne;
@@ -73,12 +76,10 @@ public sealed partial class PlayerCharacter
     {
         if (walker.moving || (walker.swimming && player.InputComponent is { jumpHold: true } or { crouchHold: true }))
             return MoveDir.Moving;
-        return facingAngleDelta switch
-        {
-            > TurnInPlaceAngle => MoveDir.TurningRight,
-            < -TurnInPlaceAngle => MoveDir.TurningLeft,
-            _ => MoveDir.None,
-        };
+        float least = view.thirdPersonActive ? TurnInPlaceAngle : FirstPersonTurnInPlaceAngle;
+        if (facingAngleDelta > least)
+            return MoveDir.TurningRight;
+        return facingAngleDelta < -least ? MoveDir.TurningLeft : MoveDir.None;
     }
 
     private MoveState ChooseMoveState(WeaponBehavior weapon) =>

@@ -76,6 +76,17 @@ public sealed class PlayerCharacterTests
         Assert.Equal(nameof(HumanClips.DieBackwards), Body.StateName());
     }
 
+    [Theory]
+    [InlineData(true, MoveDir.None)]
+    [InlineData(false, MoveDir.TurningRight)]
+    public void A_small_turn_steps_the_body_round_only_in_first_person(bool thirdPerson, MoveDir expected)
+    {
+        var standing = new TestRange(r => r.Rig.CameraControl.thirdPersonActive = thirdPerson);
+        standing.Turn(8f);
+        standing.Run(0.1f);
+        Assert.Equal(expected, (MoveDir)standing.Rig.Character.anim.GetInt(BodyAnimation.MoveDir));
+    }
+
     [Fact]
     public void Without_its_walker_the_rig_can_be_carried_about_and_still_shoots()
     {
