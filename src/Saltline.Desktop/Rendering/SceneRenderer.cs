@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Saltline.Desktop;
 
 /// <summary>Draws what a world's cameras see. It only reads the world.</summary>
@@ -7,6 +9,9 @@ internal sealed class SceneRenderer : IDisposable
     private const float WaterDistance = 1e6f;
     private const float FloorDistance = 100f;
     private const float LargestFigure = 10f;
+
+    // What a frame may spend on compiling shaders ahead of need, beyond the first that it takes on.
+    private static readonly TimeSpan CompilingPerFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly Scenery scenery = new();
     private readonly DrawQueue<Piece> solids = new();
@@ -21,6 +26,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Figures figures;
     private readonly Sky sky;
     private readonly ScenePicture picture;
+    private readonly Dictionary<SurfaceFeatures, Material> unready = [];
     private readonly Occlusion occlusion = new();
     private readonly SideThread occlusionThread = new("Occlusion");
     private readonly Action fillOcclusion;
@@ -63,7 +69,9 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
         Rlgl.ClearScreenBuffers();
         if (isNewScene && !cameras.IsEmpty)
-            WarmUp(cameras[0]);
+            ReadyShaders(cameras[0]);
+        if (unready.Count > 0 && !cameras.IsEmpty)
+            CompileSome(cameras[0]);
         foreach (Camera camera in cameras)
             Draw(camera);
         if (isNewScene)
@@ -90,20 +98,41 @@ internal sealed class SceneRenderer : IDisposable
         return first < 0 ? [] : cameras[first..];
     }
 
-    /// <summary>A shader is compiled when it is first drawn with. That had better not be at the first muzzle flash.</summary>
-    private void WarmUp(Camera camera)
+    /// <summary>
+    /// A shader is compiled when it is first drawn with. That had better not be at the first muzzle flash, so those
+    /// that lamps will want are compiled beforehand: a few each frame, since a driver that has none of them in its
+    /// cache takes about a second over a fight's, and the scene had better be on the screen meanwhile.
+    /// </summary>
+    private void ReadyShaders(Camera camera)
     {
-        painter.BeginPass(View.Of(camera), lighting);
+        unready.Clear();
         foreach (Chunk chunk in scenery.Chunks)
-            painter.WarmUp(chunk.Piece.Material, stream);
+            painter.Ready(chunk.Piece.Material, unready);
         foreach (MeshRenderer renderer in camera.World.Graphics.MovingMeshes)
             figures.Add(renderer, renderer.Bounds);
         foreach (ref readonly Piece piece in figures.Take())
-            painter.WarmUp(piece.Material, stream, isFigure: piece.Figure is not null);
+            painter.Ready(piece.Material, unready, isFigure: piece.Figure is not null);
         figures.Clear();
+
+        painter.BeginPass(View.Of(camera), lighting);
         GpuState.SeeThrough();
         painter.UseForSprites(new Material(), Patterns.SoftDot);
         stream.DrawNothing();
+        GpuState.Solid();
+    }
+
+    private void CompileSome(Camera camera)
+    {
+        long started = Stopwatch.GetTimestamp();
+        painter.BeginPass(View.Of(camera), lighting);
+        foreach ((SurfaceFeatures features, Material material) in unready)
+        {
+            painter.Compile(features, material, stream);
+            unready.Remove(features);
+            if (Stopwatch.GetElapsedTime(started) >= CompilingPerFrame)
+                break;
+        }
+        painter.Resume();
     }
 
     private void KeepUpWith(World world)

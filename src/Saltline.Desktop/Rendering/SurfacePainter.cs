@@ -189,10 +189,11 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
     }
 
     /// <summary>
-    /// Has the driver compile what a solid material will need when lamps come near it, and for a figure, which may
-    /// first come into sight in the middle of a fight, what it needs without them too.
+    /// Keeps for this scene the shaders that a solid material will need when lamps come near it, and for a figure,
+    /// which may first come into sight in the middle of a fight, what it needs without them too. Those not yet
+    /// compiled are added to <paramref name="unready"/>, one material for each.
     /// </summary>
-    public void WarmUp(Material material, TriangleStream stream, bool isFigure = false)
+    public void Ready(Material material, Dictionary<SurfaceFeatures, Material> unready, bool isFigure = false)
     {
         SurfaceFeatures features = FeaturesOf(material);
         if (!TakesLamps(features) || features.HasFlag(SurfaceFeatures.Blended))
@@ -203,13 +204,19 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
         foreach (SurfaceFeatures lamp in wanted)
         {
             if (shaders.TryGetValue(features | lamp, out ShaderProgram? known))
-            {
                 known.Scene = scene;
-                continue;
-            }
-            Use(material, material.Texture, features | lamp);
-            stream.DrawNothing();
+            else
+                unready.TryAdd(features | lamp, material);
         }
+    }
+
+    /// <summary>Has the driver compile a shader by drawing nothing with it, unless it has been drawn with since.</summary>
+    public void Compile(SurfaceFeatures features, Material material, TriangleStream stream)
+    {
+        if (shaders.ContainsKey(features))
+            return;
+        Use(material, material.Texture, features);
+        stream.DrawNothing();
     }
 
     public void Dispose()
