@@ -11,6 +11,9 @@ internal sealed record FigureMesh(GpuMesh Card, Mesh[] Parts)
     /// <summary>As a piece holds its card meshes.</summary>
     public GpuMesh[] Cards { get; } = [Card];
 
+    /// <summary>The last frame that drew it, as its cache counts them.</summary>
+    public int Used { get; set; }
+
     public bool IsOf(IReadOnlyList<MeshRenderer> renderers)
     {
         if (renderers.Count != Parts.Length)

@@ -24,6 +24,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(World world)
     {
         world.MakeCurrent();
+        cache.NextFrame();
         ui.SendAtlas();
         scene.Draw(world);
         ui.DrawOnScreen();

@@ -3,6 +3,10 @@ namespace Saltline.Desktop;
 /// <summary>Sends meshes and textures to the card when they are first drawn, and keeps them until it is cleared.</summary>
 internal sealed class GpuCache : IDisposable
 {
+    // A figure's card mesh holds the parts of it that were in sight together, so one half out of the picture or
+    // behind a wall makes another. Those left unused for this many frames are let go, or a long fight piles them up.
+    private const int FramesKept = 300;
+
     private static readonly Material Plain = new();
 
     private readonly Dictionary<Mesh, GpuMesh[]> meshes = [];
@@ -10,7 +14,9 @@ internal sealed class GpuCache : IDisposable
 
     // By a hash of their meshes, which all the figures of a kind share.
     private readonly Dictionary<int, List<FigureMesh>> figures = [];
+    private readonly List<int> emptied = [];
     private readonly MeshPacker packer = new();
+    private int frame;
 
     public GpuMesh[] this[Mesh mesh]
     {
@@ -34,15 +40,39 @@ internal sealed class GpuCache : IDisposable
             figures[hash] = known = [];
         foreach (FigureMesh figure in known)
         {
-            if (figure.IsOf(parts))
-                return figure;
+            if (!figure.IsOf(parts))
+                continue;
+            figure.Used = frame;
+            return figure;
         }
 
         for (int part = 0; part < parts.Count; part++)
             packer.AddPart(parts[part].Mesh, Plain, part);
-        var made = new FigureMesh(packer.Finish().Single(), [.. parts.Select(part => part.Mesh)]);
+        var made = new FigureMesh(packer.Finish().Single(), [.. parts.Select(part => part.Mesh)]) { Used = frame };
         known.Add(made);
         return made;
+    }
+
+    /// <summary>Called before each frame: now and then lets go of the figures that have not been drawn for a while.</summary>
+    public void NextFrame()
+    {
+        if (++frame % FramesKept != 0)
+            return;
+        foreach ((int hash, List<FigureMesh> kind) in figures)
+        {
+            for (int i = kind.Count - 1; i >= 0; i--)
+            {
+                if (frame - kind[i].Used < FramesKept)
+                    continue;
+                kind[i].Card.Dispose();
+                kind.RemoveAt(i);
+            }
+            if (kind.Count == 0)
+                emptied.Add(hash);
+        }
+        foreach (int hash in emptied)
+            figures.Remove(hash);
+        emptied.Clear();
     }
 
     public GpuTexture this[Texture texture] =>

@@ -12,6 +12,10 @@ internal static class DrawingBench
     // Enough for what a scene takes in its first frames to be taken.
     private const int FramesBeforeReading = 60;
 
+    // What a crowded fight adds to memory over half a minute, once its first ten seconds have settled in.
+    private const int FramesSettling = 600;
+    private const int FramesPlayedOn = 1800;
+
     public static IEnumerable<Figure> Measure() => [.. Measure(Quality.Low, 60), .. Measure(Quality.High, 30)];
 
     /// <summary>
@@ -39,9 +43,7 @@ internal static class DrawingBench
             window.Show(world);
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-            // Garbage that the next collection would take is not memory that the game needs.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            long resident = Environment.WorkingSet >> 20;
+            long resident = Resident();
             most = Math.Max(most, resident);
             yield return new Figure($"{shot.Name}, {quality} quality, resident", resident, 350, "MB");
             yield return new Figure(
@@ -57,8 +59,30 @@ internal static class DrawingBench
                 "frames/s",
                 MoreIsBetter: true
             );
+            if (!shot.IsCrowded)
+                continue;
+            for (int frame = 0; frame < FramesSettling; frame++)
+                Show(world, window);
+            long settled = Resident();
+            for (int frame = 0; frame < FramesPlayedOn; frame++)
+                Show(world, window);
+            long later = Resident();
+            most = Math.Max(most, Math.Max(settled, later));
+            yield return new Figure(
+                $"{shot.Name}, {quality} quality, resident gained in half a minute more",
+                later - settled,
+                8,
+                "MB"
+            );
         }
         yield return new Figure($"most resident in any scene, {quality} quality, after them all", most, 350, "MB");
+    }
+
+    /// <summary>In MB. Garbage that the next collection would take is not memory that the game needs.</summary>
+    private static long Resident()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Environment.WorkingSet >> 20;
     }
 
     /// <summary>The shot's world, shown once and settled as the game settles a new scene.</summary>

@@ -19,7 +19,7 @@ internal sealed class BotMatchShots : IShotList
         [
             new("bots-map", SceneNames.Multiplayer, Tour),
             new("bots-panels", SceneNames.Multiplayer, Panels),
-            new("bots-fight", SceneNames.Multiplayer, Fight) { IsBusy = true },
+            new("bots-fight", SceneNames.Multiplayer, Fight) { IsBusy = true, IsCrowded = true },
         ];
 
     private static void Tour(Shoot shoot)

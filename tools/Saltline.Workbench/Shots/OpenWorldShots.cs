@@ -38,7 +38,7 @@ internal sealed class OpenWorldShots : IShotList
             new("town-play", SceneNames.OpenWorldMenu, Play),
             new("town-places", SceneNames.OpenWorld, Places),
             new("town-panels", SceneNames.OpenWorld, Panels),
-            new("town-brawl", SceneNames.OpenWorld, Brawl) { IsBusy = true },
+            new("town-brawl", SceneNames.OpenWorld, Brawl) { IsBusy = true, IsCrowded = true },
         ];
 
     /// <summary>Calls thugs to the player, who gets the gun.</summary>

@@ -28,6 +28,12 @@ internal sealed record Shot(string Name, SceneDefinition Scene, Action<Shoot>? S
     /// <summary>The drawing benchmark plays on from where the steps of such a shot end.</summary>
     public bool IsBusy { get; init; }
 
+    /// <summary>
+    /// A busy shot whose crowd comes in and out of sight, of which the drawing benchmark also reads what playing on
+    /// for a while adds to memory.
+    /// </summary>
+    public bool IsCrowded { get; init; }
+
     public static IEnumerable<Shot> All() =>
         typeof(Shot)
             .Assembly.GetTypes()
