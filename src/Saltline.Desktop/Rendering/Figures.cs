@@ -42,6 +42,9 @@ internal sealed class Figure
 
     public FigureMesh Mesh { get; set; } = null!;
 
+    /// <summary>Where each part comes among the mesh's.</summary>
+    public int[] Slots { get; } = new int[Figures.MostParts];
+
     public Bounds Bounds { get; set; } = Bounds.Empty;
 
     public int Vertices { get; set; }
@@ -62,7 +65,7 @@ internal sealed class Figures(GpuCache cache)
     public const int MostParts = 24;
 
     // What a figure's parts may hold between them, well inside a card mesh.
-    private const int MostVertices = 32768;
+    public const int MostVertices = 32768;
 
     private readonly Dictionary<(SceneObject Owner, Material Material), Figure> gathering = [];
     private readonly List<Figure> spare = [];
@@ -106,7 +109,7 @@ internal sealed class Figures(GpuCache cache)
                 spare.Add(figure);
                 continue;
             }
-            figure.Mesh = cache.FigureOf(figure.Parts);
+            figure.Mesh = cache.FigureOf(owner, material, figure);
             pieces.Add(new Piece(figure.Mesh.Cards, material, figure.Bounds, owner) { Figure = figure });
         }
         gathering.Clear();
@@ -143,4 +146,69 @@ internal sealed class Figures(GpuCache cache)
 
     private static bool CanJoin(MeshRenderer renderer) =>
         renderer.Mesh.TriangleCount > 0 && Vector3.DistanceSquared(renderer.Owner.Scale, Vector3.One) < 1e-6f;
+}
+
+/// <summary>
+/// The parts of one figure that have been in sight, in the order in which they are gathered. They come into sight and
+/// go one by one, behind walls and at the picture's edge, and a card mesh packed for each set in sight would pile up.
+/// </summary>
+internal sealed class SeenParts
+{
+    private List<MeshRenderer> merged = [];
+
+    public List<MeshRenderer> Renderers { get; private set; } = [];
+
+    /// <summary>The last frame that drew some of them, as the cache counts them.</summary>
+    public int Used { get; set; }
+
+    /// <summary>Finds where each of the parts comes among those seen; false if one is new, or out of their order.</summary>
+    public bool Place(List<MeshRenderer> parts, int[] slots)
+    {
+        int next = 0;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            int slot = Renderers.IndexOf(parts[i], next);
+            if (slot < 0)
+                return false;
+            slots[i] = slot;
+            next = slot + 1;
+        }
+        return true;
+    }
+
+    /// <summary>Takes in new parts, keeping the order of both. A figure grown too big for one mesh starts again.</summary>
+    public void Join(List<MeshRenderer> parts)
+    {
+        merged.Clear();
+        int vertices = 0;
+        int had = 0,
+            got = 0;
+        while (had < Renderers.Count || got < parts.Count)
+        {
+            // One seen before may come earlier among the new ones, if the parts were gathered in another order.
+            if (had < Renderers.Count && parts.IndexOf(Renderers[had], 0, got) >= 0)
+            {
+                had++;
+                continue;
+            }
+            MeshRenderer next;
+            if (got == parts.Count)
+                next = Renderers[had++];
+            else if (had == Renderers.Count)
+                next = parts[got++];
+            else if (Renderers[had] == parts[got])
+                (next, had, got) = (parts[got], had + 1, got + 1);
+            else if (parts.IndexOf(Renderers[had], got) >= 0)
+                next = parts[got++];
+            else
+                next = Renderers[had++];
+            merged.Add(next);
+            vertices += next.Mesh.Positions.Length;
+        }
+        if (merged.Count > Figures.MostParts || vertices > Figures.MostVertices)
+            merged.Clear();
+        (Renderers, merged) = (merged, Renderers);
+        if (Renderers.Count == 0)
+            Renderers.AddRange(parts);
+    }
 }

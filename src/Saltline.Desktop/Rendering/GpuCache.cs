@@ -3,8 +3,8 @@ namespace Saltline.Desktop;
 /// <summary>Sends meshes and textures to the card when they are first drawn, and keeps them until it is cleared.</summary>
 internal sealed class GpuCache : IDisposable
 {
-    // A figure's card mesh holds the parts of it that were in sight together, so one half out of the picture or
-    // behind a wall makes another. Those left unused for this many frames are let go, or a long fight piles them up.
+    // Figures come and go, and change what they hold. Those left undrawn for this many frames are let go, with their
+    // card meshes, or a long fight piles them up.
     private const int FramesKept = 300;
 
     private static readonly Material Plain = new();
@@ -14,7 +14,9 @@ internal sealed class GpuCache : IDisposable
 
     // By a hash of their meshes, which all the figures of a kind share.
     private readonly Dictionary<int, List<FigureMesh>> figures = [];
+    private readonly Dictionary<(SceneObject Owner, Material Material), SeenParts> seen = [];
     private readonly List<int> emptied = [];
+    private readonly List<(SceneObject, Material)> gone = [];
     private readonly MeshPacker packer = new();
     private int frame;
 
@@ -29,10 +31,26 @@ internal sealed class GpuCache : IDisposable
         }
     }
 
-    /// <summary>The meshes of a figure in one card mesh. Their vertices must fit in one.</summary>
-    public FigureMesh FigureOf(IReadOnlyList<MeshRenderer> parts)
+    /// <summary>
+    /// A card mesh that holds the figure's parts, and with them all of its parts that have been in sight before, so
+    /// that a part more or less in sight needs no other. Notes in the figure where each part comes in it.
+    /// </summary>
+    public FigureMesh FigureOf(SceneObject owner, Material material, Figure figure)
     {
-        // Counted through, since walking a list through its interface takes a fresh walker each time.
+        if (!seen.TryGetValue((owner, material), out SeenParts? parts))
+            seen[(owner, material)] = parts = new SeenParts();
+        parts.Used = frame;
+        if (!parts.Place(figure.Parts, figure.Slots))
+        {
+            parts.Join(figure.Parts);
+            parts.Place(figure.Parts, figure.Slots);
+        }
+        return FigureOf(parts.Renderers);
+    }
+
+    /// <summary>The meshes of a figure in one card mesh. Their vertices must fit in one.</summary>
+    private FigureMesh FigureOf(List<MeshRenderer> parts)
+    {
         int hash = 0;
         for (int i = 0; i < parts.Count; i++)
             hash = HashCode.Combine(hash, parts[i].Mesh);
@@ -73,6 +91,15 @@ internal sealed class GpuCache : IDisposable
         foreach (int hash in emptied)
             figures.Remove(hash);
         emptied.Clear();
+
+        foreach (((SceneObject, Material) key, SeenParts parts) in seen)
+        {
+            if (frame - parts.Used >= FramesKept)
+                gone.Add(key);
+        }
+        foreach ((SceneObject, Material) key in gone)
+            seen.Remove(key);
+        gone.Clear();
     }
 
     public GpuTexture this[Texture texture] =>
@@ -89,6 +116,7 @@ internal sealed class GpuCache : IDisposable
         meshes.Clear();
         textures.Clear();
         figures.Clear();
+        seen.Clear();
     }
 
     public void Dispose() => Clear();

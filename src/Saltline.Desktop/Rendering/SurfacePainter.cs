@@ -111,8 +111,8 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
         for (int i = 0; i < figure.Parts.Count; i++)
         {
             Matrix4x4 pose = figure.Parts[i].Owner.WorldMatrix;
-            int start = mesh.Starts[i];
-            int end = Matrix4x4.Invert(pose, out Matrix4x4 toMesh) ? mesh.Starts[i + 1] : start;
+            int start = mesh.Starts[figure.Slots[i]];
+            int end = Matrix4x4.Invert(pose, out Matrix4x4 toMesh) ? mesh.Starts[figure.Slots[i] + 1] : start;
             var sieve = new Sieve(
                 pose * view.ViewProjection,
                 Vector3.Transform(view.Origin, toMesh),
@@ -163,16 +163,18 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
             SendLamps(used, piece, reaching);
 
         GpuState.ShowFaces(piece.Material.TwoSided);
+        // The mesh's parts out of sight keep no pose: none of their triangles is drawn.
         Span<Vector4> poses = stackalloc Vector4[Figures.MostParts * 3];
         for (int i = 0; i < figure.Parts.Count; i++)
         {
             // The shader takes a pose's first three columns, as it would the matrix itself.
             Matrix4x4 pose = figure.Parts[i].Owner.WorldMatrix;
-            poses[i * 3] = new Vector4(pose.M11, pose.M21, pose.M31, pose.M41);
-            poses[i * 3 + 1] = new Vector4(pose.M12, pose.M22, pose.M32, pose.M42);
-            poses[i * 3 + 2] = new Vector4(pose.M13, pose.M23, pose.M33, pose.M43);
+            int slot = figure.Slots[i] * 3;
+            poses[slot] = new Vector4(pose.M11, pose.M21, pose.M31, pose.M41);
+            poses[slot + 1] = new Vector4(pose.M12, pose.M22, pose.M32, pose.M42);
+            poses[slot + 2] = new Vector4(pose.M13, pose.M23, pose.M33, pose.M43);
         }
-        used.Set(Uniform.Parts, poses[..(figure.Parts.Count * 3)]);
+        used.Set(Uniform.Parts, poses[..(figure.Mesh.Parts.Length * 3)]);
 
         figure.Mesh.Card.Bind();
         for (int i = 0; i < figure.Parts.Count; i++)
