@@ -89,7 +89,10 @@ public sealed class PickupTests
         string before = own.Mission.Rig.Hud.GunAmmo.Text;
         own.Hands.Run(0.2f).Press(Key.F).Run(1.5f);
 
-        Assert.Equal((shotgun, before), (own.Mission.Rig.Weapons.CurrentWeaponBehaviorComponent, own.Mission.Rig.Hud.GunAmmo.Text));
+        Assert.Equal(
+            (shotgun, before),
+            (own.Mission.Rig.Weapons.CurrentWeaponBehaviorComponent, own.Mission.Rig.Hud.GunAmmo.Text)
+        );
         Assert.Equal("7/77", before);
     }
 

@@ -58,8 +58,10 @@ public sealed partial class FPSPlayer
         // Each of its shots would put off a blow that the player asks for, or cut one short.
         if (InputComponent.meleePress)
             return;
-        if (PlayerWeaponsComponent.CurrentWeaponBehaviorComponent is
-            { isFlamer: false, isGrenade: false, WantsToStrike: false } weapon)
+        if (
+            PlayerWeaponsComponent.CurrentWeaponBehaviorComponent is
+            { isFlamer: false, isGrenade: false, WantsToStrike: false } weapon
+        )
             weapon.Fire();
     }
 

@@ -68,7 +68,9 @@ public class AgentDamageTests
         Field.Part(field.Agent, HumanBone.Chest).Damage(10_000f);
         field.Run(3f);
         PlayerRig rig = field.Drill.Mission.Rig;
-        Vector3 aim = Rotations.Look(head.Owner.Require<Collider>().Bounds.Centre - rig.Camera.Owner.Position).ToEuler();
+        Vector3 aim = Rotations
+            .Look(head.Owner.Require<Collider>().Bounds.Centre - rig.Camera.Owner.Position)
+            .ToEuler();
         Vector3 view = rig.Look.Owner.Euler;
         var turn = new Vector2(Maths.AngleDifference(view.Y, aim.Y), Maths.AngleDifference(view.X, aim.X));
         field.World.Controls.Devices.MoveMouse(turn / (PlayerBindings.LookPerPixel * rig.Look.sensitivity));
@@ -81,7 +83,10 @@ public class AgentDamageTests
         bool marked = false;
         field.Drill.Hands.Hold(Key.MouseLeft);
         field.Watch(0.5f, () => marked |= rig.Hud.HitMarker.IsShown);
-        Assert.Equal((0, false, 1), (field.Drill.Profile.GetInt(ProfileKeys.TotalHeadshots), marked, field.Drill.Kills));
+        Assert.Equal(
+            (0, false, 1),
+            (field.Drill.Profile.GetInt(ProfileKeys.TotalHeadshots), marked, field.Drill.Kills)
+        );
     }
 
     [Theory]
