@@ -13,7 +13,7 @@ public sealed class hx_DamageCallback : Component
         if (isDie)
             return;
 
-        // Run out, it would raise a death for a player with all his hit points; only the player's own "Die" does.
+        // It runs out while the player still has all his hit points, so a death comes only from his own "Die".
         Health = MathF.Max(Health - info.Damage, 0f);
         hx_DamageDelegate.OnDamage(info);
     }
