@@ -84,6 +84,28 @@ public sealed class BotMatchTests
     }
 
     [Fact]
+    public void No_bot_kills_one_of_its_own_side()
+    {
+        Open();
+        HashSet<string> friends = [],
+            enemies = [];
+        string? betrayal = null;
+        world.RunUntil(
+            () =>
+            {
+                friends.UnionWith(Names(enemies: false));
+                enemies.UnionWith(Names(enemies: true));
+                string[] parts = Feed.Split(" Killed ");
+                if (parts.Length == 2 && (friends.IsSupersetOf(parts) || enemies.IsSupersetOf(parts)))
+                    betrayal = Feed;
+                return betrayal is not null;
+            },
+            240f
+        );
+        Assert.Null(betrayal);
+    }
+
+    [Fact]
     public void The_player_comes_back_armed_two_seconds_after_each_death()
     {
         Open();
