@@ -106,6 +106,24 @@ public sealed class BotMatchTests
     }
 
     [Fact]
+    public void A_player_killed_far_forward_hears_who_did_it_and_comes_back_at_his_own_base()
+    {
+        Open();
+        AI killer = Bots(true)[0];
+        Player.Owner.Position = killer.Owner.Position + new Vector3(3f, 0.5f, 0f);
+        world.RunFor(0.2f);
+        Player.ApplyDamage(1000f, killer.Owner);
+        world.RunFor(0.3f);
+        Assert.Equal($"{killer.EnemyName} Killed You", Feed);
+
+        world.RunFor(2f);
+        Assert.True(Player.IsAlive);
+        Assert.True(Player.Owner.Position.Z < -27f, $"{Player.Owner.Position}");
+        foreach (AI enemy in Bots(true))
+            Assert.True(Vector3.Distance(enemy.Owner.Position, Player.Owner.Position) > 20f);
+    }
+
+    [Fact]
     public void The_player_comes_back_armed_two_seconds_after_each_death()
     {
         Open();
