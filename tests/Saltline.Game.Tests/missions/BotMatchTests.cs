@@ -76,11 +76,11 @@ public sealed class BotMatchTests
     }
 
     [Fact]
-    public void Left_alone_both_sides_score_and_the_larger_one_leads()
+    public void Left_alone_both_sides_score_and_the_larger_one_leads_but_not_by_a_rout()
     {
         Open();
-        world.RunFor(120f);
-        Assert.InRange(Match.OpponentCount, 4, Match.PlayerCount - 1);
+        world.RunFor(240f);
+        Assert.InRange(Match.OpponentCount, Match.PlayerCount / 2, Match.PlayerCount - 1);
     }
 
     [Fact]
