@@ -68,6 +68,19 @@ public sealed class TownFlowTests
         Assert.Equal(1f, MathF.Abs(Quaternion.Dot(turn, camera.LocalRotation)), 0.000001f);
     }
 
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(1f)]
+    public void Nothing_parked_at_the_kerb_catches_a_player_walking_along_it_from_the_lab(float way)
+    {
+        var town = new TownFixture();
+        town.ClearStreets();
+        town.Stand(new Vector3(2f * way, 0f, 5.1f), new Vector3(31f * way, 1.7f, 5.1f));
+        town.World.Controls.Devices.SetKey(Key.W, true);
+        town.World.RunFor(4f);
+        Assert.True(town.Hub.Owner.Position.X * way > 20f, $"{town.Hub.Owner.Position}");
+    }
+
     [Fact]
     public void Losing_the_focus_pauses_play_but_never_the_loading_screen()
     {

@@ -8,9 +8,13 @@ public static partial class TownMap
     private static readonly float[] CrossStreets = [-46f, 0f, 46f];
     private static readonly float[] Avenues = [-69f, -23f, 23f, 69f];
 
+    /// <summary>
+    /// Each clear of the kerb's planters, lanterns and hydrants by more than a stride, or the gap between them would
+    /// catch whoever walks along the kerb.
+    /// </summary>
     private static readonly (float X, float Z, float Yaw, uint Paint)[] ParkedCars =
     [
-        (-11f, 4f, -90f, 0xD8A53A),
+        (-19f, 23f, 0f, 0xD8A53A),
         (38f, 4f, -90f, 0x3C78B4),
         (53f, -4f, 90f, 0xE6E2D6),
         (-52f, -4f, 90f, 0xB8443A),
@@ -53,7 +57,7 @@ public static partial class TownMap
             PaintCrossing(map.Draw, 0f);
         foreach ((float x, float z, float yaw, uint paint) in ParkedCars)
             map.Car(new(x, 0f, z), yaw, paint);
-        map.Van(new(11f, 0f, 3.95f), -90f, 0xEDEAE0).Van(new(-65.05f, 0f, 26f), 0f, 0x5A9AB8);
+        map.Van(new(19f, 0f, 23f), 180f, 0xEDEAE0).Van(new(-65.05f, 0f, 26f), 0f, 0x5A9AB8);
     }
 
     /// <summary>The markings of one block's length of road, which runs along z before it is turned.</summary>
