@@ -121,6 +121,10 @@ public sealed class BotMatchTests
         Assert.True(Player.Owner.Position.Z < -27f, $"{Player.Owner.Position}");
         foreach (AI enemy in Bots(true))
             Assert.True(Vector3.Distance(enemy.Owner.Position, Player.Owner.Position) > 20f);
+        Camera view = world.Graphics.MainCamera!;
+        Assert.False(
+            world.Physics.CastRay(view.Owner.Position, view.Owner.Forward, out _, 6f, LayerMask.Of(Layers.World))
+        );
     }
 
     [Fact]

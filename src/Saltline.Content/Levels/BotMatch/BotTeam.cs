@@ -67,7 +67,7 @@ internal sealed record BotTeam(string Name, IReadOnlyList<SoldierKind> Kinds, st
         SceneObject parent = level.Root.AddChild($"{Name} Points");
         foreach ((Vector3 point, string name) in DepotMap.SpawnPoints.Zip(Names))
         {
-            var spot = new Spot(Rotations.Yaw(Heading).Rotate(point), Heading);
+            var spot = new Spot(Rotations.Yaw(Heading).Rotate(point), Heading + DepotMap.WayOut(point));
             level.Place(new SceneObject("Spawn Point"), spot, parent).Add(new CharacterName { name = name });
         }
         return parent;
