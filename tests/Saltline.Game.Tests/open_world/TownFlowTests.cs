@@ -68,17 +68,34 @@ public sealed class TownFlowTests
         Assert.Equal(1f, MathF.Abs(Quaternion.Dot(turn, camera.LocalRotation)), 0.000001f);
     }
 
-    [Theory]
-    [InlineData(-1f)]
-    [InlineData(1f)]
-    public void Nothing_parked_at_the_kerb_catches_a_player_walking_along_it_from_the_lab(float way)
+    [Fact]
+    public void No_parked_car_or_van_leaves_a_gap_at_the_kerb_that_catches_a_player_walking_past()
     {
         var town = new TownFixture();
         town.ClearStreets();
-        town.Stand(new Vector3(2f * way, 0f, 5.1f), new Vector3(31f * way, 1.7f, 5.1f));
-        town.World.Controls.Devices.SetKey(Key.W, true);
-        town.World.RunFor(4f);
-        Assert.True(town.Hub.Owner.Position.X * way > 20f, $"{town.Hub.Owner.Position}");
+        List<string> caught = [];
+        foreach ((Vector3 foot, float yaw, float length) in TownMap.Parked)
+        {
+            (Vector3 along, Vector3 across) = (
+                Rotations.Yaw(yaw).Rotate(Vector3.Forward),
+                Rotations.Yaw(yaw + 90f).Rotate(Vector3.Forward)
+            );
+            foreach (
+                (float side, float way) in (ReadOnlySpan<(float, float)>)[(-1f, -1f), (-1f, 1f), (1f, -1f), (1f, 1f)]
+            )
+            {
+                // Just clear of its side, which on the kerb side is along the edge of the pavement.
+                Vector3 start = foot + across * side * 1.35f - along * way * (length / 2f + 3f);
+                town.Stand(start, start + along * way * 20f + Vector3.Up * 1.6f);
+                town.World.Controls.Devices.SetKey(Key.W, true);
+                town.World.RunFor(3f);
+                town.World.Controls.Devices.SetKey(Key.W, false);
+                town.World.RunFor(0.5f);
+                if (Vector3.Dot(town.Hub.Owner.Position - foot, along * way) < length / 2f + 1f)
+                    caught.Add($"{foot} from {start}: {town.Hub.Owner.Position}");
+            }
+        }
+        Assert.True(caught.Count == 0, string.Join("\n", caught));
     }
 
     [Fact]
