@@ -33,6 +33,10 @@ public sealed class EnemyCounter : Component
     public int KilledEnemies { get; set; }
     public float RemainingTime { get; private set; }
 
+    /// <summary>One more kill would start the win.</summary>
+    public bool WouldWin =>
+        CompleteFlag && mission is not null && KilledEnemies + 1 >= TotalEnemies && !mission.Level.isBombDiffuseMission;
+
     public void IncreaseEnemyCounter()
     {
         KilledEnemies++;

@@ -73,25 +73,42 @@ public sealed class ObjectiveTests
     }
 
     [Fact]
-    public void The_flame_throwers_video_makes_it_owned_with_a_button_of_its_own()
+    public void The_flame_throwers_video_makes_it_owned_with_a_button_and_a_key_of_its_own()
     {
         Drill drill = Yard(level => level.Mission.AddFlameThrower(), soldiers: Statue((0f, 0f, 4f)));
         drill.Hands.Press(Key.Digit2).Run(0.3f).Click("Watch").Run(10f).Press(Key.F, 0.5f);
-        Assert.Equal((1, 1), (drill.Profile.GetInt(ProfileKeys.GunBought(WeaponSlots.FlameThrower)), drill.Kills));
+        Assert.Equal((1, 0), (drill.Profile.GetInt(ProfileKeys.GunBought(WeaponSlots.FlameThrower)), drill.Kills));
+
+        drill.Hands.Press(PowerUps.BurnKey, 0.5f);
+        Assert.Equal(1, drill.Kills);
     }
 
     [Fact]
-    public void The_air_strikes_video_readies_it_and_the_strike_deals_two_hundred_to_everyone()
+    public void The_air_strikes_video_readies_it_and_the_strike_deals_two_hundred_to_every_enemy_and_spares_allies()
     {
         Post heavy = Statue((30f, 0f, 30f));
+        Post marine = Statue((2f, 0f, 3f));
         Drill drill = Yard(
             level => level.Mission.AddAirStrike(),
-            soldiers: [Statue((20f, 0f, 30f)), heavy with { Kind = heavy.Kind with { HitPoints = 300f } }]
+            soldiers:
+            [
+                Statue((20f, 0f, 30f)),
+                heavy with
+                {
+                    Kind = heavy.Kind with { HitPoints = 300f },
+                },
+                marine with
+                {
+                    Kind = SoldierKinds.Friendly with { RunSpeed = 0f, SightRange = 0f },
+                },
+            ]
         );
         drill.Hands.Press(Key.Digit3).Run(0.3f);
         Assert.Equal(0f, drill.World.Time.Scale);
 
         drill.Hands.Click("Watch").Run(9f).Press(Key.Digit3).Run(2.1f);
+        CharacterDamage ally = drill.Soldier(2).CharacterDamageComponent!;
         Assert.Equal((1, 100f), (drill.Kills, drill.Soldier(1).CharacterDamageComponent!.hitPoints));
+        Assert.Equal(SoldierKinds.Friendly.HitPoints, ally.hitPoints);
     }
 }

@@ -34,6 +34,7 @@ internal static class PauseScreen
         ("V B", "Melee, fire mode"),
         ("1", "Medical kit"),
         ("2 3", "Flame thrower, air strike"),
+        ("K", "Hold to burn, flame thrower in hand"),
         ("Tab", "Weapon panel"),
         ("L X", "Flashlight, drop weapon"),
         ("H", "Put the weapon away"),
@@ -43,6 +44,29 @@ internal static class PauseScreen
         ("Alt", "Hold to free the cursor"),
         ("F11", "Full screen"),
     ];
+
+    /// <summary>
+    /// The list without the keys that do nothing in a scene. A line loses the part of its text that goes with a key, when
+    /// it has a part for each; a line whose keys are all gone goes.
+    /// </summary>
+    public static (string Keys, string Does)[] KeyListWithout(params string[] unused) =>
+        [.. KeyList.Select(line => Without(line, unused)).OfType<(string, string)>()];
+
+    private static (string Keys, string Does)? Without((string Keys, string Does) line, string[] unused)
+    {
+        string[] keys = line.Keys.Split(' ');
+        string[] parts = line.Does.Split(", ");
+        bool[] kept = [.. keys.Select(key => !unused.Contains(key))];
+        if (!kept.Contains(false))
+            return line;
+        if (!kept.Contains(true))
+            return null;
+        if (parts.Length != keys.Length)
+            throw new ArgumentException($"The line for {line.Keys} cannot lose only some of its keys.");
+
+        string does = string.Join(", ", parts.Where((_, i) => kept[i]));
+        return (string.Join(' ', keys.Where((_, i) => kept[i])), char.ToUpperInvariant(does[0]) + does[1..]);
+    }
 
     public static void Add(Mission mission)
     {
@@ -147,6 +171,7 @@ internal static class PauseScreen
     /// <summary>Two columns across a sized box.</summary>
     public static void AddKeyList(SceneObject box, (string Keys, string Does)[] keys)
     {
+        box.Named("Key List");
         int rows = (keys.Length + 1) / 2;
         float columnWidth = (box.Rect.Size.X - 2f * KeyListInset) / 2f;
         for (int i = 0; i < keys.Length; i++)
