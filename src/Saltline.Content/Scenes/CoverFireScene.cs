@@ -33,7 +33,7 @@ public static class CoverFireScene
             ("B", "Fire mode"),
             ("1", "Medical kit"),
             ("2 3", "Flame thrower, air strike"),
-            ("K", "Hold to burn, flame thrower in hand"),
+            ("K", "Burn, flame thrower held"),
             ("T", "Bullet time"),
             ("Alt", "Hold to free the cursor"),
             ("F11", "Full screen"),

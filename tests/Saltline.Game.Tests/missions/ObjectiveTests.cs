@@ -117,4 +117,25 @@ public sealed class ObjectiveTests
         Assert.Equal((1, 100f), (drill.Kills, drill.Soldier(1).CharacterDamageComponent!.hitPoints));
         Assert.Equal(SoldierKinds.Friendly.HitPoints, ally.hitPoints);
     }
+
+    [Theory]
+    [InlineData(SceneNames.Sniper)]
+    [InlineData(SceneNames.CoverFire)]
+    public void The_power_ups_charge_and_act_on_the_rooftops_and_in_the_street(string sceneName)
+    {
+        var world = new World(new WorldOptions { Scenes = GameScenes.All });
+        Shortcut.Into(world, GameScenes.All.Single(scene => scene.Name == sceneName));
+        PlayerWeapons weapons = world.Scene.Find(ObjectNames.Weapons)!.Require<PlayerWeapons>();
+        int first = weapons.currentWeapon;
+        var hands = new Shoot(world, _ => { });
+
+        // Enter sends the sniper from the objective panel into play.
+        hands.Run(10f).Press(Key.Enter).Run(41f).Press(Key.Digit3).Run(2.5f);
+        Assert.InRange(EnemyCounter.Instance!.KilledEnemies, 1, 99);
+
+        hands.Press(Key.Digit2).Run(2f);
+        Assert.Equal(WeaponSlots.FlameThrower, weapons.currentWeapon);
+        hands.Run(6f);
+        Assert.Equal(first, weapons.currentWeapon);
+    }
 }

@@ -6,6 +6,10 @@ internal static class PauseScreen
     private const float SettingsWidth = 340f;
     private const float KeyListWidth = 620f;
     private const float KeyListInset = 14f;
+    private const float KeyListTop = 8f;
+
+    /// <summary>Closer, when the list would not fit its box.</summary>
+    private const float LinePitch = 34f;
 
     /// <summary>Room for four key caps before the text.</summary>
     private const float CaptionInset = 102f;
@@ -34,7 +38,7 @@ internal static class PauseScreen
         ("V B", "Melee, fire mode"),
         ("1", "Medical kit"),
         ("2 3", "Flame thrower, air strike"),
-        ("K", "Hold to burn, flame thrower in hand"),
+        ("K", "Burn, flame thrower held"),
         ("Tab", "Weapon panel"),
         ("L X", "Flashlight, drop weapon"),
         ("H", "Put the weapon away"),
@@ -85,7 +89,8 @@ internal static class PauseScreen
         );
         AddSettings(
             mission,
-            pause.Body.Column(3f, Anchors.Bottom).Sized(SettingsWidth, 256f).At(Anchors.BottomLeft, 0f, 74f)
+            // From the top down, so that a mode with fewer settings leaves no gap under the briefing.
+            pause.Body.Column(3f, Anchors.Top).Sized(SettingsWidth, 256f).At(Anchors.TopLeft, 0f, 136f)
         );
         AddKeyList(
             pause.Body.Box(Theme.Night.WithAlpha(0.45f)).Sized(KeyListWidth, 390f).At(Anchors.TopRight).Owner,
@@ -174,17 +179,18 @@ internal static class PauseScreen
         box.Named("Key List");
         int rows = (keys.Length + 1) / 2;
         float columnWidth = (box.Rect.Size.X - 2f * KeyListInset) / 2f;
+        float pitch = MathF.Min(LinePitch, (box.Rect.Size.Y - 2f * KeyListTop) / rows);
         for (int i = 0; i < keys.Length; i++)
         {
-            SceneObject line = box.Slot(columnWidth, 34f)
-                .At(Anchors.TopLeft, KeyListInset + i / rows * columnWidth, 8f + i % rows * 34f);
+            SceneObject line = box.Slot(columnWidth, pitch)
+                .At(Anchors.TopLeft, KeyListInset + i / rows * columnWidth, KeyListTop + i % rows * pitch);
             SceneObject caps = line.Row(gap: 3f, Anchors.Left);
             foreach (string key in keys[i].Keys.Split(' '))
                 caps.KeyCap(key);
 
             // Sized, so that a long text is set smaller rather than run into the next column.
             line.Caption(keys[i].Does, Theme.Ink)
-                .Sized(columnWidth - CaptionInset - Theme.Gap / 2f, 34f)
+                .Sized(columnWidth - CaptionInset - Theme.Gap / 2f, pitch)
                 .At(Anchors.Left, CaptionInset)
                 .Aligned(Anchors.Left);
         }
