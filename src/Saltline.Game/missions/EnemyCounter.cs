@@ -72,7 +72,7 @@ public sealed class EnemyCounter : Component
         ProgressPointer?.Offset = ProgressPointer.Offset with { X = (EnemyProgress.FillAmount - 0.5f) * BarWidth };
         if (shownKills != KilledEnemies)
             (shownKills, KillsText.Text) = (KilledEnemies, KillsShown());
-        if (KilledEnemies + 1 == TotalEnemies)
+        if (WouldWin)
             LastEnemy.Enabled = true;
     }
 

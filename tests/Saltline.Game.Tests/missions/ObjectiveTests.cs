@@ -9,7 +9,7 @@ public sealed class ObjectiveTests
     public void An_objective_holds_the_player_for_ten_seconds_and_only_the_last_one_wins_the_level()
     {
         var drill = new Drill(
-            Level(5, Statue((20f, 0f, 30f))) with
+            Level(2, Statue((20f, 0f, 30f))) with
             {
                 WonByObjective = true,
                 Extras = level =>
@@ -38,7 +38,11 @@ public sealed class ObjectiveTests
         // The target only keeps the soldiers coming: the bar and the reward tell of the kills that were made.
         drill.Run(3f);
         RewardSummary shown = drill.Stat.Summary;
-        Assert.Equal(("Kills 1", false), (drill.Mission.Counter.KillsText.Text, drill.Mission.Counter.KillBar!.Active));
+        EnemyCounter counter = drill.Mission.Counter;
+        Assert.Equal(
+            ("Kills 1", false, false),
+            (counter.KillsText.Text, counter.KillBar!.Active, counter.LastEnemy.Enabled)
+        );
         Assert.Equal(("x 1", "50"), (shown.EnemiesKilledCountText.Text, shown.EnemiesKilledRewardText.Text));
     }
 
