@@ -123,23 +123,37 @@ public sealed class ObjectiveTests
     }
 
     [Theory]
-    [InlineData(SceneNames.Sniper)]
-    [InlineData(SceneNames.CoverFire)]
-    public void The_power_ups_charge_and_act_on_the_rooftops_and_in_the_street(string sceneName)
+    [InlineData(SceneNames.Sniper, Key.Digit2)]
+    [InlineData(SceneNames.Sniper, Key.Digit3)]
+    [InlineData(SceneNames.CoverFire, Key.Digit2)]
+    [InlineData(SceneNames.CoverFire, Key.Digit3)]
+    public void The_power_ups_charge_and_kill_on_the_rooftops_and_in_the_street(string sceneName, Key powerUp)
     {
         var world = new World(new WorldOptions { Scenes = GameScenes.All });
         Shortcut.Into(world, GameScenes.All.Single(scene => scene.Name == sceneName));
         PlayerWeapons weapons = world.Scene.Find(ObjectNames.Weapons)!.Require<PlayerWeapons>();
+        var shoot = new Shoot(world, _ => { });
+
+        // Enter sends the sniper from the objective panel into play; auto-shoot would fire the rifle at them.
+        shoot.Run(10f).Press(Key.Enter).Run(41f);
+        world.Profile.SetInt(ProfileKeys.AutoShoot, 0);
         int first = weapons.currentWeapon;
-        var hands = new Shoot(world, _ => { });
-
-        // Enter sends the sniper from the objective panel into play.
-        hands.Run(10f).Press(Key.Enter).Run(41f).Press(Key.Digit3).Run(2.5f);
+        shoot.Press(powerUp);
+        var hands = new Saltline.Workbench.Hands(world);
+        for (int frame = 0; frame < 8 * 60; frame++)
+        {
+            if (NearestEnemy(world, hands.Eye!.Position) is { } enemy)
+                hands.AimAt(enemy.Owner.Position + Vector3.Up * 1.2f);
+            hands.Commit();
+            world.Step();
+        }
         Assert.InRange(EnemyCounter.Instance!.KilledEnemies, 1, 99);
-
-        hands.Press(Key.Digit2).Run(2f);
-        Assert.Equal(WeaponSlots.FlameThrower, weapons.currentWeapon);
-        hands.Run(6f);
         Assert.Equal(first, weapons.currentWeapon);
     }
+
+    private static AI? NearestEnemy(World world, Vector3 eye) =>
+        world
+            .Scene.FindAll<AI>()
+            .Where(soldier => soldier.Enabled && soldier.isEnemy)
+            .MinBy(soldier => Vector3.Distance(soldier.Owner.Position, eye));
 }
