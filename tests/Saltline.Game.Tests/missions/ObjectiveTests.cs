@@ -1,5 +1,6 @@
 using static Saltline.Game.Tests.PropTests;
 using static Saltline.Workbench.DrillYard;
+using Hands = Saltline.Workbench.Hands;
 
 namespace Saltline.Game.Tests;
 
@@ -139,7 +140,7 @@ public sealed class ObjectiveTests
         world.Profile.SetInt(ProfileKeys.AutoShoot, 0);
         int first = weapons.currentWeapon;
         shoot.Press(powerUp);
-        var hands = new Saltline.Workbench.Hands(world);
+        var hands = new Hands(world);
         for (int frame = 0; frame < 8 * 60; frame++)
         {
             if (NearestEnemy(world, hands.Eye!.Position) is { } enemy)

@@ -8,7 +8,6 @@ internal static class PauseScreen
     private const float KeyListInset = 14f;
     private const float KeyListTop = 8f;
 
-    /// <summary>Closer, when the list would not fit its box.</summary>
     private const float LinePitch = 34f;
 
     /// <summary>Room for four key caps before the text.</summary>
@@ -94,7 +93,8 @@ internal static class PauseScreen
         );
         AddKeyList(
             pause.Body.Box(Theme.Night.WithAlpha(0.45f)).Sized(KeyListWidth, 390f).At(Anchors.TopRight).Owner,
-            mission.Plan.Keys ?? KeyList
+            mission.Plan.Keys ?? KeyList,
+            fit: true
         );
 
         SceneObject footer = pause.AddFooter();
@@ -174,12 +174,13 @@ internal static class PauseScreen
     }
 
     /// <summary>Two columns across a sized box.</summary>
-    public static void AddKeyList(SceneObject box, (string Keys, string Does)[] keys)
+    /// <param name="fit">Sets the lines closer, when there are more than the box holds.</param>
+    public static void AddKeyList(SceneObject box, (string Keys, string Does)[] keys, bool fit = false)
     {
         box.Named("Key List");
         int rows = (keys.Length + 1) / 2;
         float columnWidth = (box.Rect.Size.X - 2f * KeyListInset) / 2f;
-        float pitch = MathF.Min(LinePitch, (box.Rect.Size.Y - 2f * KeyListTop) / rows);
+        float pitch = fit ? MathF.Min(LinePitch, (box.Rect.Size.Y - 2f * KeyListTop) / rows) : LinePitch;
         for (int i = 0; i < keys.Length; i++)
         {
             SceneObject line = box.Slot(columnWidth, pitch)
