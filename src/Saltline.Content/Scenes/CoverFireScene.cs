@@ -32,6 +32,8 @@ public static class CoverFireScene
             ("Wheel", "Next weapon"),
             ("B", "Fire mode"),
             ("1", "Medical kit"),
+            ("2 3", "Flame thrower, air strike"),
+            ("K", "Burn, flame thrower held"),
             ("T", "Bullet time"),
             ("Alt", "Hold to free the cursor"),
             ("F11", "Full screen"),
@@ -41,6 +43,8 @@ public static class CoverFireScene
     public static void Build(Scene scene)
     {
         Mission mission = Mission.Build(scene, Plan);
+        mission.AddFlameThrower();
+        mission.AddAirStrike();
         PlayerRig rig = mission.Rig;
         TakeControlsAway(rig);
         WatchFromBehind(rig);
