@@ -10,6 +10,7 @@ public static class ProfileKeys
     public const string IconNum = "IconNum";
     public const string ConsentAd = "ConsentAd";
     public const string SelectedMap = "Selected_Map";
+    public const string FreeCoins = "FreeCoins";
 
     public const string Coins = "Score_Coins";
     public const string Energy = "Energy";
