@@ -37,6 +37,8 @@ public static class ProfileKeys
     public const string Sensitivity = "SensitivitySlider";
     public const string AutoShoot = "AutoShoot";
     public const string BloodColor = "BloodColor";
+    public const string DeadzoneZooming = "DeadzoneZooming";
+    public const string SwayLeading = "SwayLeading";
 
     /// <summary>Unlike every other flag, 1 means off.</summary>
     public const string AutoAssist = "AutoAssist";
