@@ -109,6 +109,22 @@ public sealed class MissionPanelTests
     }
 
     [Fact]
+    public void The_weapon_panel_offers_no_kit_or_grenade_while_none_is_left()
+    {
+        var drill = new Drill(Quiet, FirstInstall.Write);
+        drill.Profile.SetInt(ProfileKeys.Grenades, 0);
+        drill.Hands.Run(2.5f).Press(Key.Tab);
+        Assert.Equal(
+            (true, false),
+            (drill.World.Reachable("Use a kit") is not null, drill.World.Reachable("Grenade") is not null)
+        );
+
+        drill.Profile.SetInt(ProfileKeys.MedKits, 0);
+        drill.Hands.Press(Key.Tab).Press(Key.Tab);
+        Assert.Null(drill.World.Reachable("Use a kit"));
+    }
+
+    [Fact]
     public void Trying_a_gun_gives_the_one_that_was_shown()
     {
         var drill = new Drill(Quiet);
