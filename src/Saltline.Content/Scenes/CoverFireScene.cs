@@ -6,6 +6,9 @@ public static class CoverFireScene
     /// <summary>Over the right shoulder, and far enough out that the risen body leaves the crosshair clear.</summary>
     private static readonly Vector2 Shoulder = new(0.85f, 0.78f);
 
+    // As much narrower as a gun's spray is at the sights.
+    private const float AimedSpreadShare = 3f;
+
     private static readonly string[] ButtonsInUse =
     [
         ControlNames.Test,
@@ -48,6 +51,7 @@ public static class CoverFireScene
         PlayerRig rig = mission.Rig;
         TakeControlsAway(rig);
         WatchFromBehind(rig);
+        SteadyOnTheBarricade(rig);
         (rig.Player.regenerateHealth, rig.Player.maxRegenHealth) = (true, 50f);
         (rig.Player.healthRegenDelay, rig.Player.healthRegenRate) = (4f, 8f);
         mission.Scripts.Add(
@@ -80,6 +84,16 @@ public static class CoverFireScene
         rig.Camera.Far = NightStreetMap.Visibility;
         rig.Character.anim.Graph = PlayerBodyClips.InCover;
         rig.Character.anim.Owner.Add(new AudioSource { Volume = 0.5f });
+    }
+
+    /// <summary>
+    /// A gun fired over a barricade is aimed as at the sights, through a view narrowed on heads that show above the
+    /// enemies' own cover; the spray of a gun fired from the hip would miss most of them.
+    /// </summary>
+    private static void SteadyOnTheBarricade(PlayerRig rig)
+    {
+        foreach (WeaponBehavior weapon in rig.Weapons.Owner.GetAllBeneath<WeaponBehavior>(includeHidden: true))
+            weapon.shotSpread /= AimedSpreadShare;
     }
 
     private static NavAgent PutOnRails(PlayerRig rig)

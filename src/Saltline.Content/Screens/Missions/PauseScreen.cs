@@ -125,7 +125,7 @@ internal static class PauseScreen
         );
 
         if (autoShoot.Active)
-            AddAimingStyles(column, mission.Rig.Weapons.Owner.GetBeneath<WeaponPivot>()!);
+            AddAimingStyles(column, stat, mission.Rig.Weapons.Owner.GetBeneath<WeaponPivot>()!);
 
         SceneObject swatches = AddLine(column, "Blood", Icons.Drop).Row(gap: 8f, Anchors.Right);
         stat.BloodParticle = GunfireEffects.BloodOf(mission.Rig.Weapons.Owner.Require<WeaponEffects>());
@@ -133,10 +133,21 @@ internal static class PauseScreen
         stat.Ticks = [.. BloodColours.Select((colour, index) => AddSwatch(swatches, stat, colour, index))];
     }
 
-    private static void AddAimingStyles(SceneObject column, WeaponPivot pivot)
+    private static void AddAimingStyles(SceneObject column, GameStat stat, WeaponPivot pivot)
     {
-        Add("Zoom from the hip", Icons.Scope, pivot.ToggleDeadzoneZooming, () => pivot.deadzoneZooming);
-        Add("Gun leads turns", Icons.Rifle, pivot.ToggleSwayLeadingMode, () => pivot.swayLeadingMode);
+        stat.AimingStyles = pivot;
+        Add(
+            "Zoom from the hip",
+            Icons.Scope,
+            () => stat.SetDeadzoneZooming(!pivot.deadzoneZooming),
+            () => pivot.deadzoneZooming
+        );
+        Add(
+            "Gun leads turns",
+            Icons.Rifle,
+            () => stat.SetSwayLeading(!pivot.swayLeadingMode),
+            () => pivot.swayLeadingMode
+        );
 
         void Add(string name, Sprite icon, Action toggle, Func<bool> isOn)
         {
