@@ -92,7 +92,7 @@ public sealed partial class World
 
     public void MakeCurrent() => current = this;
 
-    /// <summary>Makes this the current world until the scope is disposed, then gives the thread back its last.</summary>
+    /// <summary>Makes this the current world until the scope is disposed, which brings back the former one.</summary>
     public Scope Enter()
     {
         var scope = new Scope(current);
