@@ -8,7 +8,7 @@ internal sealed class SceneRenderer : IDisposable
     // Water lies under nearly everything, so it sorts as if it were this far off.
     private const float WaterDistance = 1e6f;
     private const float FloorDistance = 100f;
-    private const float LargestFigure = 10f;
+    private const float LargestBatch = 10f;
 
     // What a frame may spend on compiling shaders ahead of need, beyond the first that it takes on.
     private static readonly TimeSpan CompilingPerFrame = TimeSpan.FromMilliseconds(4);
@@ -23,7 +23,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SpritePainter sprites;
     private readonly OutlinePainter outlines;
     private readonly Lighting lighting;
-    private readonly Figures figures;
+    private readonly Batcher batcher;
     private readonly Sky sky;
     private readonly ScenePicture picture;
     private readonly Dictionary<SurfaceFeatures, Material> unready = [];
@@ -45,7 +45,7 @@ internal sealed class SceneRenderer : IDisposable
         outlines = new OutlinePainter(painter, cache);
         lighting = new Lighting(quality, cache, scenery, painter);
         sky = new Sky(quality, cache, stream);
-        figures = new Figures(cache);
+        batcher = new Batcher(cache);
         picture = new ScenePicture(quality, stream);
         smallestSeen = quality == Quality.High ? 1f / 500f : 1f / 250f;
         fillOcclusion = FillOcclusion;
@@ -100,7 +100,7 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// A shader is compiled when it is first drawn with. That had better not be at the first muzzle flash, so those
-    /// that lamps will want are compiled beforehand: a few each frame, since a driver that has none of them in its
+    /// that point lights will want are compiled beforehand: a few each frame, since a driver that has none of them in its
     /// cache takes about a second over a fight's, and the scene had better be on the screen meanwhile.
     /// </summary>
     private void ReadyShaders(Camera camera)
@@ -109,10 +109,10 @@ internal sealed class SceneRenderer : IDisposable
         foreach (Chunk chunk in scenery.Chunks)
             painter.Ready(chunk.Piece.Material, unready);
         foreach (MeshRenderer renderer in camera.World.Graphics.MovingMeshes)
-            figures.Add(renderer, renderer.Bounds);
-        foreach (ref readonly Piece piece in figures.Take())
-            painter.Ready(piece.Material, unready, isFigure: piece.Figure is not null);
-        figures.Clear();
+            batcher.Add(renderer, renderer.Bounds);
+        foreach (ref readonly Piece piece in batcher.Take())
+            painter.Ready(piece.Material, unready, isBatched: piece.Batch is not null);
+        batcher.Clear();
 
         painter.BeginPass(View.Of(camera), lighting);
         GpuState.SeeThrough();
@@ -179,7 +179,7 @@ internal sealed class SceneRenderer : IDisposable
 
         solids.Clear();
         seeThrough.Clear();
-        figures.Clear();
+        batcher.Clear();
     }
 
     /// <summary>An overlay's things are not truly in the scene, so the scenery hides nothing of them.</summary>
@@ -217,9 +217,9 @@ internal sealed class SceneRenderer : IDisposable
             Bounds bounds = renderer.Bounds;
             float pictureHeight = view.DistanceTo(bounds) * view.Spread.Y * 2f;
             if (bounds.Size.Length() > pictureHeight * smallestSeen && view.Sees(bounds) && !occlusion.Hides(bounds))
-                figures.Add(renderer, bounds);
+                batcher.Add(renderer, bounds);
         }
-        foreach (ref readonly Piece piece in figures.Take())
+        foreach (ref readonly Piece piece in batcher.Take())
             Queue(piece, view);
     }
 
@@ -239,7 +239,7 @@ internal sealed class SceneRenderer : IDisposable
     private static float SolidOrder(in Piece piece, in View view)
     {
         float distance = piece.Material.IsWater ? WaterDistance : view.DistanceTo(piece.Bounds);
-        if (piece.Owner is not null && piece.Bounds.Size.Length() < LargestFigure)
+        if (piece.Owner is not null && piece.Bounds.Size.Length() < LargestBatch)
             return -1f / (distance + 1f);
         return view.Eye.Y > piece.Bounds.Max.Y ? distance + FloorDistance : distance;
     }

@@ -30,7 +30,7 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
     private static readonly Rectangle Whole = new(0, 0, Side, Side);
 
     private readonly DepthTarget map = new(new Size(Side, Side));
-    private readonly Figures moving = new(cache);
+    private readonly Batcher moving = new(cache);
     private readonly List<Piece> casting = [];
     private DepthTarget? patch;
     private View view;
