@@ -8,7 +8,7 @@ internal sealed record BatchMesh(GpuMesh Gpu, Mesh[] Parts)
     /// <summary>Where each part's triangles begin, and at the end how many there are.</summary>
     public int[] Starts { get; } = StartsOf(Parts);
 
-    /// <summary>As a piece holds its GPU meshes.</summary>
+    /// <summary>As a draw item holds its GPU meshes.</summary>
     public GpuMesh[] GpuMeshes { get; } = [Gpu];
 
     /// <summary>The last frame that drew it, as its cache counts them.</summary>
@@ -69,14 +69,14 @@ internal sealed class Batcher(GpuCache cache)
 
     private readonly Dictionary<(SceneObject Owner, Material Material), DynamicBatch> gathering = [];
     private readonly List<DynamicBatch> spare = [];
-    private readonly List<Piece> pieces = [];
+    private readonly List<DrawItem> items = [];
 
     /// <summary>A mesh that is mirrored or stretched goes alone, since the batch's shader takes only rotations and translations.</summary>
     public void Add(MeshRenderer renderer, Bounds bounds)
     {
         if (!CanJoin(renderer))
         {
-            pieces.Add(Piece.Of(renderer, bounds, cache));
+            items.Add(DrawItem.Of(renderer, bounds, cache));
             return;
         }
         var key = (BatchOwner(renderer.Owner), renderer.Material);
@@ -89,7 +89,7 @@ internal sealed class Batcher(GpuCache cache)
         }
         if (batch.Parts.Count == MostParts || batch.Vertices + renderer.Mesh.Positions.Length > MostVertices)
         {
-            pieces.Add(Piece.Of(renderer, bounds, cache));
+            items.Add(DrawItem.Of(renderer, bounds, cache));
             return;
         }
         batch.Parts.Add(renderer);
@@ -97,36 +97,36 @@ internal sealed class Batcher(GpuCache cache)
         batch.Vertices += renderer.Mesh.Positions.Length;
     }
 
-    /// <summary>What was added, each batch as one piece, until the next call.</summary>
-    public ReadOnlySpan<Piece> Take()
+    /// <summary>What was added, each batch as one draw item, until the next call.</summary>
+    public ReadOnlySpan<DrawItem> Take()
     {
         foreach (((SceneObject owner, Material material), DynamicBatch batch) in gathering)
         {
             if (batch.Parts.Count == 1)
             {
-                pieces.Add(Piece.Of(batch.Parts[0], batch.Bounds, cache));
+                items.Add(DrawItem.Of(batch.Parts[0], batch.Bounds, cache));
                 batch.Clear();
                 spare.Add(batch);
                 continue;
             }
             batch.Mesh = cache.BatchMeshOf(owner, material, batch);
-            pieces.Add(new Piece(batch.Mesh.GpuMeshes, material, batch.Bounds, owner) { Batch = batch });
+            items.Add(new DrawItem(batch.Mesh.GpuMeshes, material, batch.Bounds, owner) { Batch = batch });
         }
         gathering.Clear();
-        return CollectionsMarshal.AsSpan(pieces);
+        return CollectionsMarshal.AsSpan(items);
     }
 
     /// <summary>Makes the batches that were taken ready to gather again.</summary>
     public void Clear()
     {
-        foreach (Piece piece in pieces)
+        foreach (DrawItem item in items)
         {
-            if (piece.Batch is not { } batch)
+            if (item.Batch is not { } batch)
                 continue;
             batch.Clear();
             spare.Add(batch);
         }
-        pieces.Clear();
+        items.Clear();
     }
 
     /// <summary>

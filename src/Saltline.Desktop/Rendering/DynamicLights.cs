@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Saltline.Desktop;
 
-/// <summary>The point lights in view that may move or flicker. Each costs every pixel near it, so a piece takes only a few.</summary>
+/// <summary>The point lights in view that may move or flicker. Each costs every pixel near it, so a draw item takes only a few.</summary>
 internal sealed class DynamicLights(int mostOnAPiece)
 {
     private const int MostInView = 64;

@@ -59,7 +59,7 @@ internal sealed class Occlusion
         );
     }
 
-    /// <param name="drawn">When the faces are drawn: the key of their piece in the order of drawing.</param>
+    /// <param name="drawn">When the faces are drawn: the key of their draw item in the order of drawing.</param>
     public void Add(ReadOnlySpan<Occluder> occluders, float drawn)
     {
         order = drawn;

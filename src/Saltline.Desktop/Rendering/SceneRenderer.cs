@@ -14,8 +14,8 @@ internal sealed class SceneRenderer : IDisposable
     private static readonly TimeSpan CompilingPerFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly Scenery scenery = new();
-    private readonly DrawQueue<Piece> solids = new();
-    private readonly DrawQueue<(Piece Piece, Renderer? Sprites)> seeThrough = new();
+    private readonly DrawQueue<DrawItem> solids = new();
+    private readonly DrawQueue<(DrawItem Item, Renderer? Sprites)> seeThrough = new();
     private readonly GpuCache cache;
     private readonly TriangleStream stream;
     private readonly UiRenderer ui;
@@ -107,11 +107,11 @@ internal sealed class SceneRenderer : IDisposable
     {
         unready.Clear();
         foreach (Chunk chunk in scenery.Chunks)
-            painter.Ready(chunk.Piece.Material, unready);
+            painter.Ready(chunk.Item.Material, unready);
         foreach (MeshRenderer renderer in camera.World.Graphics.MovingMeshes)
             batcher.Add(renderer, renderer.Bounds);
-        foreach (ref readonly Piece piece in batcher.Take())
-            painter.Ready(piece.Material, unready, isBatched: piece.Batch is not null);
+        foreach (ref readonly DrawItem item in batcher.Take())
+            painter.Ready(item.Material, unready, isBatched: item.Batch is not null);
         batcher.Clear();
 
         painter.BeginPass(View.Of(camera), lighting);
@@ -192,8 +192,8 @@ internal sealed class SceneRenderer : IDisposable
         {
             foreach (Chunk chunk in scenery.Chunks)
             {
-                if (camera.Layers.Has(chunk.Layer) && view.Sees(chunk.Piece.Bounds))
-                    occlusion.Add(chunk.Occluders, SolidOrder(chunk.Piece, view));
+                if (camera.Layers.Has(chunk.Layer) && view.Sees(chunk.Item.Bounds))
+                    occlusion.Add(chunk.Occluders, SolidOrder(chunk.Item, view));
             }
         }
         occlusion.Finish();
@@ -205,10 +205,10 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (
                 camera.Layers.Has(chunk.Layer)
-                && view.Sees(chunk.Piece.Bounds)
-                && !occlusion.Hides(chunk.Piece.Bounds, SolidOrder(chunk.Piece, view))
+                && view.Sees(chunk.Item.Bounds)
+                && !occlusion.Hides(chunk.Item.Bounds, SolidOrder(chunk.Item, view))
             )
-                Queue(chunk.Piece, view);
+                Queue(chunk.Item, view);
         }
         foreach (MeshRenderer renderer in camera.World.Graphics.MovingMeshes)
         {
@@ -219,29 +219,29 @@ internal sealed class SceneRenderer : IDisposable
             if (bounds.Size.Length() > pictureHeight * smallestSeen && view.Sees(bounds) && !occlusion.Hides(bounds))
                 batcher.Add(renderer, bounds);
         }
-        foreach (ref readonly Piece piece in batcher.Take())
-            Queue(piece, view);
+        foreach (ref readonly DrawItem item in batcher.Take())
+            Queue(item, view);
     }
 
     /// <summary>Solid things go near to far, so that hidden pixels are never shaded; the rest must go far to near.</summary>
-    private void Queue(in Piece piece, in View view)
+    private void Queue(in DrawItem item, in View view)
     {
-        if (piece.IsSolid)
-            solids.Add(SolidOrder(piece, view), piece);
+        if (item.IsSolid)
+            solids.Add(SolidOrder(item, view), item);
         else
-            seeThrough.Add(-(piece.Material.IsWater ? WaterDistance : view.DistanceTo(piece.Bounds)), (piece, null));
+            seeThrough.Add(-(item.Material.IsWater ? WaterDistance : view.DistanceTo(item.Bounds)), (item, null));
     }
 
     /// <summary>
     /// Where a solid thing comes in the order of drawing, lowest first. Floors hide little and lie under much. Moving
     /// things go first and together: they mostly share a shader.
     /// </summary>
-    private static float SolidOrder(in Piece piece, in View view)
+    private static float SolidOrder(in DrawItem item, in View view)
     {
-        float distance = piece.Material.IsWater ? WaterDistance : view.DistanceTo(piece.Bounds);
-        if (piece.Owner is not null && piece.Bounds.Size.Length() < LargestBatch)
+        float distance = item.Material.IsWater ? WaterDistance : view.DistanceTo(item.Bounds);
+        if (item.Owner is not null && item.Bounds.Size.Length() < LargestBatch)
             return -1f / (distance + 1f);
-        return view.Eye.Y > piece.Bounds.Max.Y ? distance + FloorDistance : distance;
+        return view.Eye.Y > item.Bounds.Max.Y ? distance + FloorDistance : distance;
     }
 
     private void QueueSprites(Camera camera, in View view)
@@ -262,14 +262,14 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawSeeThrough(in View view)
     {
         GpuState.SeeThrough();
-        foreach ((Piece piece, Renderer? renderer) in seeThrough.Sorted())
+        foreach ((DrawItem item, Renderer? renderer) in seeThrough.Sorted())
         {
             if (renderer is ParticleEmitter emitter)
                 sprites.Draw(emitter, view, lighting.Daylight);
             else if (renderer is LineRenderer line)
                 sprites.Draw(line, view, lighting.Daylight);
             else
-                painter.Draw(piece);
+                painter.Draw(item);
         }
     }
 }

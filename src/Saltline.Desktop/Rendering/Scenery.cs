@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Saltline.Desktop;
 
 /// <param name="Occluders">The chunk's large solid faces, which may hide what lies behind them.</param>
-internal sealed record Chunk(Piece Piece, int Layer, bool CastsShadows, Occluder[] Occluders);
+internal sealed record Chunk(DrawItem Item, int Layer, bool CastsShadows, Occluder[] Occluders);
 
 /// <summary>The static meshes, merged into one chunk for each material in each square of the ground plan.</summary>
 internal sealed class Scenery : IDisposable
@@ -78,8 +78,8 @@ internal sealed class Scenery : IDisposable
         {
             (Packed[] meshes, Bounds bounds, Occluder[] occluders) = packs[job];
             Batch batch = jobs[job].Batch;
-            var piece = new Piece(MeshPacker.Upload(meshes), batch.Material, bounds);
-            Chunks.Add(new Chunk(piece, batch.Layer, batch.CastsShadows && piece.IsSolid, occluders));
+            var item = new DrawItem(MeshPacker.Upload(meshes), batch.Material, bounds);
+            Chunks.Add(new Chunk(item, batch.Layer, batch.CastsShadows && item.IsSolid, occluders));
             Bounds = Bounds.Join(bounds);
         }
     }
@@ -103,7 +103,7 @@ internal sealed class Scenery : IDisposable
 
     public void Dispose()
     {
-        foreach (GpuMesh part in Chunks.SelectMany(chunk => chunk.Piece.Parts))
+        foreach (GpuMesh part in Chunks.SelectMany(chunk => chunk.Item.Parts))
             part.Dispose();
         Chunks.Clear();
     }

@@ -51,36 +51,36 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
     /// <summary>To be called after another shader has been in use.</summary>
     public void Resume() => (shader, picture) = (null, null);
 
-    public void Draw(in Piece piece, Vector2 nudge = default)
+    public void Draw(in DrawItem item, Vector2 nudge = default)
     {
         culling.Clear();
-        Plan(piece);
-        Send(piece, nudge);
+        Plan(item);
+        Send(item, nudge);
     }
 
-    /// <summary>Draws the pieces in turn, while other threads cull those further on.</summary>
-    /// <param name="hidden">What the scenery hides, to leave out of the scenery's own pieces.</param>
-    /// <param name="order">The pieces' keys in the order of drawing, as <paramref name="hidden"/> was told them.</param>
-    public void Draw(ReadOnlySpan<Piece> pieces, Occlusion? hidden = null, ReadOnlySpan<float> order = default)
+    /// <summary>Draws the items in turn, while other threads cull those further on.</summary>
+    /// <param name="hidden">What the scenery hides, to leave out of the scenery's own draw items.</param>
+    /// <param name="order">The draw items' keys in the order of drawing, as <paramref name="hidden"/> was told them.</param>
+    public void Draw(ReadOnlySpan<DrawItem> items, Occlusion? hidden = null, ReadOnlySpan<float> order = default)
     {
         culling.Clear();
-        for (int i = 0; i < pieces.Length; i++)
-            Plan(pieces[i], pieces[i].Owner is null ? hidden : null, order.IsEmpty ? float.MaxValue : order[i]);
+        for (int i = 0; i < items.Length; i++)
+            Plan(items[i], items[i].Owner is null ? hidden : null, order.IsEmpty ? float.MaxValue : order[i]);
         culling.Start();
-        foreach (ref readonly Piece piece in pieces)
-            Send(piece, Vector2.Zero);
+        foreach (ref readonly DrawItem item in items)
+            Send(item, Vector2.Zero);
     }
 
-    private void Plan(in Piece piece, Occlusion? hidden = null, float drawn = float.MaxValue)
+    private void Plan(in DrawItem item, Occlusion? hidden = null, float drawn = float.MaxValue)
     {
-        if (piece.Batch is { } batch)
+        if (item.Batch is { } batch)
         {
-            Plan(piece, batch);
+            Plan(item, batch);
             return;
         }
 
-        Matrix4x4 pose = piece.Owner?.WorldMatrix ?? Matrix4x4.Identity;
-        Vector3 scale = piece.Owner?.Scale ?? Vector3.One;
+        Matrix4x4 pose = item.Owner?.WorldMatrix ?? Matrix4x4.Identity;
+        Vector3 scale = item.Owner?.Scale ?? Vector3.One;
         if (!Matrix4x4.Invert(pose, out Matrix4x4 toMesh))
             return;
 
@@ -94,17 +94,17 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
             pose * view.ViewProjection,
             Vector3.Transform(view.Origin, toMesh),
             thinnest,
-            IsTwoSided(piece),
+            IsTwoSided(item),
             lighting is null ? 0f : FarPixel / view.PixelWidth,
             hidden,
             drawn
         );
-        foreach (GpuMesh part in piece.Parts)
+        foreach (GpuMesh part in item.Parts)
             culling.Add(part.Triangles, part.Parents, culler);
     }
 
     /// <summary>Each part is culled in its own space.</summary>
-    private void Plan(in Piece piece, DynamicBatch batch)
+    private void Plan(in DrawItem item, DynamicBatch batch)
     {
         BatchMesh mesh = batch.Mesh;
         float thinnest = view.PixelWidth * Thinnest;
@@ -117,34 +117,34 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
                 pose * view.ViewProjection,
                 Vector3.Transform(view.Origin, toMesh),
                 thinnest,
-                piece.Material.TwoSided
+                item.Material.TwoSided
             );
             culling.Add(mesh.Gpu.Triangles[start..end], mesh.Gpu.Parents, culler);
         }
     }
 
-    private void Send(in Piece piece, Vector2 nudge)
+    private void Send(in DrawItem item, Vector2 nudge)
     {
-        if (piece.Batch is { } batch)
+        if (item.Batch is { } batch)
         {
-            Send(piece, batch);
+            Send(item, batch);
             return;
         }
 
-        Matrix4x4 pose = piece.Owner?.WorldMatrix ?? Matrix4x4.Identity;
-        Vector3 scale = piece.Owner?.Scale ?? Vector3.One;
+        Matrix4x4 pose = item.Owner?.WorldMatrix ?? Matrix4x4.Identity;
+        Vector3 scale = item.Owner?.Scale ?? Vector3.One;
         if (!Matrix4x4.Invert(pose, out _))
             return;
 
-        SurfaceFeatures features = FeaturesOf(piece.Material);
-        ulong reaching = TakesPointLights(features) ? lighting!.PointLights.Reaching(piece.Bounds) : 0;
-        ShaderProgram used = Use(piece.Material, piece.Material.Texture, features | DynamicLights.FeatureFor(reaching));
+        SurfaceFeatures features = FeaturesOf(item.Material);
+        ulong reaching = TakesPointLights(features) ? lighting!.PointLights.Reaching(item.Bounds) : 0;
+        ShaderProgram used = Use(item.Material, item.Material.Texture, features | DynamicLights.FeatureFor(reaching));
         SendPose(used, pose, scale, nudge);
         if ((features & SurfaceFeatures.Lit) != 0)
-            SendPointLights(used, piece, reaching);
+            SendPointLights(used, item, reaching);
 
-        GpuState.ShowFaces(IsTwoSided(piece), mirrored: scale.X * scale.Y * scale.Z < 0f);
-        foreach (GpuMesh part in piece.Parts)
+        GpuState.ShowFaces(IsTwoSided(item), mirrored: scale.X * scale.Y * scale.Z < 0f);
+        foreach (GpuMesh part in item.Parts)
         {
             part.Bind();
             indices.Add(culling.Take());
@@ -153,16 +153,16 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
     }
 
     /// <summary>All the parts that pass go in one draw.</summary>
-    private void Send(in Piece piece, DynamicBatch batch)
+    private void Send(in DrawItem item, DynamicBatch batch)
     {
-        SurfaceFeatures features = FeaturesOf(piece.Material);
-        ulong reaching = TakesPointLights(features) ? lighting!.PointLights.Reaching(piece.Bounds) : 0;
-        ShaderProgram used = Use(piece.Material, piece.Material.Texture, features | DynamicLights.FeatureFor(reaching));
+        SurfaceFeatures features = FeaturesOf(item.Material);
+        ulong reaching = TakesPointLights(features) ? lighting!.PointLights.Reaching(item.Bounds) : 0;
+        ShaderProgram used = Use(item.Material, item.Material.Texture, features | DynamicLights.FeatureFor(reaching));
         SendPose(used, Matrix4x4.Identity, Vector3.One, Vector2.Zero, isBatched: true);
         if ((features & SurfaceFeatures.Lit) != 0)
-            SendPointLights(used, piece, reaching);
+            SendPointLights(used, item, reaching);
 
-        GpuState.ShowFaces(piece.Material.TwoSided);
+        GpuState.ShowFaces(item.Material.TwoSided);
         // The mesh's parts out of sight keep no pose: none of their triangles is drawn.
         Span<Vector4> poses = stackalloc Vector4[Batcher.MostParts * 3];
         for (int i = 0; i < batch.Parts.Count; i++)
@@ -229,7 +229,7 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
             compiled.Dispose();
     }
 
-    private bool IsTwoSided(in Piece piece) => piece.Material.TwoSided || (lighting is null && piece.Owner is null);
+    private bool IsTwoSided(in DrawItem item) => item.Material.TwoSided || (lighting is null && item.Owner is null);
 
     private static bool TakesPointLights(SurfaceFeatures features) =>
         (features & (SurfaceFeatures.Lit | SurfaceFeatures.Water)) == SurfaceFeatures.Lit;
@@ -315,11 +315,11 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
         lighting?.SendTo(wanted, view);
     }
 
-    private void SendPointLights(ShaderProgram used, in Piece piece, ulong reaching)
+    private void SendPointLights(ShaderProgram used, in DrawItem item, ulong reaching)
     {
-        (Vector3 light, Vector3 towards) = piece.Owner is null
+        (Vector3 light, Vector3 towards) = item.Owner is null
             ? default
-            : lighting!.StaticLights.Around(piece.Bounds.Centre);
+            : lighting!.StaticLights.Around(item.Bounds.Centre);
         used.Set(Uniform.NearLight, light);
         used.Set(Uniform.ToNearLight, towards);
         if (reaching != 0 && reaching != pointLights)
