@@ -143,7 +143,8 @@ public sealed class QueryTests
         for (int i = 0; i < 60_000; i++)
         {
             var from = new Vector3(random.Range(-30f, 30f), 1.7f, random.Range(-30f, 30f));
-            Vector3 way = i % 2 == 0 ? Rotations.Yaw(random.Range(0f, 360f)).Rotate(Vector3.Forward) : random.OnSphere();
+            Vector3 way =
+                i % 2 == 0 ? Rotations.Yaw(random.Range(0f, 360f)).Rotate(Vector3.Forward) : random.OnSphere();
             BoxCollider[] near = [.. boxes.Where(box => box.Bounds.Grow(2.5f).Contains(from))];
             float Clearance(float travelled) => near.Min(box => ToBox(box, from + way * travelled)) - 0.4f;
             if (near.Length == 0 || Clearance(0f) <= 0f)
