@@ -7,7 +7,7 @@ namespace Saltline.Engine;
 /// </summary>
 internal sealed class ContactPairs(PhysicsWorld physics)
 {
-    private readonly HashSet<(int, int)> known = [];
+    private readonly HashSet<long> known = [];
     private readonly Stack<ContactPair> sparePairs = [];
     private readonly Stack<ContactPatch> sparePatches = [];
     private readonly List<(Collider A, Collider B)> watched = [];
@@ -35,7 +35,8 @@ internal sealed class ContactPairs(PhysicsWorld physics)
         }
     }
 
-    private static (int, int) Key(Collider a, Collider b) => a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id);
+    private static long Key(Collider a, Collider b) =>
+        a.Id < b.Id ? (long)a.Id << 32 | (uint)b.Id : (long)b.Id << 32 | (uint)a.Id;
 
     /// <summary>Two solid colliders of which neither gives way: they only tell their listeners.</summary>
     private static bool OnlyHeard(Collider a, Collider b) =>
