@@ -7,7 +7,7 @@ namespace Saltline.Engine;
 /// </summary>
 internal sealed class ContactPairs(PhysicsWorld physics)
 {
-    private readonly HashSet<long> known = [];
+    private readonly HashSet<long> known = new(new Spread());
     private readonly Stack<ContactPair> sparePairs = [];
     private readonly Stack<ContactPatch> sparePatches = [];
     private readonly List<(Collider A, Collider B)> watched = [];
@@ -112,15 +112,19 @@ internal sealed class ContactPairs(PhysicsWorld physics)
         for (int i = 0; i < watched.Count; i++)
         {
             (Collider a, Collider b) = watched[i];
-            // Whatever changes whether they matter, or how near they are, counts as a change of one of them.
-            if (a.Tree is not null && b.Tree is not null && !HasChanged(a) && !HasChanged(b))
+            if (a.Tree is null || b.Tree is null)
             {
-                watched[kept++] = (a, b);
+                known.Remove(Key(a, b));
                 continue;
             }
-            if (a.Tree is null || b.Tree is null || !Matters(a, b) || !AreNear(a, b))
+
+            // Whether they matter, or how roomy their boxes are, changes only as one of them is filed anew, and
+            // whether their shapes meet only as one of them changes.
+            bool refiled = a.RefiledForStep == physics.StepCount || b.RefiledForStep == physics.StepCount;
+            bool still = !refiled && !HasChanged(a) && !HasChanged(b);
+            if (refiled && (!Matters(a, b) || !AreNear(a, b)))
                 known.Remove(Key(a, b));
-            else if (OnlyHeard(a, b) && !ShapesMeet(a, b))
+            else if (still || ((!refiled || OnlyHeard(a, b)) && !ShapesMeet(a, b)))
                 watched[kept++] = (a, b);
             else
                 Add(a, b);
@@ -143,6 +147,7 @@ internal sealed class ContactPairs(PhysicsWorld physics)
         foreach (Collider collider in index.Newcomers)
         {
             collider.IsNewcomer = false;
+            collider.RefiledForStep = physics.StepCount;
             if (collider.Tree is null)
                 continue;
             foreach (Collider other in index.Near(ColliderIndex.RoomOf(collider), withScenery: collider.IsMobile))
@@ -156,5 +161,13 @@ internal sealed class ContactPairs(PhysicsWorld physics)
             }
         }
         index.Newcomers.Clear();
+    }
+
+    /// <summary>Two ids side by side would collide often under the usual hash, which folds their halves together.</summary>
+    private sealed class Spread : IEqualityComparer<long>
+    {
+        public bool Equals(long a, long b) => a == b;
+
+        public int GetHashCode(long key) => (int)((ulong)key * 0x9E3779B97F4A7C15UL >> 32);
     }
 }
