@@ -30,6 +30,8 @@ public sealed class hx_HudDamageManager : Component
     public float ShakeDecay = 0.002f;
     public float ShakeAmount = 0.2f;
 
+    private Multiplayer? BotMatch => Scene.Find(ObjectNames.Scripts)?.Get<Multiplayer>();
+
     private float alpha;
     private float nextDelay;
     private int healthValue;
@@ -38,7 +40,7 @@ public sealed class hx_HudDamageManager : Component
 
     public void OnDamage(hx_DamageInfo info)
     {
-        Health -= info.Damage;
+        Health = MathF.Max(Health - info.Damage, 0f);
         alpha = Math.Clamp((MaxHealth - Health) / 100f, MinAlpha, 1f);
         ShowHealthValue(healthValue);
         nextDelay = Time.Now + DelayFade;
@@ -58,7 +60,14 @@ public sealed class hx_HudDamageManager : Component
             ReviveScript.Instance.IfExists()?.Open();
     }
 
-    public void Respawn() => GameStat.instance.IfExists()?.GiveHealthOnRewardedVideo(RespawnHealth);
+    /// <summary>Back at the team's own side, or the player would rise in the crossfire that he fell in.</summary>
+    public void Respawn()
+    {
+        if (GameStat.instance.IfExists() is not { } mission)
+            return;
+        BotMatch?.PlaceRespawnedPlayer(mission.PlayerScr.Owner);
+        mission.GiveHealthOnRewardedVideo(RespawnHealth);
+    }
 
     protected override void OnEnabled()
     {
@@ -99,15 +108,16 @@ public sealed class hx_HudDamageManager : Component
     private void ShowHealthValue(int value)
     {
         healthValue = value;
-        HealthText?.Text = Health <= 0f ? "Dead" : value.ToString();
+        // The relay's count wears out without a death, so it never reads as one.
+        HealthText?.Text = value.ToString();
     }
 
     private void LoseBotMatchLife()
     {
-        if (Scene.Find(ObjectNames.Scripts)?.Get<Multiplayer>() is not { } match)
+        if (BotMatch is not { } match)
             return;
         match.WeaponCamera.Enabled = false;
-        match.PlayerCount++;
+        match.ScorePlayerDeath(GameStat.instance.IfExists()?.PlayerScr.LastAttacker);
         After(RespawnDelay, Respawn);
     }
 

@@ -9,6 +9,12 @@ public sealed class HealthScript : Component
     public float shields = 25f;
 
     public bool shieldsBlockDamage;
+
+    /// <summary>
+    /// The share of every blow that reaches it, by whatever way it comes: an agent whose health counts in other units
+    /// than its foes' damage, as the teammate's does, takes each blow in proportion.
+    /// </summary>
+    public float damageScale = 1f;
     public float timeBeforeShieldRegen = 5f;
     public float shieldRegenRate = 10f;
 
@@ -18,6 +24,7 @@ public sealed class HealthScript : Component
     public float timeBetweenNextStaggers = 0.1f;
 
     private const float LeastShields = 0.1f;
+    private const float LeastHealth = 1f;
 
     private BaseScript myAIBaseScript = null!;
     private float maxShields;
@@ -27,12 +34,23 @@ public sealed class HealthScript : Component
 
     public bool IsAlive => Enabled && !IsDestroyed;
 
-    public void Damage(float damage)
+    public void Damage(float damage) => Hurt(damage, mayKill: true);
+
+    /// <summary>The teammate helps: it may wound the enemy whose fall would win the level, but not kill him.</summary>
+    public void AssistDamage(float damage) =>
+        Hurt(
+            damage,
+            mayKill: !(EnemyCounter.Instance is { IsRunning: true, WouldWin: true } && Owner.Has<DieScript>())
+        );
+
+    private void Hurt(float damage, bool mayKill)
     {
         if (!IsAlive)
             return;
         myAIBaseScript.myTargetScript.CheckForLOSAwareness(shouldCheck360Degrees: true);
-        ReduceHealthAndShields(damage);
+        ReduceHealthAndShields(damage * damageScale);
+        if (health <= 0f && !mayKill)
+            health = LeastHealth;
         if (health <= 0f)
             KillAI();
         else
@@ -66,6 +84,7 @@ public sealed class HealthScript : Component
         maxShields = shields = shields < 0f ? LeastShields : shields;
         Listen<float>(Messages.Damage, Damage);
         Listen<float>(Messages.SingleHitBoxDamage, SingleHitBoxDamage);
+        Listen<float>(Messages.AssistDamage, AssistDamage);
     }
 
     protected override void Frame()

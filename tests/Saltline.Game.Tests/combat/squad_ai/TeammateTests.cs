@@ -45,6 +45,28 @@ public class TeammateTests
         Assert.Equal(1f, bar.HelperHealthImage.FillAmount);
     }
 
+    [Fact]
+    public void A_blast_or_a_blow_hurts_the_teammate_in_proportion_as_it_does_a_soldier()
+    {
+        var field = new Field(g => g.Post(new AgentPost(Field.Dummy, (20f, 0f, 20f))), teammate: 1);
+        field.Run(0.5f);
+        SceneObject teammate = field.Teammate!;
+        HealthScript mate = teammate.Require<HealthScript>();
+        var aside = new Vector3(3f, 1f, 0f);
+        field.Spawn(AgentShots.Blast(35f, 4.5f, oncePerAgent: true), field.Feet + aside);
+        field.Spawn(AgentShots.Blast(35f, 4.5f, oncePerAgent: true), teammate.Position + aside);
+        field.Run(0.1f);
+
+        float toTeammate = HelperScript.FullHealth / Teammates.KindOf(1).Health;
+        float harm = Field.Dummy.Health - field.Health.health;
+        Assert.InRange(harm, 5f, 30f);
+        Assert.Equal(HelperScript.FullHealth - harm * toTeammate, mate.health, 0.1f);
+
+        float before = mate.health;
+        teammate.Require<TargetScript>().ApplyDamage(10f);
+        Assert.Equal(before - 10f * toTeammate, mate.health, 0.01f);
+    }
+
     [Theory]
     [InlineData(0f, true)]
     [InlineData(-16f, false)]
@@ -86,6 +108,23 @@ public class TeammateTests
             Arsenal.BulletMask
         );
         Assert.Equal(hits, isHit && hit.Object.Has<HitBox>());
+    }
+
+    [Fact]
+    public void A_player_who_stands_still_is_helped_but_the_kill_that_wins_the_level_is_his()
+    {
+        var world = new World(new WorldOptions { Scenes = GameScenes.All });
+        Shortcut.Into(world, GameScenes.All.Single(scene => scene.Name == SceneNames.RaidStorm), 1);
+        EnemyCounter counter = EnemyCounter.Instance!;
+        world.RunFor(240f);
+        Assert.Equal((3, 4), (counter.KilledEnemies, counter.TotalEnemies));
+        Assert.False(GameStat.instance!.IsOver);
+
+        HealthScript last = world
+            .Scene.FindAll<HealthScript>()
+            .First(agent => agent.IsAlive && agent.Owner.Tag != Tags.Helper);
+        Field.Part(last.Owner.Require<BaseScript>(), HumanBone.Chest).Damage(last.health + 1f);
+        Assert.True(world.RunUntil(() => GameStat.instance.MissionAccomplishedPanel.Active, 12f));
     }
 
     [Fact]
