@@ -17,7 +17,6 @@ public sealed partial class ProfileFile
             return (null, false);
         }
 
-        bool[] found = [.. Companions.Select(suffix => Path.Exists(path + suffix))];
         bool logLeftAlone = false;
         try
         {
@@ -29,6 +28,7 @@ public sealed partial class ProfileFile
             logLeftAlone = true;
         }
 
+        bool[] found = [.. Companions.Select(suffix => Path.Exists(path + suffix))];
         if (!logLeftAlone)
         {
             try
