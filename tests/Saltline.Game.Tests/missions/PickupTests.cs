@@ -1,4 +1,5 @@
 using static Saltline.Game.Tests.PropTests;
+using static Saltline.Workbench.DrillYard;
 
 namespace Saltline.Game.Tests;
 
@@ -55,6 +56,44 @@ public sealed class PickupTests
 
         drill.Hands.Press(Key.S, 1.5f).Press(Key.F).Run(1.5f);
         Assert.Equal((7, true, false), (InHand.weaponNumber, stands[0].Model.Active, stands[1].Model.Active));
+    }
+
+    [Fact]
+    public void A_main_gun_fired_dry_stays_on_the_wheel_and_takes_ammunition_again()
+    {
+        WeaponBehavior gun = InHand;
+        (gun.bulletsLeft, gun.ammo) = (2, 0);
+        drill.Hands.Press(Key.MouseLeft, 1f).Run(1f);
+        Assert.Equal((gun, 0, true), (InHand, gun.bulletsLeft, gun.haveWeapon));
+
+        foreach (float notch in (float[])[1f, -1f])
+        {
+            drill.World.Controls.Devices.Scroll(notch);
+            drill.Run(1.2f);
+        }
+        Assert.Equal(gun, InHand);
+        Take(Pickups.Ammo);
+        Assert.Equal(("10/0", true), (drill.Mission.Rig.Hud.GunAmmo.Text, gun.haveWeapon));
+    }
+
+    [Fact]
+    public void Taking_the_gun_already_in_hand_from_its_stand_keeps_its_own_ammunition()
+    {
+        var own = new Drill(
+            Plan(Level(9, Drill.Distant(2))),
+            profile => profile.SetInt(ProfileKeys.SelectedWeapon, (int)WeaponKind.PumpShotgun)
+        );
+        own.Run(WeaponBehavior.LevelOpening + 0.5f);
+        own.Mission.AddGunStands(own.Level.Root, ((int)WeaponKind.PumpShotgun, (0f, 0f, 1.2f)));
+        WeaponBehavior shotgun = own.Mission.Rig.Weapons.CurrentWeaponBehaviorComponent;
+        string before = own.Mission.Rig.Hud.GunAmmo.Text;
+        own.Hands.Run(0.2f).Press(Key.F).Run(1.5f);
+
+        Assert.Equal(
+            (shotgun, before),
+            (own.Mission.Rig.Weapons.CurrentWeaponBehaviorComponent, own.Mission.Rig.Hud.GunAmmo.Text)
+        );
+        Assert.Equal("7/77", before);
     }
 
     [Fact]

@@ -14,14 +14,12 @@ internal static class AgentBodies
         Animator animator = body.Add(new Animator(AgentAnimations.Graph));
         body.Add(new Body { IsKinematic = true });
 
-        // The teammate's bar is full at ten, so its hit boxes scale all damage to that.
-        float scale = kind.IsTeammate ? HelperScript.FullHealth / kind.Health : 1f;
         foreach ((HumanBone bone, float multiplier) in SoldierBodies.Parts)
         {
             SceneObject part = animator.Bone(bone)!;
             (part.Layer, part.Tag) = kind.IsTeammate ? (Layers.Teammate, Tags.Flesh) : (Layers.Default, Tags.HitBox);
             part.AddBox(Skeleton.FleshOf(bone)!.Value);
-            part.Add(new HitBox { myScript = health, damageMultiplyer = multiplier * scale });
+            part.Add(new HitBox { myScript = health, damageMultiplyer = multiplier });
         }
         MarkAsHead(animator.Bone(HumanBone.Head)!, kind.Outfit);
 

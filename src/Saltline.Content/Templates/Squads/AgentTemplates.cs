@@ -39,6 +39,9 @@ public static class AgentTemplates
             new HealthScript
             {
                 health = kind.IsTeammate ? HelperScript.FullHealth : kind.Health,
+
+                // The teammate's bar is full at ten, so every blow is scaled to that, a blast's too.
+                damageScale = kind.IsTeammate ? HelperScript.FullHealth / kind.Health : 1f,
                 shields =
                     kind.Armour > 0f ? kind.Armour
                     : kind.IsTeammate ? HelperScript.FullHealth / 4f

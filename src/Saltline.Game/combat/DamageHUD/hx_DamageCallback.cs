@@ -3,7 +3,7 @@ namespace Saltline.Game;
 /// <summary>On the player: passes projectile hits, and each death, on to the HUD.</summary>
 public sealed class hx_DamageCallback : Component
 {
-    /// <summary>A count of its own, apart from the player's hit points.</summary>
+    /// <summary>A count of its own, apart from the player's hit points, and so no measure of life or death.</summary>
     public float Health = 100f;
 
     public bool isDie { get; private set; }
@@ -12,10 +12,10 @@ public sealed class hx_DamageCallback : Component
     {
         if (isDie)
             return;
-        Health -= info.Damage;
+
+        // It runs out while the player still has all his hit points, so a death comes only from his own "Die".
+        Health = MathF.Max(Health - info.Damage, 0f);
         hx_DamageDelegate.OnDamage(info);
-        if (Health <= 0f)
-            Die();
     }
 
     public void Die()

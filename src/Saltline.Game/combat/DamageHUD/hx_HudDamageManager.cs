@@ -38,7 +38,7 @@ public sealed class hx_HudDamageManager : Component
 
     public void OnDamage(hx_DamageInfo info)
     {
-        Health -= info.Damage;
+        Health = MathF.Max(Health - info.Damage, 0f);
         alpha = Math.Clamp((MaxHealth - Health) / 100f, MinAlpha, 1f);
         ShowHealthValue(healthValue);
         nextDelay = Time.Now + DelayFade;
@@ -99,7 +99,8 @@ public sealed class hx_HudDamageManager : Component
     private void ShowHealthValue(int value)
     {
         healthValue = value;
-        HealthText?.Text = Health <= 0f ? "Dead" : value.ToString();
+        // The relay's count wears out without a death, so it never reads as one.
+        HealthText?.Text = value.ToString();
     }
 
     private void LoseBotMatchLife()

@@ -23,8 +23,9 @@ public sealed class AmmoPickup : Component
         if (full)
             return;
 
+        // A weapon given up at its last round, as a bow at its last arrow, is the player's again with its ammunition.
         weapon.ammo = Math.Min(weapon.ammo + ammoToAdd, weapon.maxAmmo);
-        if (weapon is { haveWeapon: false, doReload: false, nonReloadWeapon: false })
+        if (!weapon.haveWeapon)
             weapons.Take(weaponNumber);
         if (removeOnUse)
             Remove();

@@ -55,7 +55,13 @@ public sealed partial class FPSPlayer
         // A fire request restarts time, which would end a pause or run out the revive countdown.
         if (Time.Scale <= 0f || !IsAlive || Profile.GetInt(ProfileKeys.AutoShoot) != 1)
             return;
-        if (PlayerWeaponsComponent.CurrentWeaponBehaviorComponent is { isFlamer: false, isGrenade: false } weapon)
+        // Each of its shots would put off a blow that the player asks for, or cut one short.
+        if (InputComponent.meleePress)
+            return;
+        if (
+            PlayerWeaponsComponent.CurrentWeaponBehaviorComponent is
+            { isFlamer: false, isGrenade: false, WantsToStrike: false } weapon
+        )
             weapon.Fire();
     }
 

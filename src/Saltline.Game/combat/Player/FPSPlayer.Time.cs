@@ -84,7 +84,6 @@ public sealed partial class FPSPlayer
         Time.StepLength = Clock.NominalStep * Time.Scale;
         if (wasInBulletTime != bulletTimeActive)
             AnnounceBulletTime();
-        // Once it is over, time stays slow until the next shot.
         if (bulletTimeActive)
             Time.Scale = Maths.MoveTowards(Time.Scale, bulletTimeSpeed, SlowingRate * Time.Delta);
         else if (MathF.Abs(1f - Time.Scale) <= NearlyNormalTime)
@@ -95,7 +94,12 @@ public sealed partial class FPSPlayer
     {
         wasInBulletTime = bulletTimeActive;
         otherfx.PlayOneShot(bulletTimeActive ? enterBulletTimeFx : exitBulletTimeFx);
-        if (!bulletTimeActive)
-            FPSWalkerComponent.moveSpeedMult = 1f;
+        if (bulletTimeActive)
+            return;
+
+        // Over means normal time, not slow time until the next shot. A death leaves the revive countdown its own.
+        FPSWalkerComponent.moveSpeedMult = 1f;
+        if (IsAlive)
+            Time.Scale = 1f;
     }
 }

@@ -49,6 +49,9 @@ public sealed partial class PlayerWeapons
 
     internal void PutEmptyGunAway()
     {
+        // The weapon to fall back on stays the player's, empty, for there is none to go back to.
+        if (currentWeapon == Prev)
+            return;
         OffEmptyGun();
         SwitchTo(Prev);
     }

@@ -55,6 +55,10 @@ public sealed partial class WeaponBehavior
 
         if (!meleeActive && (!HasRound || (semiAuto && semiState)))
             return;
+
+        // A bow or a grenade leaves only from its release, never straight from the hand, as auto-shoot would have it.
+        if (fireOnRelease && !doReleaseFire && !meleeActive)
+            return;
         if (CameraControlComponent.rotating || (disableFiring && IsThirdPerson) || IsRefusedByWater())
             return;
         if (!IsLoaded() || !IsReady() || !IsShotDue())

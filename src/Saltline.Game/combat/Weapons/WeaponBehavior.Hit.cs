@@ -87,7 +87,8 @@ public sealed partial class WeaponBehavior
             if (rangeTarget.HP <= 0f)
                 rangeTarget.Enabled = true;
         }
-        else if (target.Get<Kestrel.HitBox>() is { } hitBox && target.Name != DetectionCollider)
+        // A body lies where its agent fell, and takes no more hits than a wall.
+        else if (target.Get<Kestrel.HitBox>() is { myScript.IsAlive: true } hitBox && target.Name != DetectionCollider)
         {
             if (hitBox.isHeadshot)
                 CountHeadshot(hitBox);

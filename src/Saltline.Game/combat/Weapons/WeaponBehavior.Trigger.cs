@@ -20,6 +20,7 @@ public sealed partial class WeaponBehavior
     public bool meleeIfNoAmmo;
     public float meleeAttackTime = 0.3f;
 
+    private float strikeWantedUntil;
     private bool semiState;
     private bool burstState;
     private bool burstHold;
@@ -31,6 +32,9 @@ public sealed partial class WeaponBehavior
     public bool meleeActive { get; private set; }
 
     public float lastMeleeTime { get; private set; }
+
+    /// <summary>A blow is being struck, or waits for the shot before it to be over. Auto-shoot holds its fire meanwhile.</summary>
+    public bool WantsToStrike => meleeActive || Time.Now < strikeWantedUntil;
 
     private bool IsSettled => canShoot && AnimatorComponent.NormalisedTime() > SettledShare;
 
@@ -112,7 +116,11 @@ public sealed partial class WeaponBehavior
             return;
 
         bool wanted = InputComponent.meleePress || (InputComponent.firePress && meleeIfNoAmmo && IsEmpty);
-        if (wanted && CanStrike())
+        if (wanted)
+            strikeWantedUntil = Time.Now + fireRate;
+
+        // A press that comes while a shot is still recent is kept until it can be struck, or auto-shoot would eat it.
+        if ((wanted || Time.Now < strikeWantedUntil) && CanStrike())
             BeginOffhandMelee();
         if (Time.Now > lastMeleeTime + meleeAttackTime)
             meleeActive = false;
@@ -130,7 +138,7 @@ public sealed partial class WeaponBehavior
 
     private void BeginOffhandMelee()
     {
-        meleeActive = true;
+        (meleeActive, strikeWantedUntil) = (true, 0f);
         lastMeleeTime = Time.Now;
         lastFireTime = nextFireTime = 0d;
         StopReload();

@@ -9,6 +9,12 @@ public sealed class HealthScript : Component
     public float shields = 25f;
 
     public bool shieldsBlockDamage;
+
+    /// <summary>
+    /// The share of every blow that reaches it, by whatever way it comes: an agent whose health counts in other units
+    /// than its foes' damage, as the teammate's does, takes each blow in proportion.
+    /// </summary>
+    public float damageScale = 1f;
     public float timeBeforeShieldRegen = 5f;
     public float shieldRegenRate = 10f;
 
@@ -32,7 +38,7 @@ public sealed class HealthScript : Component
         if (!IsAlive)
             return;
         myAIBaseScript.myTargetScript.CheckForLOSAwareness(shouldCheck360Degrees: true);
-        ReduceHealthAndShields(damage);
+        ReduceHealthAndShields(damage * damageScale);
         if (health <= 0f)
             KillAI();
         else

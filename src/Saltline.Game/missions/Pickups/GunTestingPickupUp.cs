@@ -17,7 +17,12 @@ public sealed class GunTestingPickupUp : Component
 
     public void SelectThisGun()
     {
-        Scene.Find(ObjectNames.Weapons)!.Require<PlayerWeapons>().PickupGunWork(GunNumber);
+        // Only a gun that the player lacks comes as a loan: one of his own would lose its ammunition to it.
+        PlayerWeapons weapons = Scene.Find(ObjectNames.Weapons)!.Require<PlayerWeapons>();
+        if (weapons[GunNumber].haveWeapon)
+            weapons.PickupGunWork2(GunNumber);
+        else
+            weapons.PickupGunWork(GunNumber);
         PrevModel?.Show();
         Model?.Hide();
         PrevModel = Model;

@@ -65,6 +65,28 @@ public sealed class DamageRelayTests
     }
 
     [Fact]
+    public void Razor_wire_wears_the_armour_out_and_kills_no_one_with_hit_points_left()
+    {
+        int deaths = 0;
+        hx_DamageDelegate.OnDieEvent += () => deaths++;
+        range.Scene.Spawn(Hazards.RazorWire, Vector3.Forward * 3f, Quaternion.Identity);
+        hx_HudDamageManager manager = range.Rig.Hud.Damage.Manager;
+        range.Hold(1.5f, Key.W);
+        for (int brush = 0; brush < 80 && manager.Health > 0f; brush++)
+        {
+            range.Hold(0.3f, Key.S);
+            range.Hold(0.5f, Key.W);
+        }
+        range.Hold(0.3f, Key.S);
+        range.Hold(0.5f, Key.W);
+        range.Run(2f);
+
+        Assert.Equal((0, 100f), (deaths, range.Player.hitPoints));
+        Assert.Equal((0f, 0f), (manager.Health, range.Rig.Object.Require<hx_DamageCallback>().Health));
+        Assert.Equal("0", manager.HealthText!.Text);
+    }
+
+    [Fact]
     public void Every_death_is_relayed_also_after_a_revive()
     {
         int deaths = 0;

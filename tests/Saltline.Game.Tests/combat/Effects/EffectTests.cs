@@ -137,6 +137,33 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void The_last_arrow_picked_up_gives_the_bow_back()
+    {
+        range.Weapons.PickupGunWork(WeaponTable.BowSlot);
+        range.Run(1.2f);
+        WeaponBehavior bow = range.Weapon;
+        bow.ammo = 1;
+        BreakableObject target = range.Target(1.2f);
+        range.Hold(0.4f, Key.MouseLeft);
+        range.Run(1.5f);
+        Assert.Equal((WeaponSlots.DefaultRifle, false), (range.Weapons.currentWeapon, bow.haveWeapon));
+
+        target.ApplyDamage(Armoury.Tough);
+        range.Run(2f);
+        SceneObject arrow = Assert.Single(range.InUse(PoolEntry.Arrow));
+        range.AimAt(arrow.Require<Collider>().Bounds.Centre);
+        range.Run(0.4f);
+        range.Tap(Key.F, 1.5f);
+        Assert.Equal((1, true, bow), (bow.ammo, bow.haveWeapon, range.Weapon));
+
+        range.Devices.Scroll(1f);
+        range.Run(1.2f);
+        range.Devices.Scroll(-1f);
+        range.Run(1.2f);
+        Assert.Equal(bow, range.Weapon);
+    }
+
+    [Fact]
     public void An_arrow_keeps_its_shape_in_a_stretched_prop_and_leaves_nothing_behind()
     {
         range.Take(WeaponKind.Bow);

@@ -52,6 +52,36 @@ public sealed class AimTests
     }
 
     [Fact]
+    public void With_auto_shoot_on_a_blow_still_lands_on_the_soldier_under_the_crosshair()
+    {
+        WeaponBehavior gun = range.Weapon;
+        gun.damage = 0;
+        CharacterDamage soldier = range.Dummy(1.6f);
+        range.AimAt(soldier, HumanBone.Chest);
+        Assert.True(range.World.RunUntil(() => gun.Spent() > 2, 1f));
+
+        range.Tap(Key.V, thenRun: 0.6f);
+        Assert.True(soldier.hitPoints < Armoury.Tough);
+        Assert.True(range.World.RunUntil(() => gun.Spent() > 6, 1f));
+    }
+
+    [Fact]
+    public void With_auto_shoot_on_the_bow_looses_only_once_drawn()
+    {
+        WeaponBehavior bow = range.Take(WeaponKind.Bow);
+        int quiver = bow.ammo;
+        CharacterDamage soldier = range.Dummy(8f);
+        range.AimAt(soldier, HumanBone.Chest);
+        range.Run(1.5f);
+        Assert.Equal(quiver, bow.ammo);
+
+        range.Hold(1f, Key.MouseLeft);
+        range.Run(1f);
+        Assert.Equal(quiver - 1, bow.ammo);
+        Assert.True(soldier.hitPoints < Armoury.Tough);
+    }
+
+    [Fact]
     public void Pushing_against_a_soldier_is_no_hit()
     {
         AimAt(SoldierKinds.Friendly);

@@ -159,22 +159,45 @@ public sealed class HealthTests
     }
 
     [Fact]
-    public void Bullet_time_slows_the_physics_too_and_outlasts_its_end_until_a_shot()
+    public void Bullet_time_slows_the_physics_too_and_once_over_gives_normal_time_at_once()
     {
         var range = new TestRange();
         Clock time = range.World.Time;
         range.Player.StartSequence(range.Player.ActivateBulletTime(0.6f));
-        range.Run(3f);
-        Assert.False(range.Player.bulletTimeActive);
+        range.Run(0.4f);
         Assert.Equal(0.35f, time.Scale, 0.001f);
         Assert.Equal(Clock.NominalStep * 0.35f, time.StepLength, 0.0001f);
+        range.Run(2.5f);
+        Assert.False(range.Player.bulletTimeActive);
+        Assert.Equal((1f, Clock.NominalStep), (time.Scale, time.StepLength));
 
-        range.Tap(Key.MouseLeft);
+        range.Tap(Key.T, 1f);
+        Assert.Equal(0.35f, time.Scale, 0.001f);
+        range.Tap(Key.T);
         Assert.Equal((1f, Clock.NominalStep), (time.Scale, time.StepLength));
 
         range.Tap(Key.T, 1f);
         range.World.LoadSceneNow(new SceneDefinition("Next", _ => { }));
         Assert.Equal(Clock.NominalStep, time.StepLength);
+    }
+
+    [Fact]
+    public void Bullet_time_switched_off_leaves_a_pause_and_the_revive_countdown_as_they_are()
+    {
+        var range = new TestRange();
+        Clock time = range.World.Time;
+        range.Tap(Key.T, 1f);
+        range.Tap(Key.P);
+        range.Tap(Key.T, 0.5f);
+        Assert.Equal(0f, time.Scale);
+        range.Tap(Key.P);
+        Assert.Equal(1f, time.Scale);
+
+        range.Tap(Key.T, 1f);
+        range.Player.ApplyDamage(150f);
+        time.Scale = 0.01f;
+        range.Run(0.05f);
+        Assert.Equal(0.01f, time.Scale);
     }
 
     private static float Kick(TestRange range) =>

@@ -60,6 +60,35 @@ public class AgentDamageTests
         field.Await(() => body.IsDestroyed, 8f);
     }
 
+    [Fact]
+    public void A_dead_agents_body_takes_no_hits_and_counts_no_head_shot()
+    {
+        var field = new Field(new AgentPost(Field.Dummy, (0f, 0f, 6f)));
+        HitBox head = Field.Part(field.Agent, HumanBone.Head);
+        Field.Part(field.Agent, HumanBone.Chest).Damage(10_000f);
+        field.Run(3f);
+        PlayerRig rig = field.Drill.Mission.Rig;
+        Vector3 aim = Rotations
+            .Look(head.Owner.Require<Collider>().Bounds.Centre - rig.Camera.Owner.Position)
+            .ToEuler();
+        Vector3 view = rig.Look.Owner.Euler;
+        var turn = new Vector2(Maths.AngleDifference(view.Y, aim.Y), Maths.AngleDifference(view.X, aim.X));
+        field.World.Controls.Devices.MoveMouse(turn / (PlayerBindings.LookPerPixel * rig.Look.sensitivity));
+        field.Run(0.3f);
+        Assert.True(
+            field.World.Physics.CastRay(rig.Camera.Owner.Position, rig.Camera.Owner.Forward, out RayHit hit, 20f)
+                && hit.Object == head.Owner
+        );
+
+        bool marked = false;
+        field.Drill.Hands.Hold(Key.MouseLeft);
+        field.Watch(0.5f, () => marked |= rig.Hud.HitMarker.IsShown);
+        Assert.Equal(
+            (0, false, 1),
+            (field.Drill.Profile.GetInt(ProfileKeys.TotalHeadshots), marked, field.Drill.Kills)
+        );
+    }
+
     [Theory]
     [InlineData(0f, 80f)]
     [InlineData(2.5f, 40f)]

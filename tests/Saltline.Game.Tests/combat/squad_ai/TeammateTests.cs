@@ -45,6 +45,28 @@ public class TeammateTests
         Assert.Equal(1f, bar.HelperHealthImage.FillAmount);
     }
 
+    [Fact]
+    public void A_blast_or_a_blow_hurts_the_teammate_in_proportion_as_it_does_a_soldier()
+    {
+        var field = new Field(g => g.Post(new AgentPost(Field.Dummy, (20f, 0f, 20f))), teammate: 1);
+        field.Run(0.5f);
+        SceneObject teammate = field.Teammate!;
+        HealthScript mate = teammate.Require<HealthScript>();
+        var aside = new Vector3(3f, 1f, 0f);
+        field.Spawn(AgentShots.Blast(35f, 4.5f, oncePerAgent: true), field.Feet + aside);
+        field.Spawn(AgentShots.Blast(35f, 4.5f, oncePerAgent: true), teammate.Position + aside);
+        field.Run(0.1f);
+
+        float toTeammate = HelperScript.FullHealth / Teammates.KindOf(1).Health;
+        float harm = Field.Dummy.Health - field.Health.health;
+        Assert.InRange(harm, 5f, 30f);
+        Assert.Equal(HelperScript.FullHealth - harm * toTeammate, mate.health, 0.1f);
+
+        float before = mate.health;
+        teammate.Require<TargetScript>().ApplyDamage(10f);
+        Assert.Equal(before - 10f * toTeammate, mate.health, 0.01f);
+    }
+
     [Theory]
     [InlineData(0f, true)]
     [InlineData(-16f, false)]
