@@ -114,7 +114,11 @@ internal sealed class ProfileWriter : IDisposable
             {
                 if (endingSince is { } since && TimeProvider.System.GetElapsedTime(since) >= LongestWaitToEnd)
                 {
-                    warn($"{count} changes to your progress could not be saved before the game ended.");
+                    warn(
+                        count == 1
+                            ? "Your last change could not be saved before the game ended."
+                            : $"Your last {count} changes could not be saved before the game ended."
+                    );
                     break;
                 }
                 Thread.Sleep(hasWarned ? WhileFailing : WhileHeld);

@@ -12,6 +12,9 @@ internal static class WriteAheadLog
     private const int FrameHeaderSize = 24;
     private const int FileNumberAt = 60;
 
+    /// <summary>Far beyond what a profile's log grows to between the checkpoints that fold it into the file.</summary>
+    private const long LongestLog = 256L << 20;
+
     /// <summary>The number that a profile's first page carries, or 0 for a file too short to have one.</summary>
     public static uint FileNumber(string databasePath)
     {
@@ -25,12 +28,18 @@ internal static class WriteAheadLog
     /// <summary>Whether replaying the log could change the profile into another one's.</summary>
     public static bool IsStray(string databasePath, string logPath)
     {
-        uint number = FileNumber(databasePath);
-        byte[] log = File.ReadAllBytes(logPath);
+        // A pipe or a device shows no length, and replays nothing.
+        long length = new FileInfo(logPath).Length;
+        if (length < HeaderSize)
+            return false;
+        if (length > LongestLog)
+            return true;
 
         // A profile from before the files were numbered cannot be told apart.
-        if (number == 0 || log.Length < HeaderSize)
+        uint number = FileNumber(databasePath);
+        if (number == 0)
             return false;
+        byte[] log = File.ReadAllBytes(logPath);
         uint magic = BinaryPrimitives.ReadUInt32BigEndian(log);
         if (magic is not (0x377f0682 or 0x377f0683))
             return false;
