@@ -23,7 +23,7 @@ public static class BotMatchScene
             new MissionPlan(Map: 0, DepotMap.AddTo, [Row])
             {
                 Without = MissionParts.KillTarget | MissionParts.GunChoice,
-                Keys = [.. PauseScreen.KeyList.Where(key => key.Keys is not ("1" or "2 3" or "Tab")).Select(OwnUse)],
+                Keys = [.. PauseScreen.KeyListWithout("1", "2", "3", "K", "Tab").Select(OwnUse)],
             }
         );
         mission.Rig.Player.hitPoints = mission.Rig.Player.maximumHitPoints = PlayerHealth;

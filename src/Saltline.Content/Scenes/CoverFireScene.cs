@@ -6,6 +6,9 @@ public static class CoverFireScene
     /// <summary>Over the right shoulder, and far enough out that the risen body leaves the crosshair clear.</summary>
     private static readonly Vector2 Shoulder = new(0.85f, 0.78f);
 
+    // As much narrower as a gun's spray is at the sights.
+    private const float AimedSpreadShare = 3f;
+
     private static readonly string[] ButtonsInUse =
     [
         ControlNames.Test,
@@ -32,6 +35,8 @@ public static class CoverFireScene
             ("Wheel", "Next weapon"),
             ("B", "Fire mode"),
             ("1", "Medical kit"),
+            ("2 3", "Flame thrower, air strike"),
+            ("K", "Burn, flame thrower held"),
             ("T", "Bullet time"),
             ("Alt", "Hold to free the cursor"),
             ("F11", "Full screen"),
@@ -41,9 +46,12 @@ public static class CoverFireScene
     public static void Build(Scene scene)
     {
         Mission mission = Mission.Build(scene, Plan);
+        mission.AddFlameThrower();
+        mission.AddAirStrike();
         PlayerRig rig = mission.Rig;
         TakeControlsAway(rig);
         WatchFromBehind(rig);
+        SteadyOnTheBarricade(rig);
         (rig.Player.regenerateHealth, rig.Player.maxRegenHealth) = (true, 50f);
         (rig.Player.healthRegenDelay, rig.Player.healthRegenRate) = (4f, 8f);
         mission.Scripts.Add(
@@ -76,6 +84,16 @@ public static class CoverFireScene
         rig.Camera.Far = NightStreetMap.Visibility;
         rig.Character.anim.Graph = PlayerBodyClips.InCover;
         rig.Character.anim.Owner.Add(new AudioSource { Volume = 0.5f });
+    }
+
+    /// <summary>
+    /// A gun fired over a barricade is aimed as at the sights, through a view narrowed on heads that show above the
+    /// enemies' own cover; the spray of a gun fired from the hip would miss most of them.
+    /// </summary>
+    private static void SteadyOnTheBarricade(PlayerRig rig)
+    {
+        foreach (WeaponBehavior weapon in rig.Weapons.Owner.GetAllBeneath<WeaponBehavior>(includeHidden: true))
+            weapon.shotSpread /= AimedSpreadShare;
     }
 
     private static NavAgent PutOnRails(PlayerRig rig)

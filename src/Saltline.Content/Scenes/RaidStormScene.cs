@@ -7,6 +7,10 @@ public static class RaidStormScene
     public static void Build(Scene scene) =>
         Mission.Build(
             scene,
-            new MissionPlan(Map: 2, FortMap.AddTo, RaidStormLevels.All) { Celebration = (0f, 0f, -8f, 180f) }
+            new MissionPlan(Map: 2, FortMap.AddTo, RaidStormLevels.All)
+            {
+                Celebration = (0f, 0f, -8f, 180f),
+                Keys = PauseScreen.KeyListWithout("2", "3", "K"),
+            }
         );
 }

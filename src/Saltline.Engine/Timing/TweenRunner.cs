@@ -1,10 +1,15 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltline.Engine;
 
 internal sealed class TweenRunner(World world)
 {
     private readonly List<Tween> running = [];
+    private readonly ConditionalWeakTable<SceneObject, Tilt> tilts = [];
 
     public void Add(Tween tween) => running.Add(tween);
+
+    public Tilt TiltOf(SceneObject target) => tilts.GetOrCreateValue(target);
 
     public void Stop(SceneObject target)
     {

@@ -33,15 +33,14 @@ public static class Tweens
             new(target, seconds, () => t => set(float.Lerp(from, to, t)));
 
         public Tween ShakePosition(float seconds, float metres) =>
-            Shake(target, seconds, metres, (last, next) => target.LocalPosition += next - last);
+            Shake(target, seconds, metres, (last, next, _) => target.LocalPosition += next - last);
 
-        public Tween ShakeRotation(float seconds, float degrees) =>
-            Shake(
-                target,
-                seconds,
-                degrees,
-                (last, next) => target.LocalRotation *= Rotations.Euler(last).Inverse() * Rotations.Euler(next)
-            );
+        public Tween ShakeRotation(float seconds, float degrees)
+        {
+            Tilt tilt = target.World.Tweens.TiltOf(target);
+            tilt.Shakes++;
+            return Shake(target, seconds, degrees, (last, next, ended) => tilt.Move(target, next - last, ended));
+        }
 
         public void StopTweens() => target.World.Tweens.Stop(target);
     }
@@ -80,7 +79,7 @@ public static class Tweens
         );
 
     /// <summary>Takes back its last offset before it adds the next, so that shakes overlap and leave no drift.</summary>
-    private static Tween Shake(SceneObject target, float seconds, float strength, Action<Vector3, Vector3> shift)
+    private static Tween Shake(SceneObject target, float seconds, float strength, Action<Vector3, Vector3, bool> shift)
     {
         Vector3 phase = target.World.Random.OnSphere() * MathF.Tau;
         Vector3 last = Vector3.Zero;
@@ -90,7 +89,7 @@ public static class Tweens
         {
             Vector3 turns = new Vector3(1f, 0.83f, 0.61f) * (t * seconds * ShakesPerSecond * MathF.PI);
             Vector3 next = Vector3.Sin(phase + turns) * (strength * (1f - t));
-            shift(last, next);
+            shift(last, next, t >= 1f);
             last = next;
         }
     }

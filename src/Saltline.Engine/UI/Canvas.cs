@@ -26,6 +26,12 @@ public sealed class Canvas : Component
     /// <summary>In world mode, the length of one unit.</summary>
     public float MetresPerUnit { get; set; } = 0.01f;
 
+    /// <summary>
+    /// In world mode, the distance from the camera within which it grows no larger on the screen, so that nothing
+    /// close by spreads it over the rest; 0 lets it grow.
+    /// </summary>
+    public float LargestAt { get; set; }
+
     protected override void OnEnabled() => World.Ui.Canvases.Add(this);
 
     protected override void OnDisabled() => World.Ui.Canvases.Remove(this);

@@ -52,7 +52,9 @@ public sealed partial class UiWorld
         {
             if (canvas.Mode != CanvasMode.World || Vector3.Dot(canvas.Owner.Position - eye.Position, eye.Forward) < 0f)
                 continue;
-            painter.Target(list, Sheet(canvas.Owner, eye.Rotation, canvas.MetresPerUnit));
+            float distance = Vector3.Distance(canvas.Owner.Position, eye.Position);
+            float nearness = canvas.LargestAt > 0f ? MathF.Min(1f, distance / canvas.LargestAt) : 1f;
+            painter.Target(list, Sheet(canvas.Owner, eye.Rotation, canvas.MetresPerUnit * nearness));
             placed.Clear();
             UiLayout.Collect(canvas, placed);
             PaintPlaced(painter);

@@ -39,6 +39,7 @@ public sealed partial class CampaignRewardedVideo
                 Button button in menu.LevelButtons_Map1.Concat(menu.LevelButtons_Map3).Concat(menu.LevelButtons_Map4)
             )
                 MenuScript.OpenLevel(button);
+            menu.UnlockLevels();
         }
         Pop(AnyLevelPopup);
         Profile.SetInt(ProfileKeys.AnyLevel, 1);

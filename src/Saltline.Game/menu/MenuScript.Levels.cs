@@ -154,7 +154,8 @@ public sealed partial class MenuScript
             buttons[i].Owner.Children[MarkerChild].Active = i == highest;
         }
 
-        if (highest >= buttons.Length - 1)
+        // A level that another reward has opened already is not offered again.
+        if (highest >= buttons.Length - 1 || buttons.ElementAtOrDefault(highest + 1) is { Interactable: true })
             videoButton.Hide();
         else if (buttons.ElementAtOrDefault(highest + 1) is { } next)
         {

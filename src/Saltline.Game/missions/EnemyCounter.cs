@@ -11,6 +11,9 @@ public sealed class EnemyCounter : Component
     public UiRect? ProgressPointer;
     public Label KillsText = null!;
 
+    /// <summary>The bar and its pointer, hidden in a level that kills do not win.</summary>
+    public SceneObject? KillBar;
+
     /// <summary>Disabled until one enemy is left.</summary>
     public AudioSource LastEnemy = null!;
 
@@ -33,6 +36,10 @@ public sealed class EnemyCounter : Component
     public int KilledEnemies { get; set; }
     public float RemainingTime { get; private set; }
 
+    /// <summary>One more kill would start the win.</summary>
+    public bool WouldWin =>
+        CompleteFlag && mission is not null && KilledEnemies + 1 >= TotalEnemies && !mission.Level.isBombDiffuseMission;
+
     public void IncreaseEnemyCounter()
     {
         KilledEnemies++;
@@ -46,6 +53,8 @@ public sealed class EnemyCounter : Component
         mission = Owner.Require<GameStat>();
         TotalEnemies = mission.Level.TotalEnemies;
         RemainingTime = TimeForLevels[mission.SelectedLevel];
+        if (mission.Level.isBombDiffuseMission)
+            KillBar?.Hide();
         ShowClock();
         Repeat(1f, 1f, DecreamentInTimer);
     }
@@ -62,10 +71,16 @@ public sealed class EnemyCounter : Component
         EnemyProgress.FillAmount = Maths.Lerp(EnemyProgress.FillAmount, done, Time.Delta * BarRate);
         ProgressPointer?.Offset = ProgressPointer.Offset with { X = (EnemyProgress.FillAmount - 0.5f) * BarWidth };
         if (shownKills != KilledEnemies)
-            (shownKills, KillsText.Text) = (KilledEnemies, $"{Math.Min(KilledEnemies, TotalEnemies)} / {TotalEnemies}");
-        if (KilledEnemies + 1 == TotalEnemies)
+            (shownKills, KillsText.Text) = (KilledEnemies, KillsShown());
+        if (WouldWin)
             LastEnemy.Enabled = true;
     }
+
+    /// <summary>Against the target only where the target wins the level; elsewhere the kills alone.</summary>
+    private string KillsShown() =>
+        mission.Level.isBombDiffuseMission
+            ? $"Kills {KilledEnemies}"
+            : $"{Math.Min(KilledEnemies, TotalEnemies)} / {TotalEnemies}";
 
     /// <summary>The clock stops at 00:00 and ends nothing.</summary>
     private void DecreamentInTimer()

@@ -16,6 +16,9 @@ public sealed partial class GameStat
     public SceneObject SoundOnButton = null!;
     public SceneObject SoundOffButton = null!;
 
+    /// <summary>The weapon whose aiming styles the pause menu offers, where it offers them.</summary>
+    public WeaponPivot? AimingStyles;
+
     private AudioSource Music => Owner.Require<AudioSource>();
 
     public void SelectBloodColor(int choice)
@@ -39,6 +42,20 @@ public sealed partial class GameStat
     {
         Profile.SetInt(ProfileKeys.AutoAssist, pref);
         ShowSwitch(AutoAssistOn, AutoAssistOff, pref == 0);
+    }
+
+    public void SetDeadzoneZooming(bool on)
+    {
+        Profile.SetInt(ProfileKeys.DeadzoneZooming, on ? 1 : 0);
+        if (AimingStyles is { } pivot && pivot.deadzoneZooming != on)
+            pivot.ToggleDeadzoneZooming();
+    }
+
+    public void SetSwayLeading(bool on)
+    {
+        Profile.SetInt(ProfileKeys.SwayLeading, on ? 1 : 0);
+        if (AimingStyles is { } pivot && pivot.swayLeadingMode != on)
+            pivot.ToggleSwayLeadingMode();
     }
 
     /// <param name="buttonName">One of <see cref="ProfileValues"/>; any other text changes nothing.</param>
@@ -67,6 +84,11 @@ public sealed partial class GameStat
         SetAutoAssist(Profile.GetInt(ProfileKeys.AutoAssist) == 0 ? 0 : 1);
         SettingsButtonWork(Profile.GetString(ProfileKeys.Music));
         SettingsButtonWork(Profile.GetString(ProfileKeys.Sfx));
+        if (AimingStyles is not null)
+        {
+            SetDeadzoneZooming(Profile.GetInt(ProfileKeys.DeadzoneZooming) == 1);
+            SetSwayLeading(Profile.GetInt(ProfileKeys.SwayLeading) == 1);
+        }
     }
 
     private static void ShowSwitch(SceneObject onButton, SceneObject offButton, bool on) =>

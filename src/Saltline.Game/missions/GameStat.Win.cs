@@ -61,11 +61,15 @@ public sealed partial class GameStat
         MissionAccomplishedPanel.Show();
     }
 
-    /// <summary>Writes the summary and pays it out. The kills count as the target, however many there were.</summary>
+    /// <summary>
+    /// Writes the summary and pays it out. Where kills win the level they count as the target that was met; where an
+    /// objective wins it, as the kills that were made.
+    /// </summary>
     private void SetReward()
     {
-        int target = Owner.Require<EnemyCounter>().TotalEnemies;
-        Score = Summary.Show(target, TotalNumberOfHeadshots, TotalNumberOfCoinsPickedUp);
+        EnemyCounter counter = Owner.Require<EnemyCounter>();
+        int kills = Level.isBombDiffuseMission ? counter.KilledEnemies : counter.TotalEnemies;
+        Score = Summary.Show(kills, TotalNumberOfHeadshots, TotalNumberOfCoinsPickedUp);
         Profile.AddInt(ProfileKeys.Coins, Score);
     }
 

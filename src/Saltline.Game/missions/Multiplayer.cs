@@ -77,6 +77,33 @@ public sealed class Multiplayer : Component
         KilledInfo.Children[0].Require<Label>().Text = $"{killer} Killed {victim.EnemyName}";
     }
 
+    /// <summary>The player has died: the other side scores, and the feed tells by whose hand.</summary>
+    public void ScorePlayerDeath(SceneObject? attacker)
+    {
+        PlayerCount++;
+        if (attacker.IfExists()?.Get<AI>() is not { EnemyName: not "" } killer)
+            return;
+        KilledInfo.Replay();
+        KilledInfo.Children[0].Require<Label>().Text = $"{killer.EnemyName} Killed You";
+    }
+
+    /// <summary>Puts the player at the team's spawn point that lies farthest from the enemy bots in play.</summary>
+    public void PlaceRespawnedPlayer(SceneObject player)
+    {
+        Vector3[] enemies =
+        [
+            .. Scene
+                .FindAll<AI>()
+                .Where(bot => bot.isEnemy && bot.Enabled && bot.Owner.ActiveInHierarchy)
+                .Select(bot => bot.Owner.Position),
+        ];
+        SceneObject point = PlayerPosition.MaxBy(point =>
+            enemies.Length == 0 ? 0f : enemies.Min(enemy => Vector3.Distance(enemy, point.Position))
+        )!;
+        player.Place(point.Position, point.Rotation);
+        Scene.Find<SmoothMouseLook>()?.Face(point.Forward.Heading());
+    }
+
     protected override void FirstRun()
     {
         flag = true;

@@ -8,6 +8,10 @@ public sealed class SwitchWeapon : Component
     /// <summary>The panel's cards, by weapon slot.</summary>
     public Dictionary<int, Button> Cards = [];
 
+    /// <summary>Out of use while none are left.</summary>
+    public Button? KitButton;
+    public Button? GrenadeButton;
+
     private PlayerWeapons Weapons => Scene.Find(ObjectNames.Weapons)!.Require<PlayerWeapons>();
 
     public void ChangeWeapon(int num)
@@ -20,5 +24,7 @@ public sealed class SwitchWeapon : Component
     {
         foreach ((int slot, Button card) in Cards)
             card.Interactable = slot == Weapons.firstWeapon || Profile.GetInt(ProfileKeys.GunBought(slot)) == 1;
+        KitButton?.Interactable = Profile.GetInt(ProfileKeys.MedKits) > 0;
+        GrenadeButton?.Interactable = Profile.GetInt(ProfileKeys.Grenades) > 0;
     }
 }

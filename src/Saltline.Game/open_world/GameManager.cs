@@ -58,7 +58,14 @@ public sealed class GameManager : Component
 
     public void PlayBtnSound() => SoundFx.Play();
 
-    public void ShowInterstitial() => mediation.IfExists()?.ShowInterstitial();
+    /// <summary>An ad break that is announced is this ad, rather than a second one straight after it.</summary>
+    public void ShowInterstitial()
+    {
+        if (IsPending(ShowAd))
+            ShowAd();
+        else
+            mediation.IfExists()?.ShowInterstitial();
+    }
 
     protected override void Wake() => World.FocusChanged += PauseWithoutFocus;
 
@@ -87,9 +94,10 @@ public sealed class GameManager : Component
 
     private void ShowAd()
     {
+        Cancel(ShowAd);
         IngamePanel.Hide();
         After(AdInterval, ShowInGameAd);
-        ShowInterstitial();
+        mediation.IfExists()?.ShowInterstitial();
     }
 
     private void LeaveFor(int buildPosition)

@@ -10,6 +10,7 @@ public static class ProfileKeys
     public const string IconNum = "IconNum";
     public const string ConsentAd = "ConsentAd";
     public const string SelectedMap = "Selected_Map";
+    public const string FreeCoins = "FreeCoins";
 
     public const string Coins = "Score_Coins";
     public const string Energy = "Energy";
@@ -36,6 +37,8 @@ public static class ProfileKeys
     public const string Sensitivity = "SensitivitySlider";
     public const string AutoShoot = "AutoShoot";
     public const string BloodColor = "BloodColor";
+    public const string DeadzoneZooming = "DeadzoneZooming";
+    public const string SwayLeading = "SwayLeading";
 
     /// <summary>Unlike every other flag, 1 means off.</summary>
     public const string AutoAssist = "AutoAssist";

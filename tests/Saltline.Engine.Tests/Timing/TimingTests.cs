@@ -137,12 +137,18 @@ public sealed class TimingTests
     public void Overlapping_shakes_leave_no_drift()
     {
         SceneObject target = recorder.Owner;
-        target.ShakePosition(0.5f, 1f);
-        world.RunFor(0.1f);
-        target.ShakePosition(0.5f, 1f);
+        Quaternion turned = Rotations.Euler(10f, 30f, 0f);
+        target.LocalRotation = turned;
+        for (int shake = 0; shake < 3; shake++)
+        {
+            target.ShakePosition(0.5f, 1f);
+            target.ShakeRotation(0.5f, 90f);
+            world.RunFor(0.1f);
+        }
         Assert.NotEqual(Vector3.Zero, target.Position);
         world.RunFor(1f);
         Assert.Equal(0f, target.Position.Length(), 0.001f);
+        Assert.Equal(1f, MathF.Abs(Quaternion.Dot(turned, target.LocalRotation)), 0.000001f);
     }
 
     private IEnumerable<Wait> StopsItself()

@@ -181,4 +181,21 @@ public sealed class UiDrawingTests : UiTestBase
         Assert.InRange(Vector2.Distance(away, new Vector2(awayX, awayY)), 0f, 0.01f);
         Assert.InRange(Vector2.Distance(onMap, new Vector2(mapX, mapY)), 0f, 0.01f);
     }
+
+    [Theory]
+    [InlineData(8f, 0.64f)]
+    [InlineData(4f, 0.64f)]
+    [InlineData(1f, 0.16f)]
+    public void A_world_canvas_grows_no_larger_on_the_screen_within_its_distance(float distance, float metres)
+    {
+        World.Scene.Add("Camera").Add<Camera>();
+        SceneObject bar = World.Scene.Add("Bar", Vector3.UnitZ * distance);
+        bar.Add(new UiRect { Size = new Vector2(64f, 7f) });
+        bar.Add(new Canvas { Mode = CanvasMode.World, LargestAt = 4f });
+        bar.Add(new Image());
+        World.Step();
+
+        float[] across = [.. World.Ui.Draw().InScene.Vertices.ToArray().Select(v => v.Position.X)];
+        Assert.Equal(metres, across.Max() - across.Min(), 0.005f);
+    }
 }

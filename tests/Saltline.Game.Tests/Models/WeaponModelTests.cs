@@ -26,4 +26,19 @@ public sealed class WeaponModelTests
             )
             .Chunk(3)
             .Any(corners => Enumerable.Range(0, 3).All(i => Vector3.Cross(corners[i], corners[(i + 1) % 3]).Z < 0f));
+
+    [Fact]
+    public void The_wire_stock_leaves_the_receiver_at_its_back()
+    {
+        Vector3[] points =
+        [
+            .. WeaponModels.Of(WeaponKind.SubmachineGun).Whole.Parts.SelectMany(part => part.Mesh.Positions.ToArray()),
+        ];
+        float butt = points.Min(point => point.Z);
+        // From the receiver's back to the handguard, nothing stands out from its sides.
+        float widest = points
+            .Where(point => point.Z > butt + 0.185f && point.Z < butt + 0.4f)
+            .Max(point => MathF.Abs(point.X));
+        Assert.Equal(0.02f, widest, 0.001f);
+    }
 }

@@ -52,7 +52,10 @@ public sealed class CampaignPageTests
         MenuVisit visit = new MenuVisit().OpenCampaign().Watch("Try any level");
 
         Assert.True(visit.CanClick("Level 1-2") && visit.CanClick("Level 1-20"));
+        Assert.False(visit.CanClick("Unlock"));
+        Assert.True(visit.Click("Sniper").CanClick("Level 3-2") && !visit.CanClick("Unlock"));
         Assert.False(visit.Click("Raid Storm").CanClick("Level 2-3"));
+        Assert.True(visit.CanClick("Unlock"));
         Assert.Equal(1, visit[ProfileKeys.AnyLevel]);
         Assert.Equal(0, visit.Reload()[ProfileKeys.AnyLevel]);
     }

@@ -89,11 +89,16 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void The_free_coins_count_up_once()
+    public void The_free_coins_count_up_once_for_good()
     {
         MenuVisit visit = new MenuVisit().Click("Shop", "Collect").Run(1.2f);
         visit.World.Scene.Find<IncrementInCoins>()!.DoIncrement();
+        Assert.Equal(10, visit.Run(1.2f)[ProfileKeys.Coins]);
 
+        visit.Reload().Click("Shop");
+        Assert.False(visit.CanClick("Collect"));
+        Assert.Contains("Collected", visit.Texts);
+        visit.World.Scene.Find<IncrementInCoins>()!.DoIncrement();
         Assert.Equal(10, visit.Run(1.2f)[ProfileKeys.Coins]);
     }
 

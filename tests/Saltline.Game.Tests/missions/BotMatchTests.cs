@@ -76,11 +76,55 @@ public sealed class BotMatchTests
     }
 
     [Fact]
-    public void Left_alone_both_sides_score_and_the_larger_one_leads()
+    public void Left_alone_both_sides_score_and_the_larger_one_leads_but_not_by_a_rout()
     {
         Open();
-        world.RunFor(120f);
-        Assert.InRange(Match.OpponentCount, 4, Match.PlayerCount - 1);
+        world.RunFor(240f);
+        Assert.InRange(Match.OpponentCount, Match.PlayerCount / 2, Match.PlayerCount - 1);
+    }
+
+    [Fact]
+    public void No_bot_kills_one_of_its_own_side()
+    {
+        Open();
+        HashSet<string> friends = [],
+            enemies = [];
+        string? betrayal = null;
+        world.RunUntil(
+            () =>
+            {
+                friends.UnionWith(Names(enemies: false));
+                enemies.UnionWith(Names(enemies: true));
+                string[] parts = Feed.Split(" Killed ");
+                if (parts.Length == 2 && (friends.IsSupersetOf(parts) || enemies.IsSupersetOf(parts)))
+                    betrayal = Feed;
+                return betrayal is not null;
+            },
+            240f
+        );
+        Assert.Null(betrayal);
+    }
+
+    [Fact]
+    public void A_player_killed_far_forward_hears_who_did_it_and_comes_back_at_his_own_base()
+    {
+        Open();
+        AI killer = Bots(true)[0];
+        Player.Owner.Position = killer.Owner.Position + new Vector3(3f, 0.5f, 0f);
+        world.RunFor(0.2f);
+        Player.ApplyDamage(1000f, killer.Owner);
+        world.RunFor(0.3f);
+        Assert.Equal($"{killer.EnemyName} Killed You", Feed);
+
+        world.RunFor(2f);
+        Assert.True(Player.IsAlive);
+        Assert.True(Player.Owner.Position.Z < -27f, $"{Player.Owner.Position}");
+        foreach (AI enemy in Bots(true))
+            Assert.True(Vector3.Distance(enemy.Owner.Position, Player.Owner.Position) > 20f);
+        Camera view = world.Graphics.MainCamera!;
+        Assert.False(
+            world.Physics.CastRay(view.Owner.Position, view.Owner.Forward, out _, 6f, LayerMask.Of(Layers.World))
+        );
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class MissionPanelTests
     {
         var drill = new Drill(Quiet);
         drill.Hands.Press(Key.Escape).Click("Music On").Click("Sound On").Click("Auto-shoot On").Click("Aim assist On");
-        drill.Hands.Click("Blood 3");
+        drill.Hands.Click("Blood 3").Click("Zoom from the hip Off").Click("Gun leads turns Off");
         Assert.Equal((0, 0f), (drill.Profile.GetInt(ProfileKeys.AutoShoot), drill.World.Audio.EffectsVolume));
 
         drill.Hands.Click("Retry");
@@ -36,8 +36,11 @@ public sealed class MissionPanelTests
             shown => Assert.True(shown.Active)
         );
         Assert.Equal(stat.ColorNames[2], stat.BloodParticle.StartColour);
+        WeaponPivot pivot = stat.AimingStyles!;
+        Assert.True(pivot.deadzoneZooming && pivot.swayLeadingMode);
 
         drill.Hands.Press(Key.Escape).Click("Sound Off");
+        Assert.NotNull(drill.World.Reachable("Zoom from the hip On"));
         Assert.Equal(
             (1f, ProfileValues.SoundOn),
             (drill.World.Audio.EffectsVolume, drill.Profile.GetString(ProfileKeys.Sfx))
@@ -103,6 +106,22 @@ public sealed class MissionPanelTests
         drill.Hands.Run(2.5f).Press(Key.Tab).Click("Use a kit").Press(Key.Tab).Click("Grenade").Run(2.5f);
 
         Assert.Equal((1, 1), (drill.Profile.GetInt(ProfileKeys.MedKits), drill.Profile.GetInt(ProfileKeys.Grenades)));
+    }
+
+    [Fact]
+    public void The_weapon_panel_offers_no_kit_or_grenade_while_none_is_left()
+    {
+        var drill = new Drill(Quiet, FirstInstall.Write);
+        drill.Profile.SetInt(ProfileKeys.Grenades, 0);
+        drill.Hands.Run(2.5f).Press(Key.Tab);
+        Assert.Equal(
+            (true, false),
+            (drill.World.Reachable("Use a kit") is not null, drill.World.Reachable("Grenade") is not null)
+        );
+
+        drill.Profile.SetInt(ProfileKeys.MedKits, 0);
+        drill.Hands.Press(Key.Tab).Press(Key.Tab);
+        Assert.Null(drill.World.Reachable("Use a kit"));
     }
 
     [Fact]

@@ -35,10 +35,9 @@ public sealed class StreetTests
     }
 
     [Fact]
-    public void Two_punches_fell_a_thug_who_vanishes_and_comes_back_to_fight()
+    public void Two_punches_from_the_first_step_fell_a_thug_who_vanishes_and_comes_back_to_fight()
     {
         Enemy thug = LoneThug(distance: 1.4f);
-        town.Hub.GetWeapon(WeaponType.Mele);
         town.Tap(Key.MouseLeft, thenSeconds: 0.2f);
         town.Tap(Key.MouseLeft, thenSeconds: 0.4f);
         Assert.Equal(1, thug.hitCount);

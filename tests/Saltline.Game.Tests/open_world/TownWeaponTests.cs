@@ -23,6 +23,27 @@ public sealed class TownWeaponTests
         Assert.Same(town.Hub.hammer, Assert.Single(town.Hub.PlayerWeapons.Children, club => club.ActiveInHierarchy));
         Assert.False(pickup.Active || town.Manager.WeaponPanel.Active);
         Assert.True(World.RunUntil(() => pickup.Active, 4.2f));
+
+        World.RunFor(1f);
+        Assert.False(town.Manager.WeaponPanel.Active);
+        Assert.True(World.Controls.CursorCaptured);
+    }
+
+    [Fact]
+    public void The_first_hand_over_keeps_a_club_bought_and_one_press_brings_one_thug()
+    {
+        var first = new TownFixture(SceneNames.OpenWorldMenu);
+        first.PlayUntil("talking to customer 1");
+        PlayerDetection hub = first.Hub;
+        hub.GetWeapon(WeaponType.Bat);
+        Assert.True(first.World.RunUntil(() => hub.DealingDialogue.LevelUpPanel.Active, 20f));
+        int thugs = first.All<Enemy>().Count;
+
+        first.World.Click("Hand over and brawl");
+        first.World.RunFor(3f);
+        Assert.Equal(thugs + 1, first.All<Enemy>().Count);
+        Assert.True(hub.bat.ActiveInHierarchy);
+        Assert.True(hub.IsAttack);
     }
 
     [Fact]

@@ -39,16 +39,19 @@ internal sealed record BotTeam(string Name, IReadOnlyList<SoldierKind> Kinds, st
         SightRange = Rifleman.SightRange,
     };
 
-    /// <summary>Outnumbered and frail: left alone, the two lose by about 17 to 50.</summary>
+    /// <summary>
+    /// Outnumbered, and lighter than the enemy's heavy men: left alone, the two lose by about 32 to 50. Any frailer, and
+    /// they fall as soon as they appear, and the enemy camps at their spawn.
+    /// </summary>
     private static readonly SoldierKind Friend = Rifleman with
     {
         Name = nameof(Friend),
         Outfit = Outfits.Friendly,
         Weapon = WeaponKind.AssaultRifle,
         Faction = Factions.Friends,
-        HitPoints = 60f,
+        HitPoints = 140f,
         RunSpeed = 5.4f,
-        Damage = 13f,
+        Damage = 14f,
         Inaccuracy = 0.4f,
         HasAimAssist = false,
     };
@@ -64,7 +67,7 @@ internal sealed record BotTeam(string Name, IReadOnlyList<SoldierKind> Kinds, st
         SceneObject parent = level.Root.AddChild($"{Name} Points");
         foreach ((Vector3 point, string name) in DepotMap.SpawnPoints.Zip(Names))
         {
-            var spot = new Spot(Rotations.Yaw(Heading).Rotate(point), Heading);
+            var spot = new Spot(Rotations.Yaw(Heading).Rotate(point), Heading + DepotMap.WayOut(point));
             level.Place(new SceneObject("Spawn Point"), spot, parent).Add(new CharacterName { name = name });
         }
         return parent;

@@ -205,7 +205,7 @@ public static partial class DockyardLevels
                 (-11f, 0f, 29f)
             );
         level.AddHelicopterDrop((18f, 0f, -27f, 0f), after: 25f, Veteran, Shotgunner, Veteran, Veteran);
-        level.AddSurvivalWaves(
+        SurvivalWave waves = level.AddSurvivalWaves(
             reward: null,
             [
                 new(Veteran, (2.8f, 0f, -24f, 180f)),
@@ -225,5 +225,10 @@ public static partial class DockyardLevels
             [.. Charge(Shotgunner, ShipNooks[..3]), new(Commander, (13f, Deck, 50.6f, 270f)) { Hunts = true }]
         );
         level.Soldiers[^1].Require<SurvivalDie>().onDie += level.Mission.Stat.CelebrationFunction;
+
+        // He wins it, not the count of his men.
+        Label status = MissionHud.AddStatusLine(level);
+        status.Text = "The commander is in hiding";
+        waves.FourthWave!.Require<ShowEvents>().Shown += () => status.Text = "The commander is on deck";
     }
 }

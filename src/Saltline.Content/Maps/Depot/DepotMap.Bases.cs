@@ -3,6 +3,9 @@ namespace Saltline.Content;
 public static partial class DepotMap
 {
     private const float ScreenLine = -26f;
+
+    /// <summary>Halfway between the long container in the middle and the one beside it.</summary>
+    private const float ScreenGap = 9.5f;
     private const float HallHeight = 7f;
 
     /// <summary>A yard before a hall, screened from the lanes by containers, all in the team's colour.</summary>

@@ -28,6 +28,13 @@ public static partial class DepotMap
     internal static IReadOnlyList<Vector3> SpawnPoints { get; } =
     [new(3.5f, 0f, -29f), new(16f, 0f, -29f), new(-3.5f, 0f, -29f), new(-16f, 0f, -29f), new(0f, 0f, -31f)];
 
+    /// <summary>The heading from a spawn point to the nearer gap in the screens of its base, so that it looks out.</summary>
+    internal static float WayOut(Vector3 point)
+    {
+        var gap = new Vector3(point.X < 0f ? -ScreenGap : ScreenGap, 0f, ScreenLine);
+        return (gap - point).Heading();
+    }
+
     /// <summary>The ways from south to north. They stop short of the bases, so that nobody waits at a spawn point.</summary>
     internal static IReadOnlyList<Spot[]> Lanes { get; } =
     [

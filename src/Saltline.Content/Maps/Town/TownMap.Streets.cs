@@ -8,18 +8,37 @@ public static partial class TownMap
     private static readonly float[] CrossStreets = [-46f, 0f, 46f];
     private static readonly float[] Avenues = [-69f, -23f, 23f, 69f];
 
+    private const float CarLength = 4.3f;
+    private const float VanLength = 5f;
+
+    /// <summary>
+    /// Each clear of the kerb's planters, lanterns and hydrants by more than a body's width, or the gap between them
+    /// would catch whoever walks along the kerb.
+    /// </summary>
     private static readonly (float X, float Z, float Yaw, uint Paint)[] ParkedCars =
     [
-        (-11f, 4f, -90f, 0xD8A53A),
-        (38f, 4f, -90f, 0x3C78B4),
-        (53f, -4f, 90f, 0xE6E2D6),
-        (-52f, -4f, 90f, 0xB8443A),
-        (-27f, -28f, 180f, 0x4E9A82),
+        (-19f, 23f, 0f, 0xD8A53A),
+        (46f, 4f, -90f, 0x3C78B4),
+        (46f, -4f, 90f, 0xE6E2D6),
+        (-46f, -4f, 90f, 0xB8443A),
+        (-27f, -23f, 180f, 0x4E9A82),
         (27f, 27f, 0f, 0x8A5CA8),
-        (-40f, -42f, -90f, 0xE6E2D6),
-        (8f, 42f, 90f, 0xD2692C),
+        (-46f, -42f, -90f, 0xE6E2D6),
+        (0f, 42f, 90f, 0xD2692C),
         (65f, -20f, 180f, 0x394B66),
     ];
+
+    private static readonly (float X, float Z, float Yaw, uint Paint)[] ParkedVans =
+    [
+        (19f, 23f, 180f, 0xEDEAE0),
+        (-65.05f, 26f, 0f, 0x5A9AB8),
+    ];
+
+    /// <summary>Where each parked car and van stands, the way it faces, and its length.</summary>
+    public static IEnumerable<(Vector3 Foot, float Yaw, float Length)> Parked =>
+        ParkedCars
+            .Select(car => (new Vector3(car.X, Kerb, car.Z), car.Yaw, CarLength))
+            .Concat(ParkedVans.Select(van => (new Vector3(van.X, Kerb, van.Z), van.Yaw, VanLength)));
 
     private static void AddRoads(MapKit map)
     {
@@ -53,7 +72,8 @@ public static partial class TownMap
             PaintCrossing(map.Draw, 0f);
         foreach ((float x, float z, float yaw, uint paint) in ParkedCars)
             map.Car(new(x, 0f, z), yaw, paint);
-        map.Van(new(11f, 0f, 3.95f), -90f, 0xEDEAE0).Van(new(-65.05f, 0f, 26f), 0f, 0x5A9AB8);
+        foreach ((float x, float z, float yaw, uint paint) in ParkedVans)
+            map.Van(new(x, 0f, z), yaw, paint);
     }
 
     /// <summary>The markings of one block's length of road, which runs along z before it is turned.</summary>

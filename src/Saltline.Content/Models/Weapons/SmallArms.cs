@@ -10,7 +10,8 @@ internal static class SmallArms
             .Shape(Polymer, 3.8f, (-7f, 7.4f), (15f, 7.4f), (14.5f, 2.5f), (9f, 2.5f), (8f, 5f), (-5f, 5f));
         gun.Shape(0xC8742C, 5.2f, (17f, 9.6f), (32f, 9.6f), (32f, 6.4f), (17f, 4.6f))
             .Slots(19f, 30f, 5, 7.8f, 1.8f, 5.2f, 0x7E4418);
-        gun.Kit.Paint(Bright).Pair(() => gun.Kit.Beam(new(2.2f, Bore, 0f), new(2.2f, Bore, -24f), 0.7f));
+        // The wire stock's rails leave the receiver at its back, or they would show along its sides.
+        gun.Kit.Paint(Bright).Pair(() => gun.Kit.Beam(new(2.2f, Bore, -8f), new(2.2f, Bore, -24f), 0.7f));
         gun.Shape(Polymer, 5f, (-23f, 11f), (-25.5f, 11f), (-25f, 5f), (-26f, 0f), (-23.5f, 0f))
             .Pins(3.8f, (-4f, 6.2f), (13f, 5f));
         gun.PistolGrip(Polymer).BoxMagazine(Steel, 10f, 3.6f, 21f, 5f).Port(9f, 9.8f, 4f).CockingHandle(24f, 10.6f, 4f);

@@ -85,15 +85,12 @@ internal sealed partial class TownScene
             .Hidden();
         panel.Icon(Icons.Speech, 34f, Theme.Amber).At(Anchors.Left, 22f);
         tutorial.TutorialTxt = panel.Text("").Bolded().Inset(74f, 6f, 20f, 6f).Aligned(Anchors.Left);
-        SceneObject next = panel
+        tutorial.WelcomeNext = panel
             .MainButton("Next", tutorial.OnPressingNext, key: Key.Enter)
             .Sized(130f, 44f)
             .At(Anchors.Right, 17f)
             .Hidden()
             .Owner;
-
-        // The panel's first showing ever is the welcome.
-        panel.Add(new ExtraFetures { MsgEnable = next.Show, MsgDisable = next.Hide });
     }
 
     private void AddPrompts()
@@ -174,7 +171,8 @@ internal sealed partial class TownScene
             .Named("Crosshair");
         hub.gunPlayer.Add(new ShowEvents { Shown = hub.Crosshair.Owner.Hide, Hidden = hub.Crosshair.Owner.Show });
 
-        hub.MeleControl = hub.punch = hud.Group("Melee Controls").Hidden();
+        // The street is dangerous from the first step, so the fists are up from the start.
+        hub.MeleControl = hub.punch = hud.Group("Melee Controls");
         hub.MeleHand = ButtonRow(hub.MeleControl, "Fists");
         Strike(hub.MeleHand, ControlNames.MeleeAttack, Icons.Hand, hub.AttackCat, Key.V, Key.PadRightStick);
         hub.PunchBtn = Strike(hub.MeleHand, "Punch", Icons.Fist, hub.PunchAttack, Key.MouseLeft, Key.PadRightTrigger);

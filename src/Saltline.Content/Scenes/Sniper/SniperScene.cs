@@ -29,6 +29,7 @@ public static partial class SniperScene
     )
     {
         Without = MissionParts.Briefing | MissionParts.GunChoice | MissionParts.AutoShootSetting,
+        Keys = PauseScreen.KeyListWithout("Tab", "G", "N", "X", "Y", "U", "H"),
     };
 
     public static void Build(Scene scene)
@@ -36,6 +37,8 @@ public static partial class SniperScene
         Mission mission = Mission.Build(scene, Plan);
         PlayerRig rig = mission.Rig;
         rig.Camera.Near = NearPlane;
+        mission.AddFlameThrower();
+        mission.AddAirStrike();
 
         // Added after the hub, which switches auto-shoot on when it first runs.
         Sniper sniper = scene

@@ -36,7 +36,7 @@ internal static class ShopPopup
             null,
             set.Click + counter.DoIncrement
         );
-        pocket.Clicked += () => pocket.Interactable = false;
+        counter.CollectButton = pocket;
 
         Gift(row, set.CoinOffer.Prize, Icons.Coin, "Watch for coins", Icons.Video, set.Offer(set.CoinOffer));
         string prize = $"{CampaignRewardedVideo.RevivalsForVideo} revives";

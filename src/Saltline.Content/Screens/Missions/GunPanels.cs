@@ -33,8 +33,10 @@ internal static class GunPanels
             switcher.Cards[slot] = AddCard(panel.Body, switcher, slot);
 
         SceneObject footer = panel.AddFooter();
-        footer.Button("Use a kit", stat.CloseInGameShop, Icons.MedKit).Clicked += mission.Videos.ResetTime;
-        footer.Button("Grenade", stat.CloseInGameShop, Icons.Grenade).Clicked += mission.Videos.ResetTimeAndGrenade;
+        switcher.KitButton = footer.Button("Use a kit", stat.CloseInGameShop, Icons.MedKit);
+        switcher.KitButton.Clicked += mission.Videos.ResetTime;
+        switcher.GrenadeButton = footer.Button("Grenade", stat.CloseInGameShop, Icons.Grenade);
+        switcher.GrenadeButton.Clicked += mission.Videos.ResetTimeAndGrenade;
         footer.MainButton("Try a gun", stat.CloseInGameShop, Icons.Video).Clicked += stat.OpenRewardedGunPanel;
     }
 

@@ -46,7 +46,7 @@ internal static class MissionHud
         plate.Icon(Icons.Clock, 18f, Theme.Muted).At(Anchors.Right, 74f);
         counter.TimerText = plate.Text("").Sized(58f, PlateHeight).At(Anchors.Right, 12f).Aligned(Anchors.Left);
 
-        SceneObject track = plate.Slot(EnemyCounter.BarWidth, 10f);
+        SceneObject track = counter.KillBar = plate.Slot(EnemyCounter.BarWidth, 10f);
         counter.EnemyProgress = track.Bar(Theme.Amber, amount: 0f);
         SceneObject pointer = track.Box(Theme.Night, 13f).Sized(26f, 26f).Owner;
         pointer.Border(Theme.Amber, 13f, 1.5f);

@@ -6,6 +6,9 @@ internal static class PauseScreen
     private const float SettingsWidth = 340f;
     private const float KeyListWidth = 620f;
     private const float KeyListInset = 14f;
+    private const float KeyListTop = 8f;
+
+    private const float LinePitch = 34f;
 
     /// <summary>Room for four key caps before the text.</summary>
     private const float CaptionInset = 102f;
@@ -34,6 +37,7 @@ internal static class PauseScreen
         ("V B", "Melee, fire mode"),
         ("1", "Medical kit"),
         ("2 3", "Flame thrower, air strike"),
+        ("K", "Burn, flame thrower held"),
         ("Tab", "Weapon panel"),
         ("L X", "Flashlight, drop weapon"),
         ("H", "Put the weapon away"),
@@ -43,6 +47,29 @@ internal static class PauseScreen
         ("Alt", "Hold to free the cursor"),
         ("F11", "Full screen"),
     ];
+
+    /// <summary>
+    /// The list without the keys that do nothing in a scene. A line loses the part of its text that goes with a key, when
+    /// it has a part for each; a line whose keys are all gone goes.
+    /// </summary>
+    public static (string Keys, string Does)[] KeyListWithout(params string[] unused) =>
+        [.. KeyList.Select(line => Without(line, unused)).OfType<(string, string)>()];
+
+    private static (string Keys, string Does)? Without((string Keys, string Does) line, string[] unused)
+    {
+        string[] keys = line.Keys.Split(' ');
+        string[] parts = line.Does.Split(", ");
+        bool[] kept = [.. keys.Select(key => !unused.Contains(key))];
+        if (!kept.Contains(false))
+            return line;
+        if (!kept.Contains(true))
+            return null;
+        if (parts.Length != keys.Length)
+            throw new ArgumentException($"The line for {line.Keys} cannot lose only some of its keys.");
+
+        string does = string.Join(", ", parts.Where((_, i) => kept[i]));
+        return (string.Join(' ', keys.Where((_, i) => kept[i])), char.ToUpperInvariant(does[0]) + does[1..]);
+    }
 
     public static void Add(Mission mission)
     {
@@ -61,11 +88,13 @@ internal static class PauseScreen
         );
         AddSettings(
             mission,
-            pause.Body.Column(3f, Anchors.Bottom).Sized(SettingsWidth, 256f).At(Anchors.BottomLeft, 0f, 74f)
+            // From the top down, so that a mode with fewer settings leaves no gap under the briefing.
+            pause.Body.Column(3f, Anchors.Top).Sized(SettingsWidth, 256f).At(Anchors.TopLeft, 0f, 136f)
         );
         AddKeyList(
             pause.Body.Box(Theme.Night.WithAlpha(0.45f)).Sized(KeyListWidth, 390f).At(Anchors.TopRight).Owner,
-            mission.Plan.Keys ?? KeyList
+            mission.Plan.Keys ?? KeyList,
+            fit: true
         );
 
         SceneObject footer = pause.AddFooter();
@@ -96,7 +125,7 @@ internal static class PauseScreen
         );
 
         if (autoShoot.Active)
-            AddAimingStyles(column, mission.Rig.Weapons.Owner.GetBeneath<WeaponPivot>()!);
+            AddAimingStyles(column, stat, mission.Rig.Weapons.Owner.GetBeneath<WeaponPivot>()!);
 
         SceneObject swatches = AddLine(column, "Blood", Icons.Drop).Row(gap: 8f, Anchors.Right);
         stat.BloodParticle = GunfireEffects.BloodOf(mission.Rig.Weapons.Owner.Require<WeaponEffects>());
@@ -104,10 +133,21 @@ internal static class PauseScreen
         stat.Ticks = [.. BloodColours.Select((colour, index) => AddSwatch(swatches, stat, colour, index))];
     }
 
-    private static void AddAimingStyles(SceneObject column, WeaponPivot pivot)
+    private static void AddAimingStyles(SceneObject column, GameStat stat, WeaponPivot pivot)
     {
-        Add("Zoom from the hip", Icons.Scope, pivot.ToggleDeadzoneZooming, () => pivot.deadzoneZooming);
-        Add("Gun leads turns", Icons.Rifle, pivot.ToggleSwayLeadingMode, () => pivot.swayLeadingMode);
+        stat.AimingStyles = pivot;
+        Add(
+            "Zoom from the hip",
+            Icons.Scope,
+            () => stat.SetDeadzoneZooming(!pivot.deadzoneZooming),
+            () => pivot.deadzoneZooming
+        );
+        Add(
+            "Gun leads turns",
+            Icons.Rifle,
+            () => stat.SetSwayLeading(!pivot.swayLeadingMode),
+            () => pivot.swayLeadingMode
+        );
 
         void Add(string name, Sprite icon, Action toggle, Func<bool> isOn)
         {
@@ -145,21 +185,24 @@ internal static class PauseScreen
     }
 
     /// <summary>Two columns across a sized box.</summary>
-    public static void AddKeyList(SceneObject box, (string Keys, string Does)[] keys)
+    /// <param name="fit">Sets the lines closer, when there are more than the box holds.</param>
+    public static void AddKeyList(SceneObject box, (string Keys, string Does)[] keys, bool fit = false)
     {
+        box.Named("Key List");
         int rows = (keys.Length + 1) / 2;
         float columnWidth = (box.Rect.Size.X - 2f * KeyListInset) / 2f;
+        float pitch = fit ? MathF.Min(LinePitch, (box.Rect.Size.Y - 2f * KeyListTop) / rows) : LinePitch;
         for (int i = 0; i < keys.Length; i++)
         {
-            SceneObject line = box.Slot(columnWidth, 34f)
-                .At(Anchors.TopLeft, KeyListInset + i / rows * columnWidth, 8f + i % rows * 34f);
+            SceneObject line = box.Slot(columnWidth, pitch)
+                .At(Anchors.TopLeft, KeyListInset + i / rows * columnWidth, KeyListTop + i % rows * pitch);
             SceneObject caps = line.Row(gap: 3f, Anchors.Left);
             foreach (string key in keys[i].Keys.Split(' '))
                 caps.KeyCap(key);
 
             // Sized, so that a long text is set smaller rather than run into the next column.
             line.Caption(keys[i].Does, Theme.Ink)
-                .Sized(columnWidth - CaptionInset - Theme.Gap / 2f, 34f)
+                .Sized(columnWidth - CaptionInset - Theme.Gap / 2f, pitch)
                 .At(Anchors.Left, CaptionInset)
                 .Aligned(Anchors.Left);
         }

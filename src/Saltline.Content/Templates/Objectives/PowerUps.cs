@@ -3,6 +3,8 @@ namespace Saltline.Content;
 /// <summary>The two power-ups on a mission's HUD, each with its clock and its offer.</summary>
 public static class PowerUps
 {
+    public const Key BurnKey = Key.K;
+
     private const float Size = CombatHud.ButtonSize;
 
     public static FlamerScript AddFlameThrower(this Mission mission)
@@ -53,12 +55,15 @@ public static class PowerUps
         return strike;
     }
 
-    /// <summary>For a player who owns the flame thrower and holds it: it burns while the button is down.</summary>
+    /// <summary>
+    /// For a player who owns the flame thrower and holds it: it burns while the button is down. Its key is its own, or
+    /// every use of a stand or a pickup would burn what lies beyond it.
+    /// </summary>
     private static void AddFlameButton(Mission mission)
     {
         WeaponBehavior weapon = mission.Rig.Weapons.weaponOrder[WeaponSlots.FlameThrower].Require<WeaponBehavior>();
         Button burn = mission
-            .PlayerCanvas.MainButton("Hold to burn", null, Icons.Flame, Key.F)
+            .PlayerCanvas.MainButton("Hold to burn", null, Icons.Flame, BurnKey)
             .At(Anchors.Bottom, 0f, 110f);
         (burn.Pressed, burn.Released) = (weapon.FlameFlagTrue, weapon.FlameFlagFalse);
         weapon.FlamerButton = burn.Owner.Hidden();

@@ -5,6 +5,9 @@ internal static class SoldierEffects
 {
     private const float BarHeight = 2.05f;
 
+    // Nearer than this, a soldier's health bar would spread over the screen's own bars.
+    private const float BarLargestAt = 4f;
+
     private static readonly Lazy<Model> Flash = MeshKit.Lazy(kit =>
     {
         kit.Use(Surfaces.Glow, 0xFFF2C0).Cone(Vector3.Zero, Vector3.Forward * 0.5f, 0.075f, 0f, 6);
@@ -80,6 +83,7 @@ internal static class SoldierEffects
     public static void AddHealthBar(CharacterDamage health, Colour side)
     {
         SceneObject bar = health.Owner.WorldCanvas("Health", Vector3.Up * BarHeight, 64f, 7f);
+        bar.Require<Canvas>().LargestAt = BarLargestAt;
         bar.Box(Theme.Night.WithAlpha(0.7f), 0f).Inset(-1.5f);
         health.HealthCanvas = bar;
         health.YellowBar = bar.Box(Theme.Amber, 0f);

@@ -45,6 +45,7 @@ public static class AgentShots
                 speed = isTeammates ? 140f : 85f,
                 maxLifeTime = 0.9f,
                 layerMask = isTeammates ? Solid : Solid.With(Layers.Player, Layers.Teammate),
+                damageMethodName = isTeammates ? Messages.AssistDamage : Messages.Damage,
                 friendlyTag = isTeammates ? null : Tags.HitBox,
                 hitEffectTag = isTeammates ? Tags.HitBox : Tags.Flesh,
                 hitEffect = () => Impact(0x6A5A4A, ImpactSounds.Flesh),
@@ -109,7 +110,8 @@ public static class AgentShots
                     Blast(
                         isTeammates ? FriendlyGrenadeDamage : GrenadeDamage,
                         radius: 4.5f,
-                        oncePerAgent: !isTeammates
+                        oncePerAgent: !isTeammates,
+                        isTeammates ? Messages.AssistDamage : Messages.Damage
                     ),
             }
         );
@@ -118,13 +120,19 @@ public static class AgentShots
 
     /// <summary>Agents near by come to look.</summary>
     /// <param name="oncePerAgent">Otherwise each of an agent's nine hit boxes takes its share.</param>
-    public static SceneObject Blast(float damage, float radius, bool oncePerAgent = false)
+    public static SceneObject Blast(
+        float damage,
+        float radius,
+        bool oncePerAgent = false,
+        string message = Messages.Damage
+    )
     {
         var blast = new SceneObject("Blast");
         blast.Add(
             new ExplosionScript
             {
                 damage = damage,
+                damageMethodName = message,
                 explosionRadius = radius,
                 shouldDoSingleHitboxDamage = oncePerAgent,
                 upwardsPower = 1f,

@@ -5,9 +5,25 @@ public class Slider : Control
 {
     private float value;
 
-    public float Min { get; set; }
+    public float Min
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowValue();
+        }
+    }
 
-    public float Max { get; set; } = 1f;
+    public float Max
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowValue();
+        }
+    } = 1f;
 
     /// <summary>Held within the range. Any change, by the pointer or by code, raises <see cref="Changed"/>.</summary>
     public float Value
@@ -30,14 +46,30 @@ public class Slider : Control
     /// <summary>Runs from the bottom up in place of from left to right.</summary>
     public bool IsVertical { get; set; }
 
-    public Image? FillImage { get; set; }
+    public Image? FillImage
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowValue();
+        }
+    }
 
-    public UiRect? Handle { get; set; }
+    public UiRect? Handle
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowValue();
+        }
+    }
 
-    // A progress bar is not dimmed, and its range may have changed since its value did.
+    // A progress bar is not dimmed. Its fill follows only its value and range, so that a bar filled by another
+    // component keeps what that one shows.
     internal override void Restyle(ref Placement place)
     {
-        ShowValue();
         if (Interactable)
             base.Restyle(ref place);
     }

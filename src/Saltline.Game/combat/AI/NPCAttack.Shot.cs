@@ -95,8 +95,12 @@ public sealed partial class NPCAttack
         struck.Get<LeanColliderDamage>()?.ApplyDamage(amount);
     }
 
+    /// <summary>A comrade in the line of fire stops the bullet and takes no harm from it.</summary>
     private void DamageNpc(SceneObject struck, float amount)
     {
+        AI? victim = struck.Get<CharacterDamage>()?.AIComponent ?? struck.Get<LocationDamage>()?.AIComponent;
+        if (victim is not null && !Factions.IsHostile(AIComponent.factionNum, victim.factionNum))
+            return;
         struck.Get<CharacterDamage>()?.ApplyDamage(amount, Vector3.Zero, Owner.Position, Owner, false, false);
         struck.Get<LocationDamage>()?.ApplyDamage(amount, Vector3.Zero, Owner.Position, Owner, false, false);
     }

@@ -30,6 +30,8 @@ public sealed class hx_HudDamageManager : Component
     public float ShakeDecay = 0.002f;
     public float ShakeAmount = 0.2f;
 
+    private Multiplayer? BotMatch => Scene.Find(ObjectNames.Scripts)?.Get<Multiplayer>();
+
     private float alpha;
     private float nextDelay;
     private int healthValue;
@@ -58,7 +60,14 @@ public sealed class hx_HudDamageManager : Component
             ReviveScript.Instance.IfExists()?.Open();
     }
 
-    public void Respawn() => GameStat.instance.IfExists()?.GiveHealthOnRewardedVideo(RespawnHealth);
+    /// <summary>Back at the team's own side, or the player would rise in the crossfire that he fell in.</summary>
+    public void Respawn()
+    {
+        if (GameStat.instance.IfExists() is not { } mission)
+            return;
+        BotMatch?.PlaceRespawnedPlayer(mission.PlayerScr.Owner);
+        mission.GiveHealthOnRewardedVideo(RespawnHealth);
+    }
 
     protected override void OnEnabled()
     {
@@ -105,10 +114,10 @@ public sealed class hx_HudDamageManager : Component
 
     private void LoseBotMatchLife()
     {
-        if (Scene.Find(ObjectNames.Scripts)?.Get<Multiplayer>() is not { } match)
+        if (BotMatch is not { } match)
             return;
         match.WeaponCamera.Enabled = false;
-        match.PlayerCount++;
+        match.ScorePlayerDeath(GameStat.instance.IfExists()?.PlayerScr.LastAttacker);
         After(RespawnDelay, Respawn);
     }
 

@@ -34,6 +34,9 @@ public sealed partial class FPSPlayer
 
     public bool IsAlive => hitPoints >= 1f;
 
+    /// <summary>Whoever hit the player last, so that a death can be told.</summary>
+    public SceneObject? LastAttacker { get; private set; }
+
     /// <summary>The one entry for every hit on the player.</summary>
     public void ApplyDamage(float damage, SceneObject? attacker = null, bool isMeleeAttack = false)
     {
@@ -46,6 +49,7 @@ public sealed partial class FPSPlayer
 
         damage = AfterBlock(damage, attacker, isMeleeAttack);
         timeLastDamaged = Time.Now;
+        LastAttacker = attacker ?? LastAttacker;
         if (!invulnerable)
             hitPoints -= damage;
         ShowPain(damage);

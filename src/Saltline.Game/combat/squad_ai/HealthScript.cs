@@ -24,6 +24,7 @@ public sealed class HealthScript : Component
     public float timeBetweenNextStaggers = 0.1f;
 
     private const float LeastShields = 0.1f;
+    private const float LeastHealth = 1f;
 
     private BaseScript myAIBaseScript = null!;
     private float maxShields;
@@ -33,12 +34,23 @@ public sealed class HealthScript : Component
 
     public bool IsAlive => Enabled && !IsDestroyed;
 
-    public void Damage(float damage)
+    public void Damage(float damage) => Hurt(damage, mayKill: true);
+
+    /// <summary>The teammate helps: it may wound the enemy whose fall would win the level, but not kill him.</summary>
+    public void AssistDamage(float damage) =>
+        Hurt(
+            damage,
+            mayKill: !(EnemyCounter.Instance is { IsRunning: true, WouldWin: true } && Owner.Has<DieScript>())
+        );
+
+    private void Hurt(float damage, bool mayKill)
     {
         if (!IsAlive)
             return;
         myAIBaseScript.myTargetScript.CheckForLOSAwareness(shouldCheck360Degrees: true);
         ReduceHealthAndShields(damage * damageScale);
+        if (health <= 0f && !mayKill)
+            health = LeastHealth;
         if (health <= 0f)
             KillAI();
         else
@@ -72,6 +84,7 @@ public sealed class HealthScript : Component
         maxShields = shields = shields < 0f ? LeastShields : shields;
         Listen<float>(Messages.Damage, Damage);
         Listen<float>(Messages.SingleHitBoxDamage, SingleHitBoxDamage);
+        Listen<float>(Messages.AssistDamage, AssistDamage);
     }
 
     protected override void Frame()

@@ -20,6 +20,13 @@ public sealed class HitBox : Component
         myScript.Damage(damage);
     }
 
+    public void AssistDamage(float damage)
+    {
+        damage *= damageMultiplyer;
+        recently = (Time.FrameCount, damageTakenThisFrame + damage);
+        myScript.AssistDamage(damage);
+    }
+
     public void Damage(float damage, float force, Vector3 direction)
     {
         StartSequence(PushNextFrame(direction * force));
@@ -39,6 +46,7 @@ public sealed class HitBox : Component
     {
         Listen<float>(Messages.Damage, Damage);
         Listen<float>(Messages.SingleHitBoxDamage, SingleHitBoxDamage);
+        Listen<float>(Messages.AssistDamage, AssistDamage);
     }
 
     private IEnumerable<Wait> PushNextFrame(Vector3 impulse)

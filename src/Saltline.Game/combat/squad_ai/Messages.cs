@@ -8,4 +8,7 @@ public static class Messages
     public const string OnAIDeath = "OnAIDeath";
     public const string SetTarget = "SetTarget";
     public const string UseDynamicObject = "UseDynamicObject";
+
+    /// <summary>The teammate's damage, which leaves the player the kill that wins the level.</summary>
+    public const string AssistDamage = "AssistDamage";
 }

@@ -1,6 +1,6 @@
 namespace Saltline.Game;
 
-/// <summary>The air-strike power-up, which hits every soldier in the scene, friend or foe.</summary>
+/// <summary>The air-strike power-up, which hits every enemy soldier in the scene.</summary>
 public sealed class SpawnAirStrike : PowerUp
 {
     private const int ChargeSeconds = 40;
@@ -57,9 +57,10 @@ public sealed class SpawnAirStrike : PowerUp
         AirStrikePanelOpenBtn?.Enabled = true;
     }
 
+    // The allies that a level gives the player are on his side, and the strike is his.
     private void KillAllEnemies()
     {
-        foreach (CharacterDamage soldier in Scene.FindAll<CharacterDamage>())
+        foreach (CharacterDamage soldier in Scene.FindAll<CharacterDamage>().Where(soldier => soldier.isEnemy))
             soldier.ApplyDamage(Damage, Owner.Position, Owner.Position, Owner, isPlayer: true, isExplosion: false);
     }
 }

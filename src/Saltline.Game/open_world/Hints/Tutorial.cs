@@ -30,6 +30,9 @@ public sealed class Tutorial : Component
     public SceneObject pikPotParticle = null!;
     public SceneObject plantParticle = null!;
     public SceneObject ConversationPanel = null!;
+
+    /// <summary>The welcome's own next button, shown with the welcome alone.</summary>
+    public SceneObject? WelcomeNext;
     public float typingSpeed = 0.05f;
     public AudioSource audioSource = null!;
     public AudioClip typingSound = null!;
@@ -112,6 +115,7 @@ public sealed class Tutorial : Component
         if (Profile.IsDone(ProfileKeys.EnterLab))
             return;
         TutorialPanel.Show();
+        WelcomeNext?.Show();
         TypeText("Welcome!\nI'll teach you how to play the game.");
         After(PanelSeconds, OnPressingNext);
     }
@@ -128,9 +132,17 @@ public sealed class Tutorial : Component
 
     private void ShowZori() => ShowUntilDone(MachineArrow, ProfileKeys.Zori);
 
-    private void ShowMsg() => this.ShowAfresh(TutorialPanel, PanelSeconds, DisableTutorial);
+    private void ShowMsg()
+    {
+        WelcomeNext?.Hide();
+        this.ShowAfresh(TutorialPanel, PanelSeconds, DisableTutorial);
+    }
 
-    private void DisableTutorial() => TutorialPanel.Hide();
+    private void DisableTutorial()
+    {
+        WelcomeNext?.Hide();
+        TutorialPanel.Hide();
+    }
 
     private void TypeText(string text)
     {

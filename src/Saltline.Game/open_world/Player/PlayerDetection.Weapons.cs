@@ -30,6 +30,12 @@ public sealed partial class PlayerDetection
     private SceneObject? Wtri;
     private bool ispAttack;
 
+    /// <summary>What the hands hold, once something is given.</summary>
+    private WeaponType? held;
+
+    /// <summary>The count of deals when the last street fight was started.</summary>
+    private int fightDeal = -1;
+
     /// <summary>The street enemies within punching reach, who enter and leave the list themselves.</summary>
     public List<Enemy> enemies { get; } = [];
 
@@ -100,11 +106,19 @@ public sealed partial class PlayerDetection
         Scene.Spawn(template, Owner.Position + offset, Quaternion.Identity, enemyParent);
     }
 
+    /// <summary>
+    /// Starts the street fight of a hand-over: its button and the first hand-over of a run start one between them, and
+    /// a gun or a club in the hand stays there.
+    /// </summary>
     public void EnjoyOpenWorld()
     {
-        Spawn();
-        GetWeapon(WeaponType.Mele);
         AllowAttacks();
+        if (fightDeal == deals)
+            return;
+        fightDeal = deals;
+        Spawn();
+        if (!GunsControl.Active && !(MeleControl.Active && MeleWeapon.Active))
+            GetWeapon(WeaponType.Mele);
     }
 
     public void AllowAttacks() => IsAttack = true;
@@ -113,7 +127,12 @@ public sealed partial class PlayerDetection
     {
         if (other.Owner.Tag != Tags.Weapons)
             return;
-        (weapon, Wtri) = (other.Owner.Require<Special_Weapons>().weapon, other.Owner);
+        WeaponType offered = other.Owner.Require<Special_Weapons>().weapon;
+
+        // A pickup that comes back under the player's feet would offer what is in the hand already.
+        if (offered == held)
+            return;
+        (weapon, Wtri) = (offered, other.Owner);
         gameManager.WeaponPanel.Show();
     }
 
@@ -127,7 +146,11 @@ public sealed partial class PlayerDetection
         victim.PlayHit();
     }
 
-    private void GunAttack() => PlayerControlStatus(isMele: false);
+    private void GunAttack()
+    {
+        held = WeaponType.Gun;
+        PlayerControlStatus(isMele: false);
+    }
 
     private void MeleHandAttack() => GetWeapon(WeaponType.Mele);
 
@@ -135,6 +158,7 @@ public sealed partial class PlayerDetection
 
     private void GetWeapon()
     {
+        held = weapon;
         gameManager.WeaponPanel.Hide();
         DisableWeaponTriggers();
         PlayerControlStatus(isMele: weapon != WeaponType.Gun);

@@ -47,6 +47,9 @@ public sealed partial class PlayerDetection : Component
 
     public int currentCustomer { get; private set; }
 
+    /// <summary>The deal steps so far in this scene.</summary>
+    private int deals;
+
     public void PikBox()
     {
         if (ItemPiked is not { IsRunning: true } item)
@@ -117,6 +120,7 @@ public sealed partial class PlayerDetection : Component
         ResetPikItem();
         CustomerTriggers[currentCustomer].Hide();
         IsAttack = false;
+        deals++;
         currentCustomer = (currentCustomer + 1) % CustomerTriggers.Length;
     }
 

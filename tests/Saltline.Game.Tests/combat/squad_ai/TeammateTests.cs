@@ -111,6 +111,23 @@ public class TeammateTests
     }
 
     [Fact]
+    public void A_player_who_stands_still_is_helped_but_the_kill_that_wins_the_level_is_his()
+    {
+        var world = new World(new WorldOptions { Scenes = GameScenes.All });
+        Shortcut.Into(world, GameScenes.All.Single(scene => scene.Name == SceneNames.RaidStorm), 1);
+        EnemyCounter counter = EnemyCounter.Instance!;
+        world.RunFor(240f);
+        Assert.Equal((3, 4), (counter.KilledEnemies, counter.TotalEnemies));
+        Assert.False(GameStat.instance!.IsOver);
+
+        HealthScript last = world
+            .Scene.FindAll<HealthScript>()
+            .First(agent => agent.IsAlive && agent.Owner.Tag != Tags.Helper);
+        Field.Part(last.Owner.Require<BaseScript>(), HumanBone.Chest).Damage(last.health + 1f);
+        Assert.True(world.RunUntil(() => GameStat.instance.MissionAccomplishedPanel.Active, 12f));
+    }
+
+    [Fact]
     public void The_scripted_player_and_the_teammate_beat_a_squad_and_no_body_stays_for_the_celebration()
     {
         var drill = new Drill(Plan(level => Battle(level, count: 6), killTarget: 5));

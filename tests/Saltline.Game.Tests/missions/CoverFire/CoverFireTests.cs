@@ -53,6 +53,40 @@ public sealed class CoverFireTests
     }
 
     [Fact]
+    public void A_burst_from_cover_that_follows_a_head_mostly_hits_it()
+    {
+        CoverRun game = new CoverRun().ReachCover();
+        game.AwaitWholeWave();
+        AI soldier = game.Living.MinBy(s => Vector3.Distance(s.Owner.Position, game.Place))!;
+        CharacterDamage health = soldier.CharacterDamageComponent!;
+        health.hitPoints = 1e6f;
+
+        // The mouse keeps the crosshair on his head, in cover and through the burst.
+        Follow(120);
+        int before = game.Weapon.bulletsLeft;
+        game.World.Controls.Devices.SetKey(Key.MouseLeft, true);
+        Follow(90);
+
+        int shots = before - game.Weapon.bulletsLeft;
+        float headShots = (1e6f - health.hitPoints) / (game.Weapon.damage * 3f);
+        Assert.True(shots >= 12 && headShots >= shots * 0.75f, $"{headShots:0.#} of {shots} shots hit the head");
+
+        void Follow(int frames)
+        {
+            SceneObject eye = game.Rails.CameraScr.Owner;
+            SmoothMouseLook look = game.Player.MouseLookComponent;
+            for (int frame = 0; frame < frames; frame++)
+            {
+                Vector3 head = soldier.AnimatorComponent.Bone(HumanBone.Head)!.Require<Collider>().Bounds.Centre;
+                Vector3 to = Vector3.Normalize(head - eye.Position);
+                look.rotationX += Maths.AngleDifference(eye.Forward.Heading(), to.Heading()) * 0.3f;
+                look.rotationY += (MathF.Asin(to.Y) - MathF.Asin(eye.Forward.Y)) * Maths.Degrees * 0.3f;
+                game.World.Step();
+            }
+        }
+    }
+
+    [Fact]
     public void No_device_attacks_during_a_run_and_a_reload_keeps_the_running_pose()
     {
         CoverRun game = new CoverRun().ReachCover();

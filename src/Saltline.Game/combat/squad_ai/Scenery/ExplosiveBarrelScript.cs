@@ -32,5 +32,6 @@ public sealed class ExplosiveBarrelScript : Component, IProp
     {
         Listen<float>(Messages.Damage, Damage);
         Listen<float>(Messages.SingleHitBoxDamage, Damage);
+        Listen<float>(Messages.AssistDamage, Damage);
     }
 }
