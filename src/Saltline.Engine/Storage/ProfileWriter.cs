@@ -44,11 +44,12 @@ internal sealed class ProfileWriter : IDisposable
     {
         lock (gate)
         {
-            if (cannotWrite)
+            // After the end, only a world that outlives its profile writes, and nothing keeps that.
+            if (cannotWrite || ending)
                 return;
             waiting.Add((key, value));
+            wake.Set();
         }
-        wake.Set();
     }
 
     public bool WaitUntilSaved(TimeSpan limit)
@@ -69,10 +70,15 @@ internal sealed class ProfileWriter : IDisposable
     public void Dispose()
     {
         lock (gate)
+        {
+            if (ending)
+                return;
             ending = true;
-        wake.Set();
+            wake.Set();
+        }
         thread.Join();
-        wake.Dispose();
+        lock (gate)
+            wake.Dispose();
     }
 
     private void Run()
