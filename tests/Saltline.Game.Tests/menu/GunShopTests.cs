@@ -59,7 +59,10 @@ public sealed class GunShopTests
         visit.Menu.GunClicked(number + 1);
         int chosen = visit.Click("Select")[ProfileKeys.SelectedWeapon];
 
-        var drill = new Drill(Plan(Level(1, Drill.Distant(2))), profile => profile.SetInt(ProfileKeys.SelectedWeapon, chosen));
+        var drill = new Drill(
+            Plan(Level(1, Drill.Distant(2))),
+            profile => profile.SetInt(ProfileKeys.SelectedWeapon, chosen)
+        );
         WeaponRow card = WeaponTable.ShopGuns[number];
         WeaponRow held = WeaponTable.Slots[drill.Mission.Rig.Weapons.currentWeapon];
         Assert.Equal(card.Name, held.Name);
