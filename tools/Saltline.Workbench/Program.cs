@@ -13,6 +13,7 @@ internal static class Program
         workbench.Add(BenchCommand.Create());
         workbench.Add(OpenCommand.Create());
         workbench.Add(ShotsCommand.Create());
+        workbench.Add(KillsCommand.Create());
         return workbench.Parse(args).Invoke();
     }
 }

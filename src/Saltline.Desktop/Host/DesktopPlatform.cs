@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Net.NetworkInformation;
@@ -32,8 +33,8 @@ public sealed class DesktopPlatform(NetworkMode network, string? dataFolder) : I
 
     internal bool HasQuit { get; private set; }
 
-    /// <summary>Those that the player has not been shown yet.</summary>
-    internal Queue<string> Warnings { get; } = [];
+    /// <summary>Those that the player has not been shown yet. The profile's writer warns from a thread of its own.</summary>
+    internal ConcurrentQueue<string> Warnings { get; } = [];
 
     public void OpenLink(string address)
     {

@@ -1,7 +1,9 @@
+using System.Collections.Concurrent;
+
 namespace Saltline.Desktop;
 
 /// <summary>Shows the platform's warnings, one after another, across the top of whatever scene is loaded.</summary>
-internal sealed class WarningBanner(Queue<string> warnings, Canvas canvas, Label label) : Component
+internal sealed class WarningBanner(ConcurrentQueue<string> warnings, Canvas canvas, Label label) : Component
 {
     private const float SecondsEach = 10f;
 
@@ -9,7 +11,7 @@ internal sealed class WarningBanner(Queue<string> warnings, Canvas canvas, Label
 
     protected override bool RunsWhileHeld => true;
 
-    public static void AddTo(Scene scene, Queue<string> warnings)
+    public static void AddTo(Scene scene, ConcurrentQueue<string> warnings)
     {
         var root = new SceneObject("Warnings") { KeptAcrossScenes = true };
         Canvas canvas = root.Add(new Canvas { SortOrder = int.MaxValue, Enabled = false });

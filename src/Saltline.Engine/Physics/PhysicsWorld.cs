@@ -25,6 +25,12 @@ public sealed partial class PhysicsWorld
 
     internal int StepCount { get; private set; }
 
+    /// <summary>The pairs of colliders kept for the next step, for the workbench.</summary>
+    public int ContactPairCount => pairs.All.Count;
+
+    /// <summary>Those of the pairs whose listeners were last told that they touch.</summary>
+    public int TouchingPairCount => pairs.All.Count(pair => pair.IsTouching);
+
     /// <summary>Switches contacts and triggers between two layers off, or on again, for the rest of the run.</summary>
     public void IgnoreLayers(int a, int b, bool ignore = true)
     {

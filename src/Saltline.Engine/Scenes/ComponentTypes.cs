@@ -14,6 +14,9 @@ internal enum ComponentTraits
     OfEngine = 16,
     Triggers = 32,
     Collisions = 64,
+
+    /// <summary>Of those that listen for collisions, the ones that want to hear of them at every step.</summary>
+    CollisionStays = 128,
 }
 
 /// <summary>Notes once per class which phases it overrides, so that the others cost nothing.</summary>
@@ -31,6 +34,7 @@ internal static class ComponentTypes
                 | Overridden(type, ComponentTraits.AfterFrame)
                 | Listening(type, "OnTrigger", ComponentTraits.Triggers)
                 | Listening(type, "OnCollision", ComponentTraits.Collisions)
+                | Listening(type, "OnCollisionStay", ComponentTraits.CollisionStays)
                 | (type.Assembly == typeof(Component).Assembly ? ComponentTraits.OfEngine : ComponentTraits.None)
         );
 

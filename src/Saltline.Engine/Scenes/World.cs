@@ -37,8 +37,16 @@ public sealed partial class World
         Ui = new UiWorld(this);
     }
 
-    /// <summary>The world that this thread last made or stepped. New objects and static hubs belong to it.</summary>
-    public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
+    /// <summary>
+    /// The world that this thread last made, stepped or entered. New objects, static hubs and the game's static events
+    /// belong to it.
+    /// </summary>
+    public static World Current =>
+        current
+        ?? throw new InvalidOperationException(
+            "No world runs on this thread. New objects, hubs and static events belong to the current world: make one "
+                + "with new World(), or enter one with world.Enter(), before building anything."
+        );
 
     public Clock Time { get; }
     public RandomSource Random { get; }
@@ -83,6 +91,14 @@ public sealed partial class World
     }
 
     public void MakeCurrent() => current = this;
+
+    /// <summary>Makes this the current world until the scope is disposed, which brings back the former one.</summary>
+    public Scope Enter()
+    {
+        var scope = new Scope(current);
+        MakeCurrent();
+        return scope;
+    }
 
     /// <summary>After a scene has unloaded: what would keep it alive, for good or until the next frame.</summary>
     private void ForgetOldScene()
@@ -151,5 +167,11 @@ public sealed partial class World
         Tweens.Advance();
         Navigation.Advance();
         Animation.Advance();
+    }
+
+    /// <summary>A stretch of code, in a test or a tool, whose new objects belong to one world.</summary>
+    public readonly struct Scope(World? previous) : IDisposable
+    {
+        public void Dispose() => current = previous;
     }
 }

@@ -15,7 +15,7 @@ public interface IPlatform
     /// <summary>Opens an http or https address in the browser, and ignores any other.</summary>
     void OpenLink(string address);
 
-    /// <summary>Tells the player about a problem that the game can live with.</summary>
+    /// <summary>Tells the player about a problem that the game can live with. It may come from any thread.</summary>
     void Warn(string message);
 
     void Quit();

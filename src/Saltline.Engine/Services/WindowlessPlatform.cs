@@ -18,7 +18,11 @@ public sealed class WindowlessPlatform : IPlatform
             OpenedLinks.Add(link);
     }
 
-    public void Warn(string message) => Warnings.Add(message);
+    public void Warn(string message)
+    {
+        lock (Warnings)
+            Warnings.Add(message);
+    }
 
     public void Quit() => HasQuit = true;
 }

@@ -32,6 +32,9 @@ public sealed class DataFolder : IDisposable
 
     public ProfileStore Profile => profile.Store;
 
+    /// <summary>The file behind <see cref="Profile"/>, for those who watch it being written.</summary>
+    public ProfileFile ProfileFile => profile;
+
     public ILogger Log => log;
 
     public void Dispose()
@@ -41,26 +44,68 @@ public sealed class DataFolder : IDisposable
         claim?.Dispose();
     }
 
-    /// <summary>The system lets go of the lock with the process, so a crash leaves no stale claim.</summary>
+    /// <summary>
+    /// The system lets go of the lock with the process, so a crash leaves no stale claim. Whatever stands at the
+    /// lock's path, every copy goes the same way past it, so two copies always meet on one lock.
+    /// </summary>
     private FileStream? Claim()
     {
-        string file = Path.Combine(Location, "game.lock");
         try
         {
             Directory.CreateDirectory(Location);
-            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(file))
-        {
-            throw new DataFolderInUseException(Location);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            // The profile fails on the same folder, and warns.
             return null;
         }
+        foreach (string name in (string[])["game.lock", "game-2.lock"])
+        {
+            string file = Path.Combine(Location, name);
+            try
+            {
+                // Read and write, for a lock that is a pipe would otherwise wait for a writer.
+                return Lock(file, FileAccess.ReadWrite);
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException && File.Exists(file))
+            {
+                // One already there, in a folder or on a disk that cannot be written.
+                try
+                {
+                    return Lock(file, FileAccess.Read);
+                }
+                catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+                {
+                    return null;
+                }
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException && Directory.Exists(file))
+            { }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                // A folder that cannot be written: the profile fails on it too, warns, and writes nothing.
+                return null;
+            }
+        }
+        throw new DataFolderInUseException(
+            $"The data folder {Location} cannot be claimed, since neither game.lock nor game-2.lock in it is a file."
+        );
     }
+
+    private FileStream Lock(string file, FileAccess access)
+    {
+        try
+        {
+            return new FileStream(file, FileMode.OpenOrCreate, access, FileShare.None);
+        }
+        catch (IOException fault) when (IsHeld(fault))
+        {
+            throw new DataFolderInUseException($"Saltline is already running with the data folder {Location}.");
+        }
+    }
+
+    /// <summary>The lock's own refusal: the system's "would block" on Linux and macOS, a sharing violation on Windows.</summary>
+    private static bool IsHeld(IOException fault) =>
+        fault.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
 }
 
-public sealed class DataFolderInUseException(string folder)
-    : Exception($"Saltline is already running with the data folder {folder}.");
+public sealed class DataFolderInUseException(string message) : Exception(message);

@@ -2,133 +2,60 @@ using Microsoft.Data.Sqlite;
 
 namespace Saltline.Engine;
 
-/// <summary>Keeps a profile in a SQLite file. Each write is committed before it returns; reads never touch the file.</summary>
-public sealed class ProfileFile : IDisposable
+/// <summary>
+/// Keeps a profile in a SQLite file. It is read whole at the start; each change is then written in order on a thread
+/// of its own, so that a frame never waits for the disk or for another program that holds the file.
+/// </summary>
+public sealed partial class ProfileFile : IDisposable
 {
-    private const int Corrupt = 11;
-    private const int NotADatabase = 26;
-
     private readonly string path;
     private readonly Action<string> warn;
-    private SqliteConnection? connection;
-    private bool hasWarned;
+    private readonly ProfileWriter? writer;
 
     /// <param name="warn">Tells the player when the file is damaged or cannot be written.</param>
     public ProfileFile(string path, Action<string> warn)
     {
         (this.path, this.warn) = (path, warn);
-        Store = new ProfileStore(LoadOrStartFresh(), Save);
+        (Dictionary<string, object>? values, bool writable) = Read();
+        if (writable)
+            writer = new ProfileWriter(path, warn, (key, value) => Saved?.Invoke(key, value));
+        Store = new ProfileStore(values ?? [], Save);
     }
 
     public ProfileStore Store { get; }
 
-    public void Dispose()
-    {
-        connection?.Dispose();
-        connection = null;
-    }
+    /// <summary>Raised on the caller's thread as a change is handed over to be written.</summary>
+    public event Action<string, object>? Writing;
+
+    /// <summary>Raised on the writing thread once a change is committed to the file.</summary>
+    public event Action<string, object>? Saved;
+
+    /// <summary>Writes what is waiting, and leaves only the profile behind, without its log.</summary>
+    public void Dispose() => writer?.Dispose();
+
+    /// <summary>Waits until every change handed over so far is in the file, or cannot be.</summary>
+    public bool WaitUntilSaved(TimeSpan limit) => writer?.WaitUntilSaved(limit) ?? true;
 
     private static bool IsDamage(Exception fault) =>
-        fault is InvalidDataException or SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
-
-    private Dictionary<string, object> LoadOrStartFresh()
-    {
-        try
-        {
-            try
-            {
-                return Load();
-            }
-            catch (Exception fault) when (IsDamage(fault))
-            {
-                SetAside();
-                return Load();
-            }
-        }
-        catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
-        {
-            Dispose();
-            WarnUnsaved(fault);
-            return [];
-        }
-    }
-
-    private Dictionary<string, object> Load()
-    {
-        connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder
-            {
-                DataSource = path,
-                Pooling = false,
-                DefaultTimeout = 1,
-            }.ToString()
-        );
-        connection.Open();
-        if (Execute("PRAGMA quick_check") is not "ok")
-            throw new InvalidDataException("The profile failed its check.");
-
-        // A commit to the write-ahead log outlives the process without waiting for the disk in mid-fight.
-        Execute("PRAGMA journal_mode = WAL");
-        Execute("PRAGMA synchronous = NORMAL");
-        Execute("CREATE TABLE IF NOT EXISTS profile (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
-
-        Dictionary<string, object> values = [];
-        using SqliteCommand select = connection.CreateCommand();
-        select.CommandText = "SELECT key, value FROM profile";
-        using SqliteDataReader rows = select.ExecuteReader();
-        while (rows.Read())
-        {
-            values[rows.GetString(0)] = rows.GetValue(1) switch
-            {
-                long whole => (int)Math.Clamp(whole, int.MinValue, int.MaxValue),
-                double real => (float)real,
-                var other => other,
-            };
-        }
-        return values;
-    }
-
-    private object? Execute(string sql, params ReadOnlySpan<(string Name, object Value)> parameters)
-    {
-        using SqliteCommand command = connection!.CreateCommand();
-        command.CommandText = sql;
-        foreach ((string name, object value) in parameters)
-            command.Parameters.AddWithValue(name, value);
-        return command.ExecuteScalar();
-    }
+        fault is InvalidDataException
+        || fault is SqliteException { SqliteErrorCode: Sqlite.Corrupt or Sqlite.NotADatabase or Sqlite.Error };
 
     private void Save(string key, object value)
     {
-        if (connection is null || value is float.NaN)
+        if (value is float.NaN)
             return;
-        try
-        {
-            Execute("INSERT OR REPLACE INTO profile VALUES ($key, $value)", ("$key", key), ("$value", value));
-        }
-        catch (SqliteException fault)
-        {
-            WarnUnsaved(fault);
-        }
+        Writing?.Invoke(key, value);
+        writer?.Write(key, value);
     }
+}
 
-    private void SetAside()
-    {
-        Dispose();
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
-        foreach (string suffix in (string[])["", "-wal", "-shm"])
-        {
-            if (File.Exists(path + suffix))
-                File.Move(path + suffix, aside + suffix);
-        }
-        warn(
-            $"Your saved game was damaged, so a new one has begun. The old file is kept as {Path.GetFileName(aside)}."
-        );
-    }
-
-    private void WarnUnsaved(Exception fault)
-    {
-        if (!hasWarned)
-            warn($"Your progress cannot be saved. {fault.Message}");
-        hasWarned = true;
-    }
+internal static class Sqlite
+{
+    public const int Error = 1;
+    public const int Busy = 5;
+    public const int Locked = 6;
+    public const int ReadOnly = 8;
+    public const int Corrupt = 11;
+    public const int Full = 13;
+    public const int NotADatabase = 26;
 }

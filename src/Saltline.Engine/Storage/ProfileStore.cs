@@ -16,6 +16,9 @@ public sealed class ProfileStore
 
     public bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>Every key with its value, for tools that look at a profile whole.</summary>
+    public IEnumerable<KeyValuePair<string, object>> All => values;
+
     public int GetInt(string key, int absent = 0) => Read(key, absent);
 
     public float GetFloat(string key, float absent = 0f) => Read(key, absent);

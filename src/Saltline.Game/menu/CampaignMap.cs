@@ -1,6 +1,7 @@
 namespace Saltline.Game;
 
 /// <param name="Number">From 1, as the profile counts them.</param>
+/// <param name="Levels">As many as the map's table of levels has rows; <c>check</c> compares the two.</param>
 public sealed record CampaignMap(int Number, string Mode, string SceneName, int Levels)
 {
     public static IReadOnlyList<CampaignMap> All { get; } =

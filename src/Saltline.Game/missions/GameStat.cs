@@ -5,7 +5,6 @@ public sealed partial class GameStat : Component
 {
     private const int OfferedGuns = 3;
     private const int FirstOfferedSlot = 2;
-    private const int TryWeaponSlot = 14;
     private const float TryGunDelay = 2f;
     private const float TryWeaponDelay = 1f;
 
@@ -149,7 +148,7 @@ public sealed partial class GameStat : Component
 
     private void GiveWeapon() => Weapons.PickupGunWork(FirstOfferedSlot + GunNumber);
 
-    private void GiveWeaponOnTryWeapon() => Weapons.PickupGunWorkTryWeapon(TryWeaponSlot);
+    private void GiveWeaponOnTryWeapon() => Weapons.PickupGunWorkTryWeapon(WeaponSlots.TryWeapon);
 
     private sealed class Requests
     {

@@ -8,6 +8,9 @@ public sealed class GameSettings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Far more than every setting with a long link; what is longer is no settings file.</summary>
+    private const int LongestFile = 64 * 1024;
+
     public string AdSdkKey { get; set; } =
         "SaltlineHouseAds0000000000000000000000000000000000000000000000000000000000000000000001";
     public string BannerUnitId { get; set; } = "5a17000000000001";
@@ -32,8 +35,9 @@ public sealed class GameSettings
 
         try
         {
-            string text = File.ReadAllText(Path.Combine(platform.DataFolder, FileName));
-            return JsonSerializer.Deserialize(text, SettingsJson.Default.GameSettings) ?? throw new JsonException();
+            string text = ReadText(Path.Combine(platform.DataFolder, FileName), platform);
+            if (text.Length > 0)
+                return JsonSerializer.Deserialize(text, SettingsJson.Default.GameSettings) ?? throw new JsonException();
         }
         catch (JsonException fault)
         {
@@ -45,6 +49,36 @@ public sealed class GameSettings
             platform.Warn($"{FileName} cannot be read, so the defaults are used. {fault.Message}");
         }
         return new GameSettings();
+    }
+
+    /// <summary>
+    /// The file's text, or "" with a warning for one that is too long or that is no plain file. A pipe or a device
+    /// reports no length, and reading one could wait for ever or never end.
+    /// </summary>
+    private static string ReadText(string path, IPlatform platform)
+    {
+        FileSystemInfo file = File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path);
+        if (file is not FileInfo { Exists: true, Length: > 0 } plain)
+        {
+            platform.Warn($"{FileName} is empty or not a plain file, so the defaults are used.");
+            return "";
+        }
+        if (plain.Length > LongestFile)
+        {
+            platform.Warn($"{FileName} is longer than {LongestFile / 1024} KB, so the defaults are used.");
+            return "";
+        }
+
+        // Read no further than the limit, whatever the file has grown to since.
+        using FileStream stream = plain.OpenRead();
+        byte[] bytes = new byte[LongestFile + 1];
+        int length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (length > LongestFile)
+        {
+            platform.Warn($"{FileName} is longer than {LongestFile / 1024} KB, so the defaults are used.");
+            return "";
+        }
+        return System.Text.Encoding.UTF8.GetString(bytes, 0, length).TrimStart('\uFEFF');
     }
 
     private sealed class Loaded

@@ -11,5 +11,4 @@ public static class WeaponSlots
 
     /// <summary>The shop's cards are the slots below this.</summary>
     public const int ShopGuns = 15;
-    public const int Count = 25;
 }

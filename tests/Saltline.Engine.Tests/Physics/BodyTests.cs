@@ -187,6 +187,52 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void Cubes_dropped_among_turned_boxes_rest_flat_on_what_they_fell_on_the_same_way_each_time()
+    {
+        Assert.Equal(Landing(), Landing());
+
+        static List<(Vector3, Quaternion)> Landing()
+        {
+            (var yard, var random) = (new Yard(), new RandomSource(3));
+            yard.Floor();
+            for (int i = 0; i < 12; i++)
+            {
+                var size = new Vector3(random.Range(1f, 3f), random.Range(0.5f, 2f), random.Range(1f, 3f));
+                var centre = new Vector3(random.Range(-5f, 5f), size.Y * 0.5f, random.Range(-5f, 5f));
+                yard.Box(centre, size, new Vector3(0f, random.Range(0f, 90f), 0f));
+            }
+            List<Body> cubes =
+            [
+                .. Enumerable
+                    .Range(0, 40)
+                    .Select(_ =>
+                        yard.Loose(
+                            new BoxCollider(),
+                            new Vector3(random.Range(-5f, 5f), random.Range(4f, 8f), random.Range(-5f, 5f)),
+                            random.InSphere() * 180f
+                        )
+                    ),
+            ];
+            yard.World.RunFor(8f);
+
+            Assert.InRange(cubes.Count(cube => cube.IsAsleep), 38, 40);
+            foreach (Body cube in cubes.Where(cube => cube.IsAsleep))
+            {
+                // Nothing has sunk into it, nor it into anything; one lying flat lies on what holds it.
+                SceneObject owner = cube.Owner;
+                Assert.Equal([owner.Get<BoxCollider>()!], yard.Physics.OverlapSphere(owner.Position, 0.45f, []));
+                if (new[] { owner.Right, owner.Up, owner.Forward }.Max(axis => MathF.Abs(axis.Y)) < 0.999f)
+                    continue;
+                Vector3 below = owner.Position - Vector3.Up * 0.49f;
+                Assert.True(yard.Physics.CastRay(below, Vector3.Down, out RayHit hit, 0.1f), $"{owner.Position}");
+                Assert.Equal(0.01f, hit.Distance, 0.006f);
+            }
+            Assert.True(cubes.Count(cube => cube.Owner.Up.Y > 0.999f || cube.Owner.Up.Y < -0.999f) > 5);
+            return cubes.ConvertAll(cube => (cube.Owner.Position, cube.Owner.Rotation));
+        }
+    }
+
+    [Fact]
     public void A_frozen_item_stays_in_a_moving_hand_and_does_not_push_its_holder()
     {
         Body holder = yard.Loose(new CapsuleCollider(), default);

@@ -45,6 +45,47 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void A_crowd_moved_by_its_poses_keeps_pairs_only_for_what_touches_and_still_hears_each_meeting()
+    {
+        SceneObject[] front = [.. Enumerable.Range(0, 10).Select(i => Walker(new Vector3(i * 1.3f, 0f, 0f)))];
+        SceneObject[] back = [.. Enumerable.Range(0, 10).Select(i => Walker(new Vector3(i * 1.3f, 0f, 1.3f)))];
+        ContactDiary diary = front[0].Add<ContactDiary>();
+
+        for (int step = 0; step < 40; step++)
+        {
+            // The rows walk side by side, a hand apart, and then close up for a while.
+            float closing = step is >= 10 and < 30 ? -0.3f : 0f;
+            foreach (SceneObject walker in front.Concat(back))
+                walker.Position += new Vector3(
+                    0.05f,
+                    0f,
+                    back.Contains(walker) ? closing - walker.Position.Z + 1.3f : 0f
+                );
+            yard.World.Step();
+            if (step == 20)
+                Assert.Equal(10, yard.Physics.TouchingPairCount);
+            // A pair that has just parted is let go at the next step.
+            if (step is < 10 or > 11 and < 30 or > 31)
+                Assert.True(
+                    yard.Physics.ContactPairCount <= 2 * yard.Physics.TouchingPairCount,
+                    $"{yard.Physics.ContactPairCount} pairs at step {step}"
+                );
+        }
+
+        Assert.All(front, walker => Assert.Equal(1, walker.Get<EntryCount>()!.Entries));
+        Assert.Equal(["hit", "part"], diary.Entries);
+        Assert.InRange(diary.Stays, 15, 20);
+
+        SceneObject Walker(Vector3 position)
+        {
+            SceneObject walker = yard.Box(position, Vector3.One).Owner;
+            walker.Add<Body>().IsKinematic = true;
+            walker.Add<EntryCount>();
+            return walker;
+        }
+    }
+
+    [Fact]
     public void A_trigger_tells_a_sleeping_body_every_step_and_raises_no_exit_when_it_goes()
     {
         yard.Floor();
@@ -103,4 +144,12 @@ public sealed class ContactTests
 
         Assert.True(Vector3.Distance(Vector3.Up * 0.5f, crate.Owner.Position) < 0.01f, $"{crate.Owner.Position}");
     }
+}
+
+/// <summary>Listens for entries alone, as most listeners for collisions do.</summary>
+internal sealed class EntryCount : Component
+{
+    public int Entries { get; private set; }
+
+    protected internal override void OnCollisionEnter(Collision collision) => Entries++;
 }

@@ -98,6 +98,90 @@ public sealed class QueryTests
             iter: 400
         );
 
+    // A ball that passes a face or an edge within a tenth of a millimetre has not touched it.
+    [Theory]
+    [InlineData(5e-5f, 0f, true)]
+    [InlineData(5e-5f, 0f, false)]
+    [InlineData(5e-5f, 45f, false)]
+    [InlineData(-3e-4f, 45f, false)]
+    public void A_sphere_that_grazes_a_box_hits_only_where_it_touches(float clearance, float turn, bool boxAhead)
+    {
+        BoxCollider beside = yard.Box(default, new Vector3(2f), new Vector3(0f, turn, 0f));
+        if (boxAhead)
+            yard.Box(new Vector3(1.4f, 0f, 3f), Vector3.One);
+        float side = turn == 0f ? 1f : MathF.Sqrt(2f);
+        var from = new Vector3(side + 0.4f + clearance, 0f, -3f);
+
+        bool hits = yard.Physics.CastSphere(from, 0.4f, Vector3.Forward, out RayHit hit, 6f);
+
+        if (boxAhead)
+            Assert.Equal(5.1f, hit.Distance, 0.0002f);
+        else if (clearance > 0f)
+            Assert.False(hits, $"hit at {hit.Distance}");
+        else
+        {
+            // It first touches where the corner's way in is as deep as the clearance is short.
+            float touch = 3f - MathF.Sqrt(0.4f * 0.4f - (0.4f + clearance) * (0.4f + clearance));
+            Assert.True(hits);
+            Assert.Equal(beside, hit.Collider);
+            Assert.Equal(touch, hit.Distance, 0.0002f);
+        }
+    }
+
+    [Fact]
+    public void Sphere_casts_among_turned_boxes_agree_with_fine_stepping()
+    {
+        var random = new RandomSource(7);
+        List<BoxCollider> boxes = [];
+        for (int i = 0; i < 300; i++)
+        {
+            var size = new Vector3(random.Range(1f, 6f), random.Range(1f, 6f), random.Range(1f, 6f));
+            var centre = new Vector3(random.Range(-30f, 30f), size.Y * 0.5f, random.Range(-30f, 30f));
+            boxes.Add(yard.Box(centre, size, new Vector3(0f, random.Range(0f, 360f), 0f)));
+        }
+        int checkedCasts = 0;
+        for (int i = 0; i < 60_000; i++)
+        {
+            var from = new Vector3(random.Range(-30f, 30f), 1.7f, random.Range(-30f, 30f));
+            Vector3 way =
+                i % 2 == 0 ? Rotations.Yaw(random.Range(0f, 360f)).Rotate(Vector3.Forward) : random.OnSphere();
+            BoxCollider[] near = [.. boxes.Where(box => box.Bounds.Grow(2.5f).Contains(from))];
+            float Clearance(float travelled) => near.Min(box => ToBox(box, from + way * travelled)) - 0.4f;
+            if (near.Length == 0 || Clearance(0f) <= 0f)
+                continue;
+            checkedCasts++;
+
+            bool hits = yard.Physics.CastSphere(from, 0.4f, way, out RayHit hit, 2f);
+
+            (float touch, float least) = (-1f, Clearance(2f));
+            for (float travelled = 0f; travelled <= 2f; travelled += Math.Clamp(Clearance(travelled), 2e-6f, 0.05f))
+            {
+                least = MathF.Min(least, Clearance(travelled));
+                if (Clearance(travelled) <= 1e-5f)
+                {
+                    touch = travelled;
+                    break;
+                }
+            }
+            string cast = $"from {from} along {way}: {(hits ? hit.Distance : "none")}, touch {touch}, least {least}";
+            if (hits)
+                Assert.True(touch >= 0f && MathF.Abs(hit.Distance - touch) < 0.002f, cast);
+            else
+                Assert.True(least > -2e-5f, cast);
+        }
+        Assert.True(checkedCasts > 8_000);
+
+        // Below zero inside, from the box's own pose.
+        static float ToBox(BoxCollider box, Vector3 point)
+        {
+            Vector3 local = box.Owner.Rotation.Inverse().Rotate(point - box.Owner.Position);
+            Vector3 half = box.Size * 0.5f;
+            Vector3 outside = local - Vector3.Clamp(local, -half, half);
+            Vector3 heights = Vector3.Abs(local) - half;
+            return outside != Vector3.Zero ? outside.Length() : MathF.Max(heights.X, MathF.Max(heights.Y, heights.Z));
+        }
+    }
+
     [Fact]
     public void Rays_and_casts_meet_a_terrain_on_its_surface_and_never_pass_under_it()
     {

@@ -18,6 +18,7 @@ public sealed class DataFolderTests : IDisposable
             running.Profile.SetInt("Score_Coins", -7);
             running.Profile.SetFloat("whole", 2f);
             running.Profile.SetString("name'); DROP TABLE profile;--", "12");
+            Assert.True(running.ProfileFile.WaitUntilSaved(TimeSpan.FromSeconds(10)));
             foreach (string file in Directory.GetFiles(folder, "profile.db*"))
                 File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
         }
@@ -35,6 +36,7 @@ public sealed class DataFolderTests : IDisposable
     {
         using DataFolder data = Open();
         data.Profile.SetInt("AutoShoot", 0);
+        Assert.True(data.ProfileFile.WaitUntilSaved(TimeSpan.FromSeconds(10)));
         long written = new FileInfo(ProfilePath + "-wal").Length;
         for (int i = 0; i < 100; i++)
             data.Profile.SetInt("AutoShoot", 0);
@@ -67,12 +69,30 @@ public sealed class DataFolderTests : IDisposable
         data.Profile.AddInt("Energy", 1);
 
         Assert.Equal(4, data.Profile.GetInt("Energy"));
-        Assert.Contains("cannot be saved", Assert.Single(warnings));
+        Assert.Contains("will not be kept", Assert.Single(warnings));
     }
 
     [Fact]
     public void A_second_copy_is_refused_until_the_first_has_ended()
     {
+        using (Open())
+            Assert.Throws<DataFolderInUseException>(Open);
+        Open().Dispose();
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    public void A_second_copy_is_refused_whatever_stands_at_the_lock(string what)
+    {
+        string claim = Path.Combine(folder, "game.lock");
+        if (what == "a folder")
+            Directory.CreateDirectory(claim);
+        else if (OperatingSystem.IsWindows())
+            return;
+        else
+            System.Diagnostics.Process.Start("mkfifo", [claim]).WaitForExit();
+
         using (Open())
             Assert.Throws<DataFolderInUseException>(Open);
         Open().Dispose();

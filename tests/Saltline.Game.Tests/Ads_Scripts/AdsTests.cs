@@ -45,6 +45,15 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
+    public void Offline_the_privacy_link_still_opens()
+    {
+        Launch();
+        platform.IsNetworkReachable = false;
+        world.Click("Privacy policy");
+        Assert.Equal(new Uri(new GameSettings().PrivacyLink), Assert.Single(platform.OpenedLinks));
+    }
+
+    [Fact]
     public void The_service_hears_of_consent_only_once_it_is_given_and_the_splash_leads_on_after_five_seconds()
     {
         Launch();

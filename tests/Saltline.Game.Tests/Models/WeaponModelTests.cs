@@ -9,7 +9,7 @@ public sealed class WeaponModelTests
     [MemberData(nameof(Aimed))]
     public void Nothing_hides_the_target_just_above_the_sight_line(WeaponKind kind)
     {
-        _ = new World();
+        using World.Scope scope = new World().Enter();
         WeaponModel model = WeaponModels.Of(kind);
         SceneObject weapon = model.CreateHeld();
 

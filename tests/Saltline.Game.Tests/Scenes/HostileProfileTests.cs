@@ -10,7 +10,7 @@ public sealed class HostileProfileTests
             .GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(field => (string)field.GetValue(null)!),
         .. Enumerable
-            .Range(0, WeaponSlots.Count)
+            .Range(0, WeaponTable.Slots.Count)
             .SelectMany(number =>
                 (string[])
                     [

@@ -21,6 +21,15 @@ public sealed class OpenWorldMenuTests
         Assert.Equal("0", again.Find<MenuManager>().goldText.Text);
     }
 
+    [Fact]
+    public void Offline_more_games_still_opens_the_developers_page()
+    {
+        var town = new TownFixture(SceneNames.OpenWorldMenu);
+        town.Platform.IsNetworkReachable = false;
+        town.World.Click("More games");
+        Assert.Equal(new Uri(new GameSettings().DeveloperLink), Assert.Single(town.Platform.OpenedLinks));
+    }
+
     [Theory]
     [InlineData(1500, true, "0")]
     [InlineData(1499, false, "1499")]

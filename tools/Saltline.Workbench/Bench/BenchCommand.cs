@@ -9,6 +9,7 @@ internal static class BenchCommand
     [
         ("game", GameBench.Measure),
         ("engine", PhysicsBench.Measure),
+        ("bodies", PhysicsBench.MeasureLandings),
         ("engine", NavigationBench.Measure),
         ("squads", SquadBench.Measure),
         ("soldiers", SoldiersBench.Measure),

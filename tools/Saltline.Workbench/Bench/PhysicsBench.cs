@@ -11,6 +11,18 @@ internal static class PhysicsBench
     private const int StepsBetweenDrops = 100;
     private const float WalkingSpeed = 3f;
 
+    private const int LandingSteps = 150;
+    private const int LandingRounds = 3;
+
+    // Half the time that another engine took beside ours, found from how far behind it ours then was: 0.51, 0.61 and
+    // 0.49 of its speed as the cubes landed, 0.92 with them at rest.
+    private static readonly (int Cubes, double Settling, double Settled)[] Landings =
+    [
+        (100, 7, 0.022),
+        (400, 28.7, 0.068),
+        (1600, 143, 0.32),
+    ];
+
     public static IEnumerable<Figure> Measure()
     {
         World world = Field();
@@ -34,10 +46,66 @@ internal static class PhysicsBench
         yield return new Figure("physics step, 100 falling boxes and 200 moving capsules", StepTime(world), 0.25, "ms");
     }
 
-    private static World Field()
+    /// <summary>Cubes dropped among the boxes of a 160 m ground, as they land and once they rest.</summary>
+    public static IEnumerable<Figure> MeasureLandings()
+    {
+        foreach ((int cubes, double settling, double settled) in Landings)
+        {
+            (double landing, double resting, float still) = Landing(cubes);
+            yield return new Figure(
+                $"{cubes} cubes falling and landing, the first {LandingSteps} steps",
+                landing,
+                settling,
+                "ms"
+            );
+            yield return new Figure($"a step with those {cubes} cubes at rest, median", resting, settled, "ms");
+            yield return new Figure(
+                $"share of the {cubes} cubes asleep on what they fell on",
+                still,
+                0.95,
+                "",
+                MoreIsBetter: true
+            );
+        }
+    }
+
+    /// <summary>A fresh world of cubes dropped among the boxes, with capsules walking, timed as the cubes land.</summary>
+    private static (double Landing, double Resting, float Still) Landing(int count)
+    {
+        List<double> landings = [];
+        (double resting, float still) = (0, 0f);
+        for (int round = 0; round < LandingRounds + 1; round++)
+        {
+            World world = Field(groundSide: 160f);
+            Body[] cubes = [.. Enumerable.Range(0, count).Select(_ => AddBody(world, new BoxCollider(), 8f))];
+            foreach (Body cube in cubes)
+                cube.Owner.Rotation = Rotations.Euler(world.Random.InSphere() * 180f);
+            var walkers = new Walkers(world);
+            double landing = Timings.Once(() =>
+            {
+                for (int step = 0; step < LandingSteps; step++)
+                    walkers.Step();
+            });
+            // The first round only warms up.
+            if (round == 0)
+                continue;
+            landings.Add(landing);
+            if (round > 1)
+                continue;
+            for (int step = 0; step < 350; step++)
+                walkers.Step();
+            resting = Timings.Of(walkers.Step, runs: 500, warmUps: 0).Median;
+            still = cubes.Count(cube => cube.IsAsleep && cube.Owner.Position.Y > 0.45f) / (float)count;
+        }
+        return (landings.Order().ElementAt(landings.Count / 2), resting, still);
+    }
+
+    private static World Field(float groundSide = 400f)
     {
         var world = new World();
-        world.Scene.Add("Ground", Vector3.Down * 0.5f).Add(new BoxCollider { Size = new Vector3(400f, 1f, 400f) });
+        world
+            .Scene.Add("Ground", Vector3.Down * 0.5f)
+            .Add(new BoxCollider { Size = new Vector3(groundSide, 1f, groundSide) });
         for (int i = 0; i < 2000; i++)
         {
             var size = new Vector3(world.Random.Range(1f, 6f), world.Random.Range(1f, 6f), world.Random.Range(1f, 6f));
@@ -58,9 +126,7 @@ internal static class PhysicsBench
     private static double StepTime(World world)
     {
         Body[] crates = [.. Enumerable.Range(0, 100).Select(_ => AddBody(world, new BoxCollider(), 8f))];
-        Body[] walkers = [.. Enumerable.Range(0, 200).Select(_ => AddBody(world, new CapsuleCollider(), 1f))];
-        Vector3[] headings = [.. walkers.Select(_ => AnyHeading(world))];
-        Array.ForEach(walkers, walker => walker.IsKinematic = true);
+        var walkers = new Walkers(world);
         int steps = 0;
         return Timings.Of(Step, runs: 2000, warmUps: 4000).Median;
 
@@ -68,6 +134,27 @@ internal static class PhysicsBench
         {
             Body crate = crates[steps++ % StepsBetweenDrops];
             crate.Owner.Place(Somewhere(world, 8f), Rotations.Euler(world.Random.InSphere() * 180f));
+            walkers.Step();
+        }
+    }
+
+    /// <summary>Capsules moved by their poses across the field, each step, as walkers are.</summary>
+    private sealed class Walkers
+    {
+        private readonly World world;
+        private readonly Body[] walkers;
+        private readonly Vector3[] headings;
+
+        public Walkers(World world)
+        {
+            this.world = world;
+            walkers = [.. Enumerable.Range(0, 200).Select(_ => AddBody(world, new CapsuleCollider(), 1f))];
+            headings = [.. walkers.Select(_ => AnyHeading(world))];
+            Array.ForEach(walkers, walker => walker.IsKinematic = true);
+        }
+
+        public void Step()
+        {
             for (int i = 0; i < walkers.Length; i++)
             {
                 SceneObject walker = walkers[i].Owner;

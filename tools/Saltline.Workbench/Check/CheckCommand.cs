@@ -26,6 +26,7 @@ internal static class CheckCommand
         var check = new ContentCheck();
         foreach (SceneDefinition scene in GameScenes.All)
             check.Examine(scene, GameScenes.All);
+        check.ExamineTables();
 
         if (reportsUnused)
             check.Faults.UnionWith(Unused(check.Used).Select(type => $"{type.Name} is in no scene or template"));

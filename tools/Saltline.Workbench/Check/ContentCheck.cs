@@ -17,6 +17,9 @@ internal sealed class ContentCheck
     /// <summary>The classes of all components met so far.</summary>
     public HashSet<Type> Used { get; } = [];
 
+    /// <summary>The number of levels that each campaign map's scene was built with, by map.</summary>
+    public Dictionary<int, int> LevelsByMap { get; } = [];
+
     public void Examine(SceneDefinition definition, IReadOnlyList<SceneDefinition> buildOrder)
     {
         var log = new ErrorCollector();
@@ -30,6 +33,7 @@ internal sealed class ContentCheck
         );
         world.SceneBuilt += scene => Faults.UnionWith(SupplyCheck.FaultsOf(scene));
         world.SceneBuilt += scene => Examine(scene.AllObjects(), scene.Name);
+        world.SceneBuilt += scene => TableCheck.NoteLevels(scene, LevelsByMap);
         try
         {
             world.LoadSceneNow(definition);
@@ -40,6 +44,13 @@ internal sealed class ContentCheck
             log.Errors.Add($"cannot be built: {fault}");
         }
         Faults.UnionWith(log.Errors.Select(error => $"{definition.Name}: {error}"));
+    }
+
+    /// <summary>Once every scene has been examined: whether the campaign and the weapons match their tables.</summary>
+    public void ExamineTables()
+    {
+        Faults.UnionWith(TableCheck.CampaignFaultsOf(LevelsByMap));
+        Faults.UnionWith(TableCheck.WeaponFaultsOf(WeaponTable.Slots));
     }
 
     /// <summary>Only running code shows which animator parameters it sets, so a scene that can be played is.</summary>

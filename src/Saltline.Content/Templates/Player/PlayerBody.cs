@@ -27,7 +27,7 @@ internal static class PlayerBody
                 [
                     new(),
                     .. Enumerable
-                        .Range(1, WeaponSlots.Count - 1)
+                        .Range(1, WeaponTable.Slots.Count - 1)
                         .Select(slot =>
                             Give(figure, WeaponTable.Slots[slot], weapons.weaponOrder[slot].Require<WeaponBehavior>())
                         ),

@@ -60,7 +60,7 @@ public sealed class PlayerRig
     public static void MakeSharedContent()
     {
         PlayerBody.MakeSharedContent();
-        for (int slot = 1; slot < WeaponSlots.Count; slot++)
+        for (int slot = 1; slot < WeaponTable.Slots.Count; slot++)
             HeldWeapons.MakeSharedContent(WeaponTable.Slots[slot]);
     }
 

@@ -28,7 +28,7 @@ public static class Arsenal
         SceneObject[] slots =
         [
             builder.AddEmptyHands(),
-            .. Enumerable.Range(1, WeaponSlots.Count - 1).Select(builder.Add),
+            .. Enumerable.Range(1, WeaponTable.Slots.Count - 1).Select(builder.Add),
         ];
         return root.Add(
             new PlayerWeapons

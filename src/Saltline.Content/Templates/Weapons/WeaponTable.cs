@@ -1,13 +1,8 @@
 namespace Saltline.Content;
 
-/// <summary>Every weapon, by slot. To add a gun, give it a row and a place in <see cref="Slots"/>.</summary>
+/// <summary>Every weapon, by slot. To add a gun, give it a row at the end of <see cref="Slots"/>.</summary>
 public static class WeaponTable
 {
-    public const int KnifeSlot = 15;
-    public const int GrenadeSlot = 17;
-    public const int LobbedGrenadeSlot = 20;
-    public const int BowSlot = 12;
-
     private static readonly WeaponRow Rifle = new(WeaponKind.AssaultRifle, Handling.LongGun, GunSounds.Rifle)
     {
         Damage = 24,
@@ -315,6 +310,16 @@ public static class WeaponTable
         },
     ];
 
+    /// <summary>The player's weapon to fall back on.</summary>
+    public static int KnifeSlot => SlotOf(row => row.Kind == WeaponKind.Knife);
+
+    public static int GrenadeSlot => SlotOf(row => row.Kind == WeaponKind.Grenade && !row.IsLobbed);
+    public static int LobbedGrenadeSlot => SlotOf(row => row.IsLobbed);
+    public static int BowSlot => SlotOf(row => row.Kind == WeaponKind.Bow);
+
     /// <summary>The shop's cards. A card's index is its weapon's slot.</summary>
     public static IReadOnlyList<WeaponRow> ShopGuns { get; } = [.. Slots.Take(WeaponSlots.ShopGuns)];
+
+    // Found in the table, so that no number kept here can part from its row.
+    private static int SlotOf(Func<WeaponRow, bool> matches) => Slots.Index().First(slot => matches(slot.Item)).Index;
 }

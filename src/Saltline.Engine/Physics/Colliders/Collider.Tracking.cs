@@ -33,6 +33,9 @@ public abstract partial class Collider
     internal int Leaf { get; set; }
     internal bool IsNewcomer { get; set; }
 
+    /// <summary>The last step to look for new neighbours of it: one for every change in whom it may meet.</summary>
+    internal int RefiledForStep { get; set; }
+
     /// <summary>Within a step: the nearest of its patches on things that do not give way.</summary>
     internal ContactPatch? NearestPatch { get; set; }
 

@@ -22,7 +22,10 @@ public sealed partial class SceneObject
 
     private void NoteListener(Component component)
     {
-        ComponentTraits news = component.Traits & ~Hears & (ComponentTraits.Triggers | ComponentTraits.Collisions);
+        ComponentTraits news =
+            component.Traits
+            & ~Hears
+            & (ComponentTraits.Triggers | ComponentTraits.Collisions | ComponentTraits.CollisionStays);
         Hears |= news;
         if (news != ComponentTraits.None)
             ReconsiderColliders();

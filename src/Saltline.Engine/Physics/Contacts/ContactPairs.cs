@@ -1,11 +1,16 @@
 namespace Saltline.Engine;
 
-/// <summary>Keeps a pair for every two colliders whose boxes overlap, if one gives way or somebody listens.</summary>
+/// <summary>
+/// Keeps a pair for every two colliders whose boxes overlap, if one gives way or somebody listens. Where neither gives
+/// way, nothing needs to foresee their meeting: such two are only watched until their own shapes' boxes meet, since in
+/// a crowd most near neighbours never touch.
+/// </summary>
 internal sealed class ContactPairs(PhysicsWorld physics)
 {
-    private readonly HashSet<(int, int)> known = [];
+    private readonly HashSet<long> known = new(new Spread());
     private readonly Stack<ContactPair> sparePairs = [];
     private readonly Stack<ContactPatch> sparePatches = [];
+    private readonly List<(Collider A, Collider B)> watched = [];
 
     public List<ContactPair> All { get; } = [];
 
@@ -13,6 +18,7 @@ internal sealed class ContactPairs(PhysicsWorld physics)
     {
         DropStale();
         PairNewcomers();
+        Watch();
         foreach (ContactPair pair in All)
         {
             pair.IsLively = IsLively(pair.A) || IsLively(pair.B);
@@ -29,7 +35,15 @@ internal sealed class ContactPairs(PhysicsWorld physics)
         }
     }
 
-    private static (int, int) Key(Collider a, Collider b) => a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id);
+    private static long Key(Collider a, Collider b) =>
+        a.Id < b.Id ? (long)a.Id << 32 | (uint)b.Id : (long)b.Id << 32 | (uint)a.Id;
+
+    /// <summary>Two solid colliders of which neither gives way: they only tell their listeners.</summary>
+    private static bool OnlyHeard(Collider a, Collider b) =>
+        !a.IsDynamic && !b.IsDynamic && !a.IsTrigger && !b.IsTrigger;
+
+    private static bool ShapesMeet(Collider a, Collider b) =>
+        a.Shape.Bounds.Grow(ContactPatch.Margin).Overlaps(b.Shape.Bounds);
 
     private static bool Matters(Collider a, Collider b)
     {
@@ -74,17 +88,55 @@ internal sealed class ContactPairs(PhysicsWorld physics)
         for (int i = 0; i < All.Count; i++)
         {
             ContactPair pair = All[i];
-            if (!pair.IsVoid && Matters(pair.A, pair.B) && (pair.IsTouching || AreNear(pair.A, pair.B)))
+            bool near = !pair.IsVoid && Matters(pair.A, pair.B) && (pair.IsTouching || AreNear(pair.A, pair.B));
+            if (near && (pair.IsTouching || !OnlyHeard(pair.A, pair.B) || ShapesMeet(pair.A, pair.B)))
             {
                 All[kept++] = pair;
                 continue;
             }
             WakeBoth(pair);
-            known.Remove(Key(pair.A, pair.B));
+            if (near)
+                watched.Add((pair.A, pair.B));
+            else
+                known.Remove(Key(pair.A, pair.B));
             pair.End();
             sparePairs.Push(pair);
         }
         All.RemoveRange(kept, All.Count - kept);
+    }
+
+    /// <summary>Makes a pair of two watched colliders once their shapes come near, or one of them may give way.</summary>
+    private void Watch()
+    {
+        int kept = 0;
+        for (int i = 0; i < watched.Count; i++)
+        {
+            (Collider a, Collider b) = watched[i];
+            if (a.Tree is null || b.Tree is null)
+            {
+                known.Remove(Key(a, b));
+                continue;
+            }
+
+            // Whether they matter, or how roomy their boxes are, changes only as one of them is filed anew, and
+            // whether their shapes meet only as one of them changes.
+            bool refiled = a.RefiledForStep == physics.StepCount || b.RefiledForStep == physics.StepCount;
+            bool still = !refiled && !HasChanged(a) && !HasChanged(b);
+            if (refiled && (!Matters(a, b) || !AreNear(a, b)))
+                known.Remove(Key(a, b));
+            else if (still || ((!refiled || OnlyHeard(a, b)) && !ShapesMeet(a, b)))
+                watched[kept++] = (a, b);
+            else
+                Add(a, b);
+        }
+        watched.RemoveRange(kept, watched.Count - kept);
+    }
+
+    private void Add(Collider a, Collider b)
+    {
+        ContactPair pair = sparePairs.TryPop(out ContactPair? spare) ? spare : new ContactPair(sparePatches);
+        pair.Begin(a, b);
+        All.Add(pair);
     }
 
     private static bool AreNear(Collider a, Collider b) => ColliderIndex.RoomOf(a).Overlaps(ColliderIndex.RoomOf(b));
@@ -95,17 +147,27 @@ internal sealed class ContactPairs(PhysicsWorld physics)
         foreach (Collider collider in index.Newcomers)
         {
             collider.IsNewcomer = false;
+            collider.RefiledForStep = physics.StepCount;
             if (collider.Tree is null)
                 continue;
             foreach (Collider other in index.Near(ColliderIndex.RoomOf(collider), withScenery: collider.IsMobile))
             {
                 if (!Matters(collider, other) || !known.Add(Key(collider, other)))
                     continue;
-                ContactPair pair = sparePairs.TryPop(out ContactPair? spare) ? spare : new ContactPair(sparePatches);
-                pair.Begin(collider, other);
-                All.Add(pair);
+                if (OnlyHeard(collider, other) && !ShapesMeet(collider, other))
+                    watched.Add((collider, other));
+                else
+                    Add(collider, other);
             }
         }
         index.Newcomers.Clear();
+    }
+
+    /// <summary>Two ids side by side would collide often under the usual hash, which folds their halves together.</summary>
+    private sealed class Spread : IEqualityComparer<long>
+    {
+        public bool Equals(long a, long b) => a == b;
+
+        public int GetHashCode(long key) => (int)((ulong)key * 0x9E3779B97F4A7C15UL >> 32);
     }
 }

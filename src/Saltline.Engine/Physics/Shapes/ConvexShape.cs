@@ -40,7 +40,8 @@ internal abstract class ConvexShape : CollisionShape
             if (travelled > length)
                 return false;
             hit = GapTo(capsule.Moved(direction * travelled));
-            if (hit.Distance < SweepTolerance)
+            // A small gap is not enough: at a graze it may still lie far from the touch, or from no touch at all.
+            if (hit.Distance <= 0f || hit.Distance < -Vector3.Dot(hit.Normal, direction) * SweepTolerance)
                 break;
         }
         hit = hit with { Distance = travelled };

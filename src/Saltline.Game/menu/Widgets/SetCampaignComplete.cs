@@ -3,9 +3,9 @@ namespace Saltline.Game;
 /// <summary>Shows the share of the first three maps that is open, in its label and as a circle.</summary>
 public sealed class SetCampaignComplete : Component
 {
-    public const int CountedLevels = 50;
-
     private const int CountedMaps = 3;
+
+    public static int CountedLevels { get; } = CampaignMap.All.Take(CountedMaps).Sum(map => map.Levels);
 
     public Image FillCircle = null!;
 

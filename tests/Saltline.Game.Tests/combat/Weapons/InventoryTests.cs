@@ -105,7 +105,9 @@ public sealed class InventoryTests
         BreakableObject target = range.Target(1.3f);
         if (thirdPerson)
             range.Tap(Key.Y, thenRun: 1f);
-        foreach (int slot in Enumerable.Range(1, WeaponSlots.Count - 1).Where(slot => !range.Weapons[slot].isGrenade))
+        foreach (
+            int slot in Enumerable.Range(1, WeaponTable.Slots.Count - 1).Where(slot => !range.Weapons[slot].isGrenade)
+        )
         {
             WeaponBehavior weapon = range.Take((WeaponKind)slot);
             target.hitPoints = Armoury.Tough;
