@@ -12,7 +12,9 @@ public sealed class LazyMapTests
     [Fact]
     public void A_map_that_another_has_replaced_is_released_and_built_again_as_it_was()
     {
-        (WeakReference firstMesh, List<string> first) = LoadDepot();
+        // A layout of the test's own: worlds that other tests left current on their threads hold the shared one.
+        LazyMap depot = DepotMap.NewLayout();
+        (WeakReference firstMesh, List<string> first) = LoadDepot(depot);
 
         // The depot is no longer the last map wanted, and no scene holds it.
         MapKit
@@ -22,17 +24,18 @@ public sealed class LazyMapTests
         GC.WaitForPendingFinalizers();
         Assert.False(firstMesh.IsAlive, "The depot was kept after another map was wanted.");
 
-        (_, List<string> again) = LoadDepot();
+        (_, List<string> again) = LoadDepot(depot);
         Assert.Equal(first, again);
     }
 
     [Fact]
     public void The_last_map_wanted_is_kept()
     {
-        (WeakReference firstMesh, _) = LoadDepot();
+        LazyMap depot = DepotMap.NewLayout();
+        (WeakReference firstMesh, _) = LoadDepot(depot);
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        (WeakReference again, _) = LoadDepot();
+        (WeakReference again, _) = LoadDepot(depot);
 
         Assert.True(firstMesh.IsAlive);
         Assert.Same(firstMesh.Target, again.Target);
@@ -40,10 +43,10 @@ public sealed class LazyMapTests
 
     // Apart, so that nothing of the scene stays on the test's stack.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static (WeakReference Mesh, List<string> Lines) LoadDepot()
+    private static (WeakReference Mesh, List<string> Lines) LoadDepot(LazyMap depot)
     {
         var world = new World();
-        DepotMap.AddTo(world.Scene);
+        depot.Value.AddTo(world.Scene, "Depot");
         var meshes = new List<Mesh>();
         var lines = new List<string>();
         foreach (SceneObject root in world.Scene.Roots)

@@ -1,3 +1,5 @@
+using static Saltline.Workbench.DrillYard;
+
 namespace Saltline.Game.Tests;
 
 public sealed class GunShopTests
@@ -46,6 +48,28 @@ public sealed class GunShopTests
 
         Assert.True(visit.CanClick("Select"));
         Assert.False(visit.Menu.Guns[Number].LockButton.Active);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_card_shows_and_names_the_gun_that_choosing_it_puts_in_the_hand(int number)
+    {
+        MenuVisit visit = new MenuVisit().Click("Weapons");
+        visit.Menu.GunClicked(number + 1);
+        int chosen = visit.Click("Select")[ProfileKeys.SelectedWeapon];
+
+        var drill = new Drill(
+            Plan(Level(1, Drill.Distant(2))),
+            profile => profile.SetInt(ProfileKeys.SelectedWeapon, chosen)
+        );
+        WeaponRow card = WeaponTable.ShopGuns[number];
+        WeaponRow held = WeaponTable.Slots[drill.Mission.Rig.Weapons.currentWeapon];
+        Assert.Equal(card.Name, held.Name);
+        Assert.Equal(Outline(card.Model), Outline(held.Model));
+
+        static Vector3[] Outline(WeaponModel model) =>
+            [.. model.Whole.Parts.SelectMany(part => part.Mesh.Positions.ToArray())];
     }
 
     [Fact]

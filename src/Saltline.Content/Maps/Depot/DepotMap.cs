@@ -19,10 +19,7 @@ public static partial class DepotMap
     private const uint Steel = 0x5C6975;
     private const uint Black = 0x2A2D31;
 
-    private static readonly LazyMap Layout = MapKit.Lazy(
-        new Bounds(new(-HalfWidth, -1f, -HalfLength), new(HalfWidth, 4.5f, HalfLength)),
-        Build
-    );
+    private static readonly LazyMap Layout = NewLayout();
 
     /// <summary>Behind the screens of the southern base. The northern base is the same, turned round.</summary>
     internal static IReadOnlyList<Vector3> SpawnPoints { get; } =
@@ -43,6 +40,10 @@ public static partial class DepotMap
         [(-6.5f, 0f, -17f), (-9.5f, 0f, 0f), (-2.6f, DockHeight, 0f), (10f, 0f, 0f), (6.5f, 0f, 17f)],
         [(15f, 0f, -19f), (14f, 0f, 0f), (15f, 0f, 19f)],
     ];
+
+    /// <summary>A layout of its own, which no scene but the caller's shares.</summary>
+    public static LazyMap NewLayout() =>
+        MapKit.Lazy(new Bounds(new(-HalfWidth, -1f, -HalfLength), new(HalfWidth, 4.5f, HalfLength)), Build);
 
     public static void AddTo(Scene scene)
     {

@@ -4,25 +4,6 @@ namespace Saltline.Content;
 
 internal static class Rifles
 {
-    public static void ServiceRifle(Gunsmith gun)
-    {
-        TernAction(gun, Blued).FixedStock(Green, -6f, -31f).PistolGrip(Green).BoxMagazine(Steel, 9f, 6f, 13f, 1f);
-        gun.Shape(Green, 5f, (17f, 12f), (43f, 11f), (43f, 6.8f), (17f, 5.2f)).Slots(20f, 41f, 7, 10f, 0.9f, 5f);
-        gun.Shape(
-            Blued,
-            1.8f,
-            (-4f, 12f),
-            (-3f, 16f),
-            (14f, 15.4f),
-            (16f, 12f),
-            (14f, 12f),
-            (13f, 14.2f),
-            (-0.5f, 14.4f),
-            (-1f, 12f)
-        );
-        gun.Barrel(Blued, 43f, 60f, 0.9f).FlashHider(58f, 63f).RingSights(-2f, 15.8f, 47f, Bore, 17.4f);
-    }
-
     public static void AssaultRifle(Gunsmith gun)
     {
         TernAction(gun, Steel).SlidingStock(Tan, -6f, -29f).PistolGrip(Polymer).BoxMagazine(Tan, 9f, 6f, 18f, 4f);

@@ -4,7 +4,7 @@ public static class WeaponModels
 {
     private static readonly Dictionary<WeaponKind, WeaponModel> ByKind = new WeaponModel[]
     {
-        new(WeaponKind.ServiceRifle, Rifles.ServiceRifle),
+        new(WeaponKind.ServiceRifle, Rifles.AssaultRifle),
         new(WeaponKind.AssaultRifle, Rifles.AssaultRifle),
         new(WeaponKind.SubmachineGun, SmallArms.SubmachineGun),
         new(WeaponKind.PumpShotgun, HeavyArms.PumpShotgun),

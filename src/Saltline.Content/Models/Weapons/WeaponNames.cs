@@ -5,8 +5,8 @@ public static class WeaponNames
     public static string Of(WeaponKind kind) =>
         kind switch
         {
-            WeaponKind.ServiceRifle => "Tern Standard",
-            WeaponKind.AssaultRifle => "Tern Mk II",
+            // The first card stands for the rifle that a mission gives in its place.
+            WeaponKind.ServiceRifle or WeaponKind.AssaultRifle => "Tern Mk II",
             WeaponKind.SubmachineGun => "Sandpiper",
             WeaponKind.PumpShotgun => "Breakwater",
             WeaponKind.BurstRifle => "Petrel Triple",

@@ -81,7 +81,7 @@ internal static class TeamPage
 
         // Either button, when shown, covers this line.
         SceneObject foot = sheet.Slot(InnerWidth, Theme.ButtonHeight).At(Anchors.Bottom, 0f, Theme.Margin);
-        foot.Text("Fights beside you in RaidStorm", Theme.Good);
+        foot.Text("Fights beside you in Raid Storm", Theme.Good);
         team.EquipButton = foot.MainButton("Take along", set.Click + team.EquipTeammate, Icons.Tick, Key.Enter)
             .Inset()
             .Owner;

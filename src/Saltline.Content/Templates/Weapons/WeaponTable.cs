@@ -248,14 +248,14 @@ public static class WeaponTable
     };
 
     /// <summary>
-    /// Slot 0 is the empty hands in a mission. Its row is the shop's first card, which stands for the default rifle.
+    /// Slot 0 is the empty hands in a mission. Its row is the shop's first card, which stands for the default rifle
+    /// of slot 1, since choosing it gives that rifle, and so looks and reads like it.
     /// </summary>
     public static IReadOnlyList<WeaponRow> Slots { get; } =
     [
         Rifle with
         {
             Kind = WeaponKind.ServiceRifle,
-            Name = WeaponNames.Of(WeaponKind.ServiceRifle),
         },
         Rifle,
         SubmachineGun,

@@ -79,9 +79,10 @@ public sealed partial class CameraControl
         float tilt = offsetAmt.X / MathF.Max(smoothedDistance, NearestDistance);
         Vector3 direction = camRotation.Rotate(new Vector3(tilt, 0f, -1f)).Normalized();
         float targetDistance = AdjustLineOfSight(pivot, direction);
+        // Easing in may lag, but never past where the cast found the way clear, or the camera sees into the wall.
         currentDistance = MathF.Min(
             Maths.SmoothDamp(currentDistance, targetDistance, ref clipVelocity, 0.15f, Time.Delta),
-            targetDistance + 0.5f
+            targetDistance - rayTestPadding
         );
         Owner.Place(pivot + direction * Distance, camRotation);
         if (!walker.moving)

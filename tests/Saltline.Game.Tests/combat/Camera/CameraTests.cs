@@ -106,6 +106,26 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_third_person_camera_closing_on_a_wall_never_reaches_it()
+    {
+        var range = new TestRange(r => r.Rig.CameraControl.thirdPersonActive = true);
+        const float face = -3.5f;
+        range.Block(new Vector3(0f, 0f, face - 0.5f), new Vector3(10f, 4f, 1f));
+        range.Run(1f);
+        SceneObject camera = range.Rig.Camera.Owner;
+        float nearest = float.MaxValue;
+
+        range.Down(Key.S);
+        for (int i = 0; i < 120; i++)
+        {
+            range.World.Step(1f / 60f);
+            nearest = MathF.Min(nearest, camera.Position.Z - face);
+        }
+
+        Assert.InRange(nearest, range.Rig.CameraControl.sphereSizeTpCol * 0.9f, 3f);
+    }
+
+    [Fact]
     public void Holding_the_toggle_orbits_the_camera_and_leaves_the_player_facing_as_before()
     {
         var range = new TestRange(r => r.Rig.CameraControl.thirdPersonActive = true);
