@@ -1,16 +1,16 @@
 namespace Saltline.Desktop;
 
-/// <summary>Up to 65,536 vertices on the graphics card. Their triangles are chosen anew for each draw.</summary>
+/// <summary>Up to 65,536 vertices on the GPU. Their triangles are chosen anew for each draw.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly uint array;
     private readonly uint buffer;
-    private readonly Facet[] facets;
-    private readonly Vector4[] wholes;
+    private readonly Triangle[] triangles;
+    private readonly Vector4[] parents;
 
-    public GpuMesh(ReadOnlySpan<Vertex> vertices, Facet[] facets, Vector4[] wholes)
+    public GpuMesh(ReadOnlySpan<Vertex> vertices, Triangle[] triangles, Vector4[] parents)
     {
-        (this.facets, this.wholes) = (facets, wholes);
+        (this.triangles, this.parents) = (triangles, parents);
         array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
         fixed (Vertex* data = vertices)
@@ -19,10 +19,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    public ReadOnlyMemory<Facet> Facets => facets;
+    public ReadOnlyMemory<Triangle> Triangles => triangles;
 
-    /// <summary>The triangles that its divided facets divide: see <see cref="Facet"/>.</summary>
-    public ReadOnlyMemory<Vector4> Wholes => wholes;
+    /// <summary>The parent triangles of its subdivided triangles: see <see cref="Triangle"/>.</summary>
+    public ReadOnlyMemory<Vector4> Parents => parents;
 
     /// <summary>Makes this the mesh that the index stream draws from.</summary>
     public void Bind() => Rlgl.EnableVertexArray(array);

@@ -1,6 +1,6 @@
 namespace Saltline.Desktop;
 
-/// <summary>Sends the card the corners of the triangles to draw.</summary>
+/// <summary>Sends the GPU the corners of the triangles to draw.</summary>
 internal sealed unsafe class IndexStream : IDisposable
 {
     private const int Capacity = 3 * 131072;

@@ -60,7 +60,7 @@ internal sealed unsafe class TriangleStream : IDisposable
         if (count == 0)
             return;
 
-        // Writing further along each time spares the card a wait for the draw before.
+        // Writing further along each time spares the GPU a wait for the draw before.
         if (written + count > Capacity)
             written = 0;
         fixed (Vertex* data = pending)

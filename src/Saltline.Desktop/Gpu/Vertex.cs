@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Saltline.Desktop;
 
 /// <summary>
-/// The one layout that every shader reads, in the order of its attribute locations. Normals, colours and lamplight
+/// The one layout that every shader reads, in the order of its attribute locations. Normals, colours and baked light
 /// are kept in fewer bits than they are given in: the driver holds a copy of every vertex of a scene, and these take
 /// three quarters of the room that floats would.
 /// </summary>
@@ -26,13 +26,13 @@ internal readonly record struct Vertex
         green,
         blue,
         alpha;
-    private readonly Half lampX,
-        lampY,
-        lampZ,
-        unusedLampW;
+    private readonly Half bakedX,
+        bakedY,
+        bakedZ,
+        unusedBakedW;
 
-    public Vertex(Vector3 position, Vector3 normal, Vector2 uv, Colour colour, Vector3 lamplight = default) =>
-        (Position, Normal, Uv, Colour, Lamplight) = (position, normal, uv, colour, lamplight);
+    public Vertex(Vector3 position, Vector3 normal, Vector2 uv, Colour colour, Vector3 bakedLight = default) =>
+        (Position, Normal, Uv, Colour, BakedLight) = (position, normal, uv, colour, bakedLight);
 
     public Vector3 Position
     {
@@ -60,11 +60,11 @@ internal readonly record struct Vertex
         init => (red, green, blue, alpha) = ((Half)value.R, (Half)value.G, (Half)value.B, (Half)value.A);
     }
 
-    /// <summary>A figure's part numbers are whole numbers well within what half floats hold exactly.</summary>
-    public Vector3 Lamplight
+    /// <summary>A batch's part numbers are whole numbers well within what half floats hold exactly.</summary>
+    public Vector3 BakedLight
     {
-        get => new((float)lampX, (float)lampY, (float)lampZ);
-        init => (lampX, lampY, lampZ) = ((Half)value.X, (Half)value.Y, (Half)value.Z);
+        get => new((float)bakedX, (float)bakedY, (float)bakedZ);
+        init => (bakedX, bakedY, bakedZ) = ((Half)value.X, (Half)value.Y, (Half)value.Z);
     }
 
     private static readonly (int Count, int Type, bool Normalised, int Offset)[] Attributes =

@@ -1,6 +1,6 @@
 namespace Saltline.Desktop;
 
-/// <summary>Draws a whole frame, the scene and then the widgets, and owns all that is on the graphics card.</summary>
+/// <summary>Draws a whole frame, the scene and then the widgets, and owns all that is on the GPU.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly GpuCache cache = new();
@@ -14,7 +14,7 @@ internal sealed class FrameRenderer : IDisposable
         scene = new SceneRenderer(quality, cache, stream, ui);
     }
 
-    /// <summary>Lays out and paints what needs no graphics card, while the last frame's pixels are still being filled.</summary>
+    /// <summary>Lays out and paints what needs no GPU, while the last frame's pixels are still being filled.</summary>
     public void Prepare(World world)
     {
         world.MakeCurrent();

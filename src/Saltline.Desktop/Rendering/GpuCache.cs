@@ -1,10 +1,10 @@
 namespace Saltline.Desktop;
 
-/// <summary>Sends meshes and textures to the card when they are first drawn, and keeps them until it is cleared.</summary>
+/// <summary>Sends meshes and textures to the GPU when they are first drawn, and keeps them until it is cleared.</summary>
 internal sealed class GpuCache : IDisposable
 {
-    // Figures come and go, and change what they hold. Those left undrawn for this many frames are let go, with their
-    // card meshes, or a long fight piles them up.
+    // Batches come and go, and change what they hold. Those left undrawn for this many frames are let go, with their
+    // GPU meshes, or a long fight piles them up.
     private const int FramesKept = 300;
 
     private static readonly Material Plain = new();
@@ -12,8 +12,8 @@ internal sealed class GpuCache : IDisposable
     private readonly Dictionary<Mesh, GpuMesh[]> meshes = [];
     private readonly Dictionary<Texture, GpuTexture> textures = [];
 
-    // By a hash of their meshes, which all the figures of a kind share.
-    private readonly Dictionary<int, List<FigureMesh>> figures = [];
+    // By a hash of their meshes, which all the batches of a kind share.
+    private readonly Dictionary<int, List<BatchMesh>> batches = [];
     private readonly Dictionary<(SceneObject Owner, Material Material), SeenParts> seen = [];
     private readonly List<int> emptied = [];
     private readonly List<(SceneObject, Material)> gone = [];
@@ -32,64 +32,64 @@ internal sealed class GpuCache : IDisposable
     }
 
     /// <summary>
-    /// A card mesh that holds the figure's parts, and with them all of its parts that have been in sight before, so
-    /// that a part more or less in sight needs no other. Notes in the figure where each part comes in it.
+    /// A GPU mesh that holds the batch's parts, and with them all of its parts that have been in sight before, so
+    /// that a part more or less in sight needs no other. Notes in the batch where each part comes in it.
     /// </summary>
-    public FigureMesh FigureOf(SceneObject owner, Material material, Figure figure)
+    public BatchMesh BatchMeshOf(SceneObject owner, Material material, DynamicBatch batch)
     {
         if (!seen.TryGetValue((owner, material), out SeenParts? parts))
             seen[(owner, material)] = parts = new SeenParts();
         parts.Used = frame;
-        if (!parts.Place(figure.Parts, figure.Slots))
+        if (!parts.Place(batch.Parts, batch.Slots))
         {
-            parts.Join(figure.Parts);
-            parts.Place(figure.Parts, figure.Slots);
+            parts.Join(batch.Parts);
+            parts.Place(batch.Parts, batch.Slots);
         }
-        return FigureOf(parts.Renderers);
+        return BatchMeshOf(parts.Renderers);
     }
 
-    /// <summary>The meshes of a figure in one card mesh. Their vertices must fit in one.</summary>
-    private FigureMesh FigureOf(List<MeshRenderer> parts)
+    /// <summary>The meshes of a batch in one GPU mesh. Their vertices must fit in one.</summary>
+    private BatchMesh BatchMeshOf(List<MeshRenderer> parts)
     {
         int hash = 0;
         for (int i = 0; i < parts.Count; i++)
             hash = HashCode.Combine(hash, parts[i].Mesh);
-        if (!figures.TryGetValue(hash, out List<FigureMesh>? known))
-            figures[hash] = known = [];
-        foreach (FigureMesh figure in known)
+        if (!batches.TryGetValue(hash, out List<BatchMesh>? known))
+            batches[hash] = known = [];
+        foreach (BatchMesh batch in known)
         {
-            if (!figure.IsOf(parts))
+            if (!batch.IsOf(parts))
                 continue;
-            figure.Used = frame;
-            return figure;
+            batch.Used = frame;
+            return batch;
         }
 
         for (int part = 0; part < parts.Count; part++)
             packer.AddPart(parts[part].Mesh, Plain, part);
-        var made = new FigureMesh(packer.Finish().Single(), [.. parts.Select(part => part.Mesh)]) { Used = frame };
+        var made = new BatchMesh(packer.Finish().Single(), [.. parts.Select(part => part.Mesh)]) { Used = frame };
         known.Add(made);
         return made;
     }
 
-    /// <summary>Called before each frame: now and then lets go of the figures that have not been drawn for a while.</summary>
+    /// <summary>Called before each frame: now and then lets go of the batches that have not been drawn for a while.</summary>
     public void NextFrame()
     {
         if (++frame % FramesKept != 0)
             return;
-        foreach ((int hash, List<FigureMesh> kind) in figures)
+        foreach ((int hash, List<BatchMesh> kind) in batches)
         {
             for (int i = kind.Count - 1; i >= 0; i--)
             {
                 if (frame - kind[i].Used < FramesKept)
                     continue;
-                kind[i].Card.Dispose();
+                kind[i].Gpu.Dispose();
                 kind.RemoveAt(i);
             }
             if (kind.Count == 0)
                 emptied.Add(hash);
         }
         foreach (int hash in emptied)
-            figures.Remove(hash);
+            batches.Remove(hash);
         emptied.Clear();
 
         foreach (((SceneObject, Material) key, SeenParts parts) in seen)
@@ -111,11 +111,11 @@ internal sealed class GpuCache : IDisposable
             mesh.Dispose();
         foreach (GpuTexture texture in textures.Values)
             texture.Dispose();
-        foreach (FigureMesh figure in figures.Values.SelectMany(kind => kind))
-            figure.Card.Dispose();
+        foreach (BatchMesh batch in batches.Values.SelectMany(kind => kind))
+            batch.Gpu.Dispose();
         meshes.Clear();
         textures.Clear();
-        figures.Clear();
+        batches.Clear();
         seen.Clear();
     }
 

@@ -13,9 +13,9 @@ internal sealed class Lighting(Quality quality, GpuCache cache, Scenery scenery,
 
     public Daylight Daylight { get; private set; }
 
-    public LiveLamps Lamps { get; } = new(LiveLamps.MostOnAPiece(quality));
+    public DynamicLights PointLights { get; } = new(DynamicLights.MostOnAPiece(quality));
 
-    public StaticLamps StaticLamps => scenery.Lamps;
+    public StaticLights StaticLights => scenery.PointLights;
 
     /// <summary>What the shader of a lit surface must do in this frame.</summary>
     public SurfaceFeatures Features { get; private set; }
@@ -45,7 +45,7 @@ internal sealed class Lighting(Quality quality, GpuCache cache, Scenery scenery,
     public void BeginCamera(Camera camera, in View view)
     {
         isShadowed = !camera.IsOverlay && Daylight.Sun is not null;
-        Lamps.Gather(camera.World.Graphics.Lights, view);
+        PointLights.Gather(camera.World.Graphics.Lights, view);
     }
 
     public void SendTo(ShaderProgram shader, in View view)

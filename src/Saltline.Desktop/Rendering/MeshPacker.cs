@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Saltline.Desktop;
 
 /// <summary>
-/// Gathers triangles from any number of meshes into as few card meshes as 16-bit indices allow. Its inner steps are
+/// Gathers triangles from any number of meshes into as few GPU meshes as 16-bit indices allow. Its inner steps are
 /// compiled in full at once, since a scene's first build runs them millions of times before tiering would catch up.
 /// </summary>
 internal sealed class MeshPacker
@@ -15,28 +15,34 @@ internal sealed class MeshPacker
     private const int MostVertices = ushort.MaxValue - 2 * (1 << MostHalvings) - 3;
 
     private readonly List<Vertex> vertices = [];
-    private readonly List<Facet> facets = [];
+    private readonly List<Triangle> meshTriangles = [];
 
-    // The far division of the triangle being divided, and that triangle's number among the wholes.
-    private readonly List<Facet> farFacets = [];
-    private readonly List<Vector4> wholes = [];
-    private int whole;
+    // The far level of detail of the triangle being divided, and that triangle's number among the parents.
+    private readonly List<Triangle> farTriangles = [];
+    private readonly List<Vector4> parents = [];
+    private int parent;
     private readonly List<Packed> packed = [];
     private readonly Dictionary<(int, int), int> midpoints = [];
     private int[] places = [];
-    private StaticLamps? lamps;
-    private Vector3 unlamped;
+    private StaticLights? lights;
+    private Vector3 unbaked;
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
     /// <param name="litBy">
-    /// Lamps whose light goes into the vertices. Triangles near them are divided to hold it, and divided again more
-    /// coarsely for afar, where the same light needs fewer of them. The two divisions share the vertices.
+    /// Point lights whose light goes into the vertices. Triangles near them are divided to hold it, and divided again more
+    /// coarsely for afar, where the same light needs fewer of them. The two levels of detail share the vertices.
     /// </param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Add(Mesh mesh, Matrix4x4 pose, Material material, IEnumerable<int> triangles, StaticLamps? litBy = null)
+    public void Add(
+        Mesh mesh,
+        Matrix4x4 pose,
+        Material material,
+        IEnumerable<int> triangles,
+        StaticLights? litBy = null
+    )
     {
-        lamps = litBy;
+        lights = litBy;
         if (places.Length < mesh.Positions.Length)
             places = new int[mesh.Positions.Length];
         ForgetPlaces(mesh);
@@ -53,8 +59,8 @@ internal sealed class MeshPacker
             }
             int middle = triangle * 3 + 1;
             (int a, int b, int c) = (Place(middle - turn), Place(middle), Place(middle + turn));
-            if (lamps is null)
-                AddTriangle(a, b, c, 0, Division.Both, Rims.All, facets);
+            if (lights is null)
+                AddTriangle(a, b, c, 0, Lod.Both, Rims.All, meshTriangles);
             else
                 Divide(a, b, c);
         }
@@ -77,20 +83,20 @@ internal sealed class MeshPacker
     }
 
     /// <summary>
-    /// Adds one of a figure's meshes as it is. Its vertices hold its place among the figure's meshes where others hold
-    /// lamplight, which nothing that moves has.
+    /// Adds one of a batch's meshes as it is. Its vertices hold its place among the batch's meshes where others hold
+    /// baked light, which nothing that moves has.
     /// </summary>
     public void AddPart(Mesh mesh, Material plain, int part)
     {
-        unlamped = new Vector3(part, 0f, 0f);
+        unbaked = new Vector3(part, 0f, 0f);
         Add(mesh, Matrix4x4.Identity, plain, Enumerable.Range(0, mesh.TriangleCount));
-        unlamped = Vector3.Zero;
+        unbaked = Vector3.Zero;
     }
 
     /// <summary>Hands over all that was added, and starts afresh.</summary>
     public GpuMesh[] Finish() => Upload(Take());
 
-    /// <summary>Hands over all that was added without touching the graphics card, so it may run on any thread.</summary>
+    /// <summary>Hands over all that was added without touching the GPU, so it may run on any thread.</summary>
     public Packed[] Take()
     {
         Seal();
@@ -101,7 +107,7 @@ internal sealed class MeshPacker
     }
 
     public static GpuMesh[] Upload(Packed[] meshes) =>
-        Array.ConvertAll(meshes, mesh => new GpuMesh(mesh.Vertices, mesh.Facets, mesh.Wholes));
+        Array.ConvertAll(meshes, mesh => new GpuMesh(mesh.Vertices, mesh.Triangles, mesh.Parents));
 
     private void ForgetPlaces(Mesh mesh) => places.AsSpan(0, mesh.Positions.Length).Fill(-1);
 
@@ -109,12 +115,12 @@ internal sealed class MeshPacker
     private int AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Colour colour)
     {
         normal = normal.Normalized();
-        vertices.Add(new Vertex(position, normal, uv, colour, lamps?.LightOn(position, normal) ?? unlamped));
+        vertices.Add(new Vertex(position, normal, uv, colour, lights?.LightOn(position, normal) ?? unbaked));
         Bounds = Bounds.Join(position);
         return vertices.Count - 1;
     }
 
-    /// <summary>Divides a lit triangle twice; where both divisions come out the same, it is kept once.</summary>
+    /// <summary>Divides a lit triangle twice; where both levels of detail come out the same, it is kept once.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Divide(int a, int b, int c)
     {
@@ -130,59 +136,59 @@ internal sealed class MeshPacker
                 MathF.Max(Vector3.DistanceSquared(second, centre), Vector3.DistanceSquared(third, centre))
             )
         );
-        whole = wholes.Count;
-        wholes.Add(new Vector4(centre, radius));
-        int near = facets.Count;
-        AddTriangle(a, b, c, MostHalvings, Division.Near, Rims.All, facets);
+        parent = parents.Count;
+        parents.Add(new Vector4(centre, radius));
+        int near = meshTriangles.Count;
+        AddTriangle(a, b, c, MostHalvings, Lod.Near, Rims.All, meshTriangles);
 
-        // A triangle that the near division leaves whole, the far one leaves whole too: they differ only within it.
-        if (facets.Count == near + 1)
+        // A triangle that the near level of detail leaves whole, the far one leaves whole too: they differ only within it.
+        if (meshTriangles.Count == near + 1)
         {
-            facets[near] = facets[near] with { Division = Division.Both, Whole = 0 };
-            wholes.RemoveAt(whole);
+            meshTriangles[near] = meshTriangles[near] with { Lod = Lod.Both, Parent = 0 };
+            parents.RemoveAt(parent);
             return;
         }
-        AddTriangle(a, b, c, MostHalvings, Division.Far, Rims.All, farFacets);
+        AddTriangle(a, b, c, MostHalvings, Lod.Far, Rims.All, farTriangles);
 
-        Span<Facet> nearOnes = CollectionsMarshal.AsSpan(facets)[near..];
-        if (nearOnes.Length == farFacets.Count)
+        Span<Triangle> nearOnes = CollectionsMarshal.AsSpan(meshTriangles)[near..];
+        if (nearOnes.Length == farTriangles.Count)
         {
             bool same = true;
             for (int i = 0; i < nearOnes.Length && same; i++)
-                same = nearOnes[i] == farFacets[i] with { Division = Division.Near };
+                same = nearOnes[i] == farTriangles[i] with { Lod = Lod.Near };
             if (same)
             {
-                foreach (ref Facet facet in nearOnes)
-                    facet = facet with { Division = Division.Both, Whole = 0 };
-                farFacets.Clear();
-                wholes.RemoveAt(whole);
+                foreach (ref Triangle triangle in nearOnes)
+                    triangle = triangle with { Lod = Lod.Both, Parent = 0 };
+                farTriangles.Clear();
+                parents.RemoveAt(parent);
                 return;
             }
         }
-        facets.AddRange(farFacets);
-        farFacets.Clear();
+        meshTriangles.AddRange(farTriangles);
+        farTriangles.Clear();
     }
 
     /// <summary>
-    /// Whether an edge is halved depends on that edge alone, so neighbours agree and no crack opens. The far division
+    /// Whether an edge is halved depends on that edge alone, so neighbours agree and no crack opens. The far level of detail
     /// halves the edges within a triangle more coarsely, but those on its rim as the near one does, so that it meets
-    /// either division of its neighbours.
+    /// either level of detail of its neighbours.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void AddTriangle(int a, int b, int c, int halvings, Division division, Rims rims, List<Facet> into)
+    private void AddTriangle(int a, int b, int c, int halvings, Lod lod, Rims rims, List<Triangle> into)
     {
         (float ab, float bc, float ca) =
             halvings > 0
                 ? (
-                    Excess(a, b, division, rims & Rims.AB),
-                    Excess(b, c, division, rims & Rims.BC),
-                    Excess(c, a, division, rims & Rims.CA)
+                    Excess(a, b, lod, rims & Rims.AB),
+                    Excess(b, c, lod, rims & Rims.BC),
+                    Excess(c, a, lod, rims & Rims.CA)
                 )
                 : default;
         if (ab + bc + ca == 0f)
         {
-            Facet facet = Facet.Of(CollectionsMarshal.AsSpan(vertices), a, b, c);
-            into.Add(division == Division.Both ? facet : facet with { Division = division, Whole = whole });
+            Triangle triangle = Triangle.Of(CollectionsMarshal.AsSpan(vertices), a, b, c);
+            into.Add(lod == Lod.Both ? triangle : triangle with { Lod = lod, Parent = parent });
             return;
         }
 
@@ -195,18 +201,18 @@ internal sealed class MeshPacker
                     : (c, a, b, (Rims)(((int)rims << 1 & 7) | (int)rims >> 2));
         }
         int middle = Midpoint(a, b);
-        AddTriangle(a, middle, c, halvings - 1, division, rims & (Rims.AB | Rims.CA), into);
-        AddTriangle(middle, b, c, halvings - 1, division, rims & (Rims.AB | Rims.BC), into);
+        AddTriangle(a, middle, c, halvings - 1, lod, rims & (Rims.AB | Rims.CA), into);
+        AddTriangle(middle, b, c, halvings - 1, lod, rims & (Rims.AB | Rims.BC), into);
     }
 
-    /// <summary>The edge's length if it is too long for the lamps near it, or else 0.</summary>
+    /// <summary>The edge's length if it is too long for the point lights near it, or else 0.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private float Excess(int from, int to, Division division, Rims rim)
+    private float Excess(int from, int to, Lod lod, Rims rim)
     {
         (Vector3 start, Vector3 end) = (vertices[from].Position, vertices[to].Position);
         float length = Vector3.Distance(start, end);
-        float coarseness = division == Division.Far && rim == Rims.None ? StaticLamps.FarCoarseness : 1f;
-        return lamps!.NeedsFinerThan(length, (start + end) / 2f, coarseness) ? length : 0f;
+        float coarseness = lod == Lod.Far && rim == Rims.None ? StaticLights.FarCoarseness : 1f;
+        return lights!.NeedsFinerThan(length, (start + end) / 2f, coarseness) ? length : 0f;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -226,17 +232,17 @@ internal sealed class MeshPacker
 
     private void Seal()
     {
-        if (facets.Count > 0)
-            packed.Add(new Packed([.. vertices], [.. facets], [.. wholes]));
+        if (meshTriangles.Count > 0)
+            packed.Add(new Packed([.. vertices], [.. meshTriangles], [.. parents]));
         vertices.Clear();
-        facets.Clear();
-        wholes.Clear();
+        meshTriangles.Clear();
+        parents.Clear();
         midpoints.Clear();
     }
 }
 
-/// <summary>A card mesh's vertices and triangles, ready to send.</summary>
-internal sealed record Packed(Vertex[] Vertices, Facet[] Facets, Vector4[] Wholes);
+/// <summary>A GPU mesh's vertices and triangles, ready to send.</summary>
+internal sealed record Packed(Vertex[] Vertices, Triangle[] Triangles, Vector4[] Parents);
 
 /// <summary>Which edges of a triangle lie on the rim of the mesh's own triangle that it divides.</summary>
 [Flags]

@@ -4,7 +4,7 @@ namespace Saltline.Desktop;
 
 /// <summary>
 /// A coarse picture of how near the scenery's large faces come, so that what lies wholly behind them need not be sent
-/// to the card. It errs only one way: a cell holds a face's farthest point within it, and only where the face covers
+/// to the GPU. It errs only one way: a cell holds a face's farthest point within it, and only where the face covers
 /// the whole cell, so a thing it calls hidden is hidden. Each cell also holds when its face is drawn: a hidden thing
 /// drawn before what hides it still spares the renderer the shading of what comes after it, and so is kept.
 /// </summary>
@@ -29,9 +29,9 @@ internal sealed class Occlusion
     private readonly float[] blocks = new float[BlockColumns * (MostRows >> BlockShift)];
 
     // For each cell, when the face that it holds is drawn, and for each block the latest.
-    private readonly float[] turns = new float[Columns * MostRows];
-    private readonly float[] blockTurns = new float[BlockColumns * (MostRows >> BlockShift)];
-    private float turn;
+    private readonly float[] orders = new float[Columns * MostRows];
+    private readonly float[] blockOrders = new float[BlockColumns * (MostRows >> BlockShift)];
+    private float order;
     private Matrix4x4 toPicture;
     private Vector3 eye;
     private Vector3 reach;
@@ -48,10 +48,10 @@ internal sealed class Occlusion
         (toPicture, eye, near) = (view.ViewProjection, view.Eye, nearest);
         rows = Math.Clamp((int)MathF.Round(Columns * view.Spread.Y / view.Spread.X), 1, MostRows);
         cells.AsSpan(0, Columns * rows).Clear();
-        turns.AsSpan(0, Columns * rows).Clear();
+        orders.AsSpan(0, Columns * rows).Clear();
         (IsEmpty, filled) = (true, false);
 
-        // How far each of the card's coordinates can move for a metre in the world.
+        // How far each of the clip coordinates can move for a metre in the world.
         reach = new Vector3(
             new Vector3(toPicture.M11, toPicture.M21, toPicture.M31).Length(),
             new Vector3(toPicture.M12, toPicture.M22, toPicture.M32).Length(),
@@ -59,10 +59,10 @@ internal sealed class Occlusion
         );
     }
 
-    /// <param name="drawn">When the faces are drawn: the key of their piece in the order of drawing.</param>
+    /// <param name="drawn">When the faces are drawn: the key of their draw item in the order of drawing.</param>
     public void Add(ReadOnlySpan<Occluder> occluders, float drawn)
     {
-        turn = drawn;
+        order = drawn;
         Span<Vector4> corners = stackalloc Vector4[4];
         Span<Vector3> polygon = stackalloc Vector3[MostCorners];
         foreach (ref readonly Occluder occluder in occluders)
@@ -91,7 +91,7 @@ internal sealed class Occlusion
         }
     }
 
-    /// <summary>Whether a span of the card's coordinate lies wholly beyond one side of the picture.</summary>
+    /// <summary>Whether a span of the clip coordinate lies wholly beyond one side of the picture.</summary>
     private static bool IsOff(float middle, float halfSpan, float farthest) => MathF.Abs(middle) - halfSpan > farthest;
 
     /// <summary>Makes what was filled in ready to look things up in.</summary>
@@ -102,17 +102,17 @@ internal sealed class Occlusion
             return;
         int blockRows = (rows + (1 << BlockShift) - 1) >> BlockShift;
         blocks.AsSpan(0, BlockColumns * blockRows).Fill(float.MaxValue);
-        blockTurns.AsSpan(0, BlockColumns * blockRows).Fill(float.MinValue);
+        blockOrders.AsSpan(0, BlockColumns * blockRows).Fill(float.MinValue);
         for (int row = 0; row < rows; row++)
         {
             ReadOnlySpan<float> line = cells.AsSpan(row * Columns, Columns);
-            ReadOnlySpan<float> lineTurns = turns.AsSpan(row * Columns, Columns);
+            ReadOnlySpan<float> lineOrders = orders.AsSpan(row * Columns, Columns);
             Span<float> least = blocks.AsSpan((row >> BlockShift) * BlockColumns, BlockColumns);
-            Span<float> latest = blockTurns.AsSpan((row >> BlockShift) * BlockColumns, BlockColumns);
+            Span<float> latest = blockOrders.AsSpan((row >> BlockShift) * BlockColumns, BlockColumns);
             for (int column = 0; column < Columns; column++)
             {
                 least[column >> BlockShift] = MathF.Min(least[column >> BlockShift], line[column]);
-                latest[column >> BlockShift] = MathF.Max(latest[column >> BlockShift], lineTurns[column]);
+                latest[column >> BlockShift] = MathF.Max(latest[column >> BlockShift], lineOrders[column]);
             }
         }
     }
@@ -142,14 +142,14 @@ internal sealed class Occlusion
         // Most things are not hidden, and show at their middle.
         float needed = Margin / nearest;
         int shown = (firstRow + lastRow) / 2 * Columns + (firstColumn + lastColumn) / 2;
-        if (cells[shown] <= needed || turns[shown] >= drawn)
+        if (cells[shown] <= needed || orders[shown] >= drawn)
             return false;
         for (int blockRow = firstRow >> BlockShift; blockRow <= lastRow >> BlockShift; blockRow++)
         {
             for (int blockColumn = firstColumn >> BlockShift; blockColumn <= lastColumn >> BlockShift; blockColumn++)
             {
                 int block = blockRow * BlockColumns + blockColumn;
-                if (blocks[block] > needed && blockTurns[block] < drawn)
+                if (blocks[block] > needed && blockOrders[block] < drawn)
                     continue;
                 int fromRow = Math.Max(blockRow << BlockShift, firstRow);
                 int toRow = Math.Min((blockRow + 1 << BlockShift) - 1, lastRow);
@@ -159,7 +159,7 @@ internal sealed class Occlusion
                 {
                     for (int cell = row * Columns + fromColumn; cell < row * Columns + fromColumn + count; cell++)
                     {
-                        if (cells[cell] <= needed || turns[cell] >= drawn)
+                        if (cells[cell] <= needed || orders[cell] >= drawn)
                             return false;
                     }
                 }
@@ -170,7 +170,7 @@ internal sealed class Occlusion
 
     private static int Cell(float across, int count) => (int)Math.Clamp((across + 1f) * (0.5f * count), 0f, count - 1);
 
-    /// <summary>Where on the picture, from -1 to 1, a span of the card's coordinate can fall, between two distances.</summary>
+    /// <summary>Where on the picture, from -1 to 1, a span of the clip coordinate can fall, between two distances.</summary>
     private static (float, float) Across(float middle, float halfSpan, float nearest, float farthest)
     {
         (float low, float high) = (middle - halfSpan, middle + halfSpan);
@@ -178,7 +178,7 @@ internal sealed class Occlusion
     }
 
     /// <summary>
-    /// Cuts off what comes nearer than the near plane, which the card leaves out too, and gives the rest in cells and
+    /// Cuts off what comes nearer than the near plane, which the GPU leaves out too, and gives the rest in cells and
     /// one over the distance ahead.
     /// </summary>
     private int Clip(ReadOnlySpan<Vector4> corners, Span<Vector3> into)
@@ -279,12 +279,12 @@ internal sealed class Occlusion
                 continue;
             float depthAtRow = atOrigin + slopeY * (row + cornerY) + slopeX * cornerX;
             Span<float> line = cells.AsSpan(row * Columns);
-            Span<float> lineTurns = turns.AsSpan(row * Columns);
+            Span<float> lineOrders = orders.AsSpan(row * Columns);
             for (int column = (int)low; column <= (int)high; column++)
             {
                 float depth = depthAtRow + slopeX * column;
                 if (depth > line[column])
-                    (line[column], lineTurns[column]) = (depth, turn);
+                    (line[column], lineOrders[column]) = (depth, order);
             }
             filled = true;
         }

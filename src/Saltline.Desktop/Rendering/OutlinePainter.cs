@@ -30,9 +30,9 @@ internal sealed class OutlinePainter(SurfacePainter painter, GpuCache cache)
     {
         foreach (MeshRenderer renderer in renderers)
         {
-            Piece piece = Piece.Of(renderer, renderer.Bounds, cache);
-            if (renderer.IsRunning && piece.IsSolid && camera.Layers.Has(renderer.Owner.Layer))
-                painter.Draw(piece with { Material = material ?? piece.Material }, nudge);
+            DrawItem item = DrawItem.Of(renderer, renderer.Bounds, cache);
+            if (renderer.IsRunning && item.IsSolid && camera.Layers.Has(renderer.Owner.Layer))
+                painter.Draw(item with { Material = material ?? item.Material }, nudge);
         }
     }
 }

@@ -8,14 +8,14 @@ internal sealed class SceneRenderer : IDisposable
     // Water lies under nearly everything, so it sorts as if it were this far off.
     private const float WaterDistance = 1e6f;
     private const float FloorDistance = 100f;
-    private const float LargestFigure = 10f;
+    private const float LargestBatch = 10f;
 
     // What a frame may spend on compiling shaders ahead of need, beyond the first that it takes on.
     private static readonly TimeSpan CompilingPerFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly Scenery scenery = new();
-    private readonly DrawQueue<Piece> solids = new();
-    private readonly DrawQueue<(Piece Piece, Renderer? Sprites)> seeThrough = new();
+    private readonly DrawQueue<DrawItem> solids = new();
+    private readonly DrawQueue<(DrawItem Item, Renderer? Sprites)> seeThrough = new();
     private readonly GpuCache cache;
     private readonly TriangleStream stream;
     private readonly UiRenderer ui;
@@ -23,7 +23,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SpritePainter sprites;
     private readonly OutlinePainter outlines;
     private readonly Lighting lighting;
-    private readonly Figures figures;
+    private readonly Batcher batcher;
     private readonly Sky sky;
     private readonly ScenePicture picture;
     private readonly Dictionary<SurfaceFeatures, Material> unready = [];
@@ -45,7 +45,7 @@ internal sealed class SceneRenderer : IDisposable
         outlines = new OutlinePainter(painter, cache);
         lighting = new Lighting(quality, cache, scenery, painter);
         sky = new Sky(quality, cache, stream);
-        figures = new Figures(cache);
+        batcher = new Batcher(cache);
         picture = new ScenePicture(quality, stream);
         smallestSeen = quality == Quality.High ? 1f / 500f : 1f / 250f;
         fillOcclusion = FillOcclusion;
@@ -100,19 +100,19 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// A shader is compiled when it is first drawn with. That had better not be at the first muzzle flash, so those
-    /// that lamps will want are compiled beforehand: a few each frame, since a driver that has none of them in its
+    /// that point lights will want are compiled beforehand: a few each frame, since a driver that has none of them in its
     /// cache takes about a second over a fight's, and the scene had better be on the screen meanwhile.
     /// </summary>
     private void ReadyShaders(Camera camera)
     {
         unready.Clear();
         foreach (Chunk chunk in scenery.Chunks)
-            painter.Ready(chunk.Piece.Material, unready);
+            painter.Ready(chunk.Item.Material, unready);
         foreach (MeshRenderer renderer in camera.World.Graphics.MovingMeshes)
-            figures.Add(renderer, renderer.Bounds);
-        foreach (ref readonly Piece piece in figures.Take())
-            painter.Ready(piece.Material, unready, isFigure: piece.Figure is not null);
-        figures.Clear();
+            batcher.Add(renderer, renderer.Bounds);
+        foreach (ref readonly DrawItem item in batcher.Take())
+            painter.Ready(item.Material, unready, isBatched: item.Batch is not null);
+        batcher.Clear();
 
         painter.BeginPass(View.Of(camera), lighting);
         GpuState.SeeThrough();
@@ -179,7 +179,7 @@ internal sealed class SceneRenderer : IDisposable
 
         solids.Clear();
         seeThrough.Clear();
-        figures.Clear();
+        batcher.Clear();
     }
 
     /// <summary>An overlay's things are not truly in the scene, so the scenery hides nothing of them.</summary>
@@ -192,8 +192,8 @@ internal sealed class SceneRenderer : IDisposable
         {
             foreach (Chunk chunk in scenery.Chunks)
             {
-                if (camera.Layers.Has(chunk.Layer) && view.Sees(chunk.Piece.Bounds))
-                    occlusion.Add(chunk.Occluders, SolidOrder(chunk.Piece, view));
+                if (camera.Layers.Has(chunk.Layer) && view.Sees(chunk.Item.Bounds))
+                    occlusion.Add(chunk.Occluders, SolidOrder(chunk.Item, view));
             }
         }
         occlusion.Finish();
@@ -205,10 +205,10 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (
                 camera.Layers.Has(chunk.Layer)
-                && view.Sees(chunk.Piece.Bounds)
-                && !occlusion.Hides(chunk.Piece.Bounds, SolidOrder(chunk.Piece, view))
+                && view.Sees(chunk.Item.Bounds)
+                && !occlusion.Hides(chunk.Item.Bounds, SolidOrder(chunk.Item, view))
             )
-                Queue(chunk.Piece, view);
+                Queue(chunk.Item, view);
         }
         foreach (MeshRenderer renderer in camera.World.Graphics.MovingMeshes)
         {
@@ -217,31 +217,31 @@ internal sealed class SceneRenderer : IDisposable
             Bounds bounds = renderer.Bounds;
             float pictureHeight = view.DistanceTo(bounds) * view.Spread.Y * 2f;
             if (bounds.Size.Length() > pictureHeight * smallestSeen && view.Sees(bounds) && !occlusion.Hides(bounds))
-                figures.Add(renderer, bounds);
+                batcher.Add(renderer, bounds);
         }
-        foreach (ref readonly Piece piece in figures.Take())
-            Queue(piece, view);
+        foreach (ref readonly DrawItem item in batcher.Take())
+            Queue(item, view);
     }
 
     /// <summary>Solid things go near to far, so that hidden pixels are never shaded; the rest must go far to near.</summary>
-    private void Queue(in Piece piece, in View view)
+    private void Queue(in DrawItem item, in View view)
     {
-        if (piece.IsSolid)
-            solids.Add(SolidOrder(piece, view), piece);
+        if (item.IsSolid)
+            solids.Add(SolidOrder(item, view), item);
         else
-            seeThrough.Add(-(piece.Material.IsWater ? WaterDistance : view.DistanceTo(piece.Bounds)), (piece, null));
+            seeThrough.Add(-(item.Material.IsWater ? WaterDistance : view.DistanceTo(item.Bounds)), (item, null));
     }
 
     /// <summary>
     /// Where a solid thing comes in the order of drawing, lowest first. Floors hide little and lie under much. Moving
     /// things go first and together: they mostly share a shader.
     /// </summary>
-    private static float SolidOrder(in Piece piece, in View view)
+    private static float SolidOrder(in DrawItem item, in View view)
     {
-        float distance = piece.Material.IsWater ? WaterDistance : view.DistanceTo(piece.Bounds);
-        if (piece.Owner is not null && piece.Bounds.Size.Length() < LargestFigure)
+        float distance = item.Material.IsWater ? WaterDistance : view.DistanceTo(item.Bounds);
+        if (item.Owner is not null && item.Bounds.Size.Length() < LargestBatch)
             return -1f / (distance + 1f);
-        return view.Eye.Y > piece.Bounds.Max.Y ? distance + FloorDistance : distance;
+        return view.Eye.Y > item.Bounds.Max.Y ? distance + FloorDistance : distance;
     }
 
     private void QueueSprites(Camera camera, in View view)
@@ -262,14 +262,14 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawSeeThrough(in View view)
     {
         GpuState.SeeThrough();
-        foreach ((Piece piece, Renderer? renderer) in seeThrough.Sorted())
+        foreach ((DrawItem item, Renderer? renderer) in seeThrough.Sorted())
         {
             if (renderer is ParticleEmitter emitter)
                 sprites.Draw(emitter, view, lighting.Daylight);
             else if (renderer is LineRenderer line)
                 sprites.Draw(line, view, lighting.Daylight);
             else
-                painter.Draw(piece);
+                painter.Draw(item);
         }
     }
 }

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Saltline.Desktop;
 
 /// <param name="Occluders">The chunk's large solid faces, which may hide what lies behind them.</param>
-internal sealed record Chunk(Piece Piece, int Layer, bool CastsShadows, Occluder[] Occluders);
+internal sealed record Chunk(DrawItem Item, int Layer, bool CastsShadows, Occluder[] Occluders);
 
 /// <summary>The static meshes, merged into one chunk for each material in each square of the ground plan.</summary>
 internal sealed class Scenery : IDisposable
@@ -22,16 +22,16 @@ internal sealed class Scenery : IDisposable
 
     public Bounds Bounds { get; private set; }
 
-    public StaticLamps Lamps { get; private set; } = new([]);
+    public StaticLights PointLights { get; private set; } = new([]);
 
     /// <summary>
     /// Packs the batches on several threads and sends them from this one. Poses and bounds are read here first, so
-    /// the packers read only meshes, materials and lamps, which never change.
+    /// the packers read only meshes, materials and point lights, which never change.
     /// </summary>
     public void Merge(GraphicsWorld graphics)
     {
         Dispose();
-        Lamps = StaticLamps.Among(graphics.Lights);
+        PointLights = StaticLights.Among(graphics.Lights);
         MeshRenderer[] renderers = [.. graphics.StaticMeshes];
         Bounds = Bounds.Empty;
         Share[] shares = [.. renderers.SelectMany(Divide)];
@@ -63,7 +63,7 @@ internal sealed class Scenery : IDisposable
                 var occluders = new List<Occluder>();
                 foreach (Part part in jobs[job].Parts)
                 {
-                    packer.Add(part.Mesh, part.Pose, part.Material, part.Triangles, part.Lamps);
+                    packer.Add(part.Mesh, part.Pose, part.Material, part.Triangles, part.PointLights);
                     if (HidesWhatIsBehind(part.Material))
                         Occluder.Gather(part.Mesh, part.Pose, part.Triangles, part.Material.TwoSided, occluders);
                 }
@@ -78,8 +78,8 @@ internal sealed class Scenery : IDisposable
         {
             (Packed[] meshes, Bounds bounds, Occluder[] occluders) = packs[job];
             Batch batch = jobs[job].Batch;
-            var piece = new Piece(MeshPacker.Upload(meshes), batch.Material, bounds);
-            Chunks.Add(new Chunk(piece, batch.Layer, batch.CastsShadows && piece.IsSolid, occluders));
+            var item = new DrawItem(MeshPacker.Upload(meshes), batch.Material, bounds);
+            Chunks.Add(new Chunk(item, batch.Layer, batch.CastsShadows && item.IsSolid, occluders));
             Bounds = Bounds.Join(bounds);
         }
     }
@@ -91,13 +91,19 @@ internal sealed class Scenery : IDisposable
     private Part Prepare(Share share)
     {
         MeshRenderer renderer = share.Renderer;
-        StaticLamps? lamps = renderer.Material.Unlit ? null : Lamps.Near(renderer.Bounds);
-        return new Part(renderer.Mesh, renderer.Owner.WorldMatrix, renderer.Material, [.. share.Triangles], lamps);
+        StaticLights? pointLights = renderer.Material.Unlit ? null : PointLights.Near(renderer.Bounds);
+        return new Part(
+            renderer.Mesh,
+            renderer.Owner.WorldMatrix,
+            renderer.Material,
+            [.. share.Triangles],
+            pointLights
+        );
     }
 
     public void Dispose()
     {
-        foreach (GpuMesh part in Chunks.SelectMany(chunk => chunk.Piece.Parts))
+        foreach (GpuMesh part in Chunks.SelectMany(chunk => chunk.Item.Parts))
             part.Dispose();
         Chunks.Clear();
     }
@@ -144,11 +150,17 @@ internal sealed class Scenery : IDisposable
 
     private readonly record struct Share(Batch Batch, MeshRenderer Renderer, IEnumerable<int> Triangles);
 
-    private sealed record Part(Mesh Mesh, Matrix4x4 Pose, Material Material, int[] Triangles, StaticLamps? Lamps);
+    private sealed record Part(
+        Mesh Mesh,
+        Matrix4x4 Pose,
+        Material Material,
+        int[] Triangles,
+        StaticLights? PointLights
+    );
 
     private sealed record Job(Batch Batch, Part[] Parts)
     {
-        // Lamps make a share dearer, since they divide its triangles.
-        public long Cost { get; } = Parts.Sum(part => (long)part.Triangles.Length * (part.Lamps is null ? 1 : 8));
+        // Point lights make a share dearer, since they divide its triangles.
+        public long Cost { get; } = Parts.Sum(part => (long)part.Triangles.Length * (part.PointLights is null ? 1 : 8));
     }
 }

@@ -30,8 +30,8 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
     private static readonly Rectangle Whole = new(0, 0, Side, Side);
 
     private readonly DepthTarget map = new(new Size(Side, Side));
-    private readonly Figures moving = new(cache);
-    private readonly List<Piece> casting = [];
+    private readonly Batcher moving = new(cache);
+    private readonly List<DrawItem> casting = [];
     private DepthTarget? patch;
     private View view;
     private float reach;
@@ -105,8 +105,8 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
         casting.Clear();
         foreach (Chunk chunk in scenery.Chunks)
         {
-            if (chunk.CastsShadows && view.Sees(chunk.Piece.Bounds))
-                casting.Add(chunk.Piece);
+            if (chunk.CastsShadows && view.Sees(chunk.Item.Bounds))
+                casting.Add(chunk.Item);
         }
         painter.Draw(CollectionsMarshal.AsSpan(casting));
         covered.Clear();

@@ -15,8 +15,8 @@ internal enum SurfaceFeatures
     Water = 1 << 4,
     Glossy = 1 << 5,
     Overlaid = 1 << 6,
-    Lamp = 1 << 7,
-    Lamps = 1 << 8,
+    PointLight = 1 << 7,
+    PointLights = 1 << 8,
 
     /// <summary>Depth alone.</summary>
     Shadow = 1 << 9,

@@ -3,17 +3,17 @@ namespace Saltline.Desktop;
 /// <summary>Draws with a material: picks the shader for it, and sends the shader only what it does not hold yet.</summary>
 internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposable
 {
-    // In metres: where a pixel is wider than this, the far division of lit triangles cannot be told from the near.
+    // In metres: where a pixel is wider than this, the far level of detail of lit triangles cannot be told from the near.
     private const float FarPixel = 0.03f;
 
     private readonly IndexStream indices = new();
-    private readonly Sifter sifter = new();
+    private readonly CullingPool culling = new();
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> shaders = [];
     private ShaderProgram? shader;
     private Lighting? lighting;
     private View view;
     private Texture? picture;
-    private ulong lamps;
+    private ulong pointLights;
     private int pass;
     private int scene;
 
@@ -51,36 +51,36 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
     /// <summary>To be called after another shader has been in use.</summary>
     public void Resume() => (shader, picture) = (null, null);
 
-    public void Draw(in Piece piece, Vector2 nudge = default)
+    public void Draw(in DrawItem item, Vector2 nudge = default)
     {
-        sifter.Clear();
-        Plan(piece);
-        Send(piece, nudge);
+        culling.Clear();
+        Plan(item);
+        Send(item, nudge);
     }
 
-    /// <summary>Draws the pieces in turn, while other threads sieve those further on.</summary>
-    /// <param name="hidden">What the scenery hides, to leave out of the scenery's own pieces.</param>
-    /// <param name="order">The pieces' keys in the order of drawing, as <paramref name="hidden"/> was told them.</param>
-    public void Draw(ReadOnlySpan<Piece> pieces, Occlusion? hidden = null, ReadOnlySpan<float> order = default)
+    /// <summary>Draws the items in turn, while other threads cull those further on.</summary>
+    /// <param name="hidden">What the scenery hides, to leave out of the scenery's own draw items.</param>
+    /// <param name="order">The draw items' keys in the order of drawing, as <paramref name="hidden"/> was told them.</param>
+    public void Draw(ReadOnlySpan<DrawItem> items, Occlusion? hidden = null, ReadOnlySpan<float> order = default)
     {
-        sifter.Clear();
-        for (int i = 0; i < pieces.Length; i++)
-            Plan(pieces[i], pieces[i].Owner is null ? hidden : null, order.IsEmpty ? float.MaxValue : order[i]);
-        sifter.Start();
-        foreach (ref readonly Piece piece in pieces)
-            Send(piece, Vector2.Zero);
+        culling.Clear();
+        for (int i = 0; i < items.Length; i++)
+            Plan(items[i], items[i].Owner is null ? hidden : null, order.IsEmpty ? float.MaxValue : order[i]);
+        culling.Start();
+        foreach (ref readonly DrawItem item in items)
+            Send(item, Vector2.Zero);
     }
 
-    private void Plan(in Piece piece, Occlusion? hidden = null, float drawn = float.MaxValue)
+    private void Plan(in DrawItem item, Occlusion? hidden = null, float drawn = float.MaxValue)
     {
-        if (piece.Figure is { } figure)
+        if (item.Batch is { } batch)
         {
-            Plan(piece, figure);
+            Plan(item, batch);
             return;
         }
 
-        Matrix4x4 pose = piece.Owner?.WorldMatrix ?? Matrix4x4.Identity;
-        Vector3 scale = piece.Owner?.Scale ?? Vector3.One;
+        Matrix4x4 pose = item.Owner?.WorldMatrix ?? Matrix4x4.Identity;
+        Vector3 scale = item.Owner?.Scale ?? Vector3.One;
         if (!Matrix4x4.Invert(pose, out Matrix4x4 toMesh))
             return;
 
@@ -89,96 +89,96 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
         float evenness = MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / MathF.Max(size.X, MathF.Max(size.Y, size.Z));
         float thinnest = view.PixelWidth * Thinnest * evenness;
 
-        // Depth alone needs no lamplight.
-        var sieve = new Sieve(
+        // Depth alone needs no baked light.
+        var culler = new TriangleCuller(
             pose * view.ViewProjection,
             Vector3.Transform(view.Origin, toMesh),
             thinnest,
-            IsTwoSided(piece),
+            IsTwoSided(item),
             lighting is null ? 0f : FarPixel / view.PixelWidth,
             hidden,
             drawn
         );
-        foreach (GpuMesh part in piece.Parts)
-            sifter.Add(part.Facets, part.Wholes, sieve);
+        foreach (GpuMesh part in item.Parts)
+            culling.Add(part.Triangles, part.Parents, culler);
     }
 
-    /// <summary>Each part is sieved in its own space.</summary>
-    private void Plan(in Piece piece, Figure figure)
+    /// <summary>Each part is culled in its own space.</summary>
+    private void Plan(in DrawItem item, DynamicBatch batch)
     {
-        FigureMesh mesh = figure.Mesh;
+        BatchMesh mesh = batch.Mesh;
         float thinnest = view.PixelWidth * Thinnest;
-        for (int i = 0; i < figure.Parts.Count; i++)
+        for (int i = 0; i < batch.Parts.Count; i++)
         {
-            Matrix4x4 pose = figure.Parts[i].Owner.WorldMatrix;
-            int start = mesh.Starts[figure.Slots[i]];
-            int end = Matrix4x4.Invert(pose, out Matrix4x4 toMesh) ? mesh.Starts[figure.Slots[i] + 1] : start;
-            var sieve = new Sieve(
+            Matrix4x4 pose = batch.Parts[i].Owner.WorldMatrix;
+            int start = mesh.Starts[batch.Slots[i]];
+            int end = Matrix4x4.Invert(pose, out Matrix4x4 toMesh) ? mesh.Starts[batch.Slots[i] + 1] : start;
+            var culler = new TriangleCuller(
                 pose * view.ViewProjection,
                 Vector3.Transform(view.Origin, toMesh),
                 thinnest,
-                piece.Material.TwoSided
+                item.Material.TwoSided
             );
-            sifter.Add(mesh.Card.Facets[start..end], mesh.Card.Wholes, sieve);
+            culling.Add(mesh.Gpu.Triangles[start..end], mesh.Gpu.Parents, culler);
         }
     }
 
-    private void Send(in Piece piece, Vector2 nudge)
+    private void Send(in DrawItem item, Vector2 nudge)
     {
-        if (piece.Figure is { } figure)
+        if (item.Batch is { } batch)
         {
-            Send(piece, figure);
+            Send(item, batch);
             return;
         }
 
-        Matrix4x4 pose = piece.Owner?.WorldMatrix ?? Matrix4x4.Identity;
-        Vector3 scale = piece.Owner?.Scale ?? Vector3.One;
+        Matrix4x4 pose = item.Owner?.WorldMatrix ?? Matrix4x4.Identity;
+        Vector3 scale = item.Owner?.Scale ?? Vector3.One;
         if (!Matrix4x4.Invert(pose, out _))
             return;
 
-        SurfaceFeatures features = FeaturesOf(piece.Material);
-        ulong reaching = TakesLamps(features) ? lighting!.Lamps.Reaching(piece.Bounds) : 0;
-        ShaderProgram used = Use(piece.Material, piece.Material.Texture, features | LiveLamps.FeatureFor(reaching));
+        SurfaceFeatures features = FeaturesOf(item.Material);
+        ulong reaching = TakesPointLights(features) ? lighting!.PointLights.Reaching(item.Bounds) : 0;
+        ShaderProgram used = Use(item.Material, item.Material.Texture, features | DynamicLights.FeatureFor(reaching));
         SendPose(used, pose, scale, nudge);
         if ((features & SurfaceFeatures.Lit) != 0)
-            SendLamps(used, piece, reaching);
+            SendPointLights(used, item, reaching);
 
-        GpuState.ShowFaces(IsTwoSided(piece), mirrored: scale.X * scale.Y * scale.Z < 0f);
-        foreach (GpuMesh part in piece.Parts)
+        GpuState.ShowFaces(IsTwoSided(item), mirrored: scale.X * scale.Y * scale.Z < 0f);
+        foreach (GpuMesh part in item.Parts)
         {
             part.Bind();
-            indices.Add(sifter.Take());
+            indices.Add(culling.Take());
             indices.Finish();
         }
     }
 
     /// <summary>All the parts that pass go in one draw.</summary>
-    private void Send(in Piece piece, Figure figure)
+    private void Send(in DrawItem item, DynamicBatch batch)
     {
-        SurfaceFeatures features = FeaturesOf(piece.Material);
-        ulong reaching = TakesLamps(features) ? lighting!.Lamps.Reaching(piece.Bounds) : 0;
-        ShaderProgram used = Use(piece.Material, piece.Material.Texture, features | LiveLamps.FeatureFor(reaching));
-        SendPose(used, Matrix4x4.Identity, Vector3.One, Vector2.Zero, isFigure: true);
+        SurfaceFeatures features = FeaturesOf(item.Material);
+        ulong reaching = TakesPointLights(features) ? lighting!.PointLights.Reaching(item.Bounds) : 0;
+        ShaderProgram used = Use(item.Material, item.Material.Texture, features | DynamicLights.FeatureFor(reaching));
+        SendPose(used, Matrix4x4.Identity, Vector3.One, Vector2.Zero, isBatched: true);
         if ((features & SurfaceFeatures.Lit) != 0)
-            SendLamps(used, piece, reaching);
+            SendPointLights(used, item, reaching);
 
-        GpuState.ShowFaces(piece.Material.TwoSided);
+        GpuState.ShowFaces(item.Material.TwoSided);
         // The mesh's parts out of sight keep no pose: none of their triangles is drawn.
-        Span<Vector4> poses = stackalloc Vector4[Figures.MostParts * 3];
-        for (int i = 0; i < figure.Parts.Count; i++)
+        Span<Vector4> poses = stackalloc Vector4[Batcher.MostParts * 3];
+        for (int i = 0; i < batch.Parts.Count; i++)
         {
             // The shader takes a pose's first three columns, as it would the matrix itself.
-            Matrix4x4 pose = figure.Parts[i].Owner.WorldMatrix;
-            int slot = figure.Slots[i] * 3;
+            Matrix4x4 pose = batch.Parts[i].Owner.WorldMatrix;
+            int slot = batch.Slots[i] * 3;
             poses[slot] = new Vector4(pose.M11, pose.M21, pose.M31, pose.M41);
             poses[slot + 1] = new Vector4(pose.M12, pose.M22, pose.M32, pose.M42);
             poses[slot + 2] = new Vector4(pose.M13, pose.M23, pose.M33, pose.M43);
         }
-        used.Set(Uniform.Parts, poses[..(figure.Mesh.Parts.Length * 3)]);
+        used.Set(Uniform.Parts, poses[..(batch.Mesh.Parts.Length * 3)]);
 
-        figure.Mesh.Card.Bind();
-        for (int i = 0; i < figure.Parts.Count; i++)
-            indices.Add(sifter.Take());
+        batch.Mesh.Gpu.Bind();
+        for (int i = 0; i < batch.Parts.Count; i++)
+            indices.Add(culling.Take());
         indices.Finish();
     }
 
@@ -191,24 +191,24 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
     }
 
     /// <summary>
-    /// Keeps for this scene the shaders that a solid material will need when lamps come near it, and for a figure,
+    /// Keeps for this scene the shaders that a solid material will need when point lights come near it, and for a batch,
     /// which may first come into sight in the middle of a fight, what it needs without them too. Those not yet
     /// compiled are added to <paramref name="unready"/>, one material for each.
     /// </summary>
-    public void Ready(Material material, Dictionary<SurfaceFeatures, Material> unready, bool isFigure = false)
+    public void Ready(Material material, Dictionary<SurfaceFeatures, Material> unready, bool isBatched = false)
     {
         SurfaceFeatures features = FeaturesOf(material);
-        if (!TakesLamps(features) || features.HasFlag(SurfaceFeatures.Blended))
+        if (!TakesPointLights(features) || features.HasFlag(SurfaceFeatures.Blended))
             return;
-        ReadOnlySpan<SurfaceFeatures> wanted = isFigure
-            ? [SurfaceFeatures.None, SurfaceFeatures.Lamp, SurfaceFeatures.Lamps]
-            : [SurfaceFeatures.Lamp, SurfaceFeatures.Lamps];
-        foreach (SurfaceFeatures lamp in wanted)
+        ReadOnlySpan<SurfaceFeatures> wanted = isBatched
+            ? [SurfaceFeatures.None, SurfaceFeatures.PointLight, SurfaceFeatures.PointLights]
+            : [SurfaceFeatures.PointLight, SurfaceFeatures.PointLights];
+        foreach (SurfaceFeatures pointLight in wanted)
         {
-            if (shaders.TryGetValue(features | lamp, out ShaderProgram? known))
+            if (shaders.TryGetValue(features | pointLight, out ShaderProgram? known))
                 known.Scene = scene;
             else
-                unready.TryAdd(features | lamp, material);
+                unready.TryAdd(features | pointLight, material);
         }
     }
 
@@ -224,14 +224,14 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
     public void Dispose()
     {
         indices.Dispose();
-        sifter.Dispose();
+        culling.Dispose();
         foreach (ShaderProgram compiled in shaders.Values)
             compiled.Dispose();
     }
 
-    private bool IsTwoSided(in Piece piece) => piece.Material.TwoSided || (lighting is null && piece.Owner is null);
+    private bool IsTwoSided(in DrawItem item) => item.Material.TwoSided || (lighting is null && item.Owner is null);
 
-    private static bool TakesLamps(SurfaceFeatures features) =>
+    private static bool TakesPointLights(SurfaceFeatures features) =>
         (features & (SurfaceFeatures.Lit | SurfaceFeatures.Water)) == SurfaceFeatures.Lit;
 
     private static void SendPose(
@@ -239,11 +239,11 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
         in Matrix4x4 pose,
         Vector3 scale,
         Vector2 nudge,
-        bool isFigure = false
+        bool isBatched = false
     )
     {
         used.Set(Uniform.Model, pose);
-        used.Set(Uniform.Figure, isFigure ? 1f : 0f);
+        used.Set(Uniform.Batched, isBatched ? 1f : 0f);
         used.Set(Uniform.NormalScale, Vector3.One / (scale * scale));
         used.Set(Uniform.Nudge, nudge);
     }
@@ -255,8 +255,8 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
             [
                 .. features.ToString().ToUpperInvariant().Split(", "),
                 $"SHADOW_SIDE {SunShadows.Side}.0",
-                $"MOST_LAMPS {LiveLamps.MostOnAPiece(quality)}",
-                $"MOST_PARTS {Figures.MostParts}",
+                $"MOST_POINT_LIGHTS {DynamicLights.MostOnAPiece(quality)}",
+                $"MOST_PARTS {Batcher.MostParts}",
             ]
         );
 
@@ -305,7 +305,7 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
 
     private void SwitchTo(ShaderProgram wanted)
     {
-        (shader, lamps) = (wanted, 0);
+        (shader, pointLights) = (wanted, 0);
         wanted.Scene = scene;
         wanted.Use();
         if (wanted.Stamp == pass)
@@ -315,15 +315,15 @@ internal sealed class SurfacePainter(Quality quality, GpuCache cache) : IDisposa
         lighting?.SendTo(wanted, view);
     }
 
-    private void SendLamps(ShaderProgram used, in Piece piece, ulong reaching)
+    private void SendPointLights(ShaderProgram used, in DrawItem item, ulong reaching)
     {
-        (Vector3 light, Vector3 towards) = piece.Owner is null
+        (Vector3 light, Vector3 towards) = item.Owner is null
             ? default
-            : lighting!.StaticLamps.Around(piece.Bounds.Centre);
+            : lighting!.StaticLights.Around(item.Bounds.Centre);
         used.Set(Uniform.NearLight, light);
         used.Set(Uniform.ToNearLight, towards);
-        if (reaching != 0 && reaching != lamps)
-            lighting!.Lamps.SendTo(used, reaching);
-        lamps = reaching;
+        if (reaching != 0 && reaching != pointLights)
+            lighting!.PointLights.SendTo(used, reaching);
+        pointLights = reaching;
     }
 }

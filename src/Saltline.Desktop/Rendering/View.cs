@@ -1,6 +1,6 @@
 namespace Saltline.Desktop;
 
-/// <summary>What one camera, or the sun, sees. Its matrix turns the engine's space into the card's.</summary>
+/// <summary>What one camera, or the sun, sees. Its matrix turns the engine's space into clip space.</summary>
 internal readonly record struct View(Vector3 Eye, Quaternion Rotation, Matrix4x4 ViewProjection)
 {
     private const float FarBehind = 5000f;

@@ -22,7 +22,7 @@ float fogAt(float range) {
     return 1.0 - mix(clear, squared * squared, fogShape.z);
 }
 
-// Keeps a heap of lamplight from burning out to white.
+// Keeps the light of a heap of point lights from burning out to white.
 vec3 tamed(vec3 light) { return light / (1.0 + 0.3 * max(light.r, max(light.g, light.b))); }
 
 vec3 skyGradient(float height) {

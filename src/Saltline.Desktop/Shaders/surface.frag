@@ -23,8 +23,8 @@ uniform sampler2D heightMap;
 uniform sampler2D overlay;
 // The overlay's light (caustics), then how much it multiplies the ambient light (a light map).
 uniform vec4 overlayShape;
-// Three for each lamp: see Lamp.cs.
-uniform vec4 lamps[MOST_LAMPS * 3];
+// Three for each point light: see PointLight.cs.
+uniform vec4 pointLights[MOST_POINT_LIGHTS * 3];
 
 float sunReach() {
     vec2 point = clamp(shadowPoint.xy, 0.0, SHADOW_SIDE - 1.001);
@@ -58,15 +58,15 @@ float enclosure() {
 #endif
 }
 
-vec3 lamp(int index) {
-    vec4 source = lamps[index * 3];
-    vec4 given = lamps[index * 3 + 1];
+vec3 pointLight(int index) {
+    vec4 source = pointLights[index * 3];
+    vec4 given = pointLights[index * 3 + 1];
     vec3 way = source.xyz - place;
     float squared = dot(way, way) + 0.01;
     way *= inversesqrt(squared);
     float left = max(1.0 - squared * source.w, 0.0);
     left *= left;
-    float cone = saturate(given.w - dot(way, lamps[index * 3 + 2].xyz));
+    float cone = saturate(given.w - dot(way, pointLights[index * 3 + 2].xyz));
     return given.rgb * (left * left * cone * max(dot(facing, way) * 0.85 + 0.15, 0.0));
 }
 
@@ -79,12 +79,12 @@ vec3 allLight(float sun) {
     vec3 laid = texture(overlay, plan * toOverlay.xy + toOverlay.zw).rgb;
     sum = sum * mix(vec3(1.0), laid * laid, overlayShape.w) + laid * overlayShape.rgb;
 #endif
-#if defined LAMP
-    sum += tamed(lamp(0));
-#elif defined LAMPS && MOST_LAMPS == 2
-    sum += tamed(lamp(0) + lamp(1));
-#elif defined LAMPS
-    sum += tamed(lamp(0) + lamp(1) + lamp(2) + lamp(3));
+#if defined POINTLIGHT
+    sum += tamed(pointLight(0));
+#elif defined POINTLIGHTS && MOST_POINT_LIGHTS == 2
+    sum += tamed(pointLight(0) + pointLight(1));
+#elif defined POINTLIGHTS
+    sum += tamed(pointLight(0) + pointLight(1) + pointLight(2) + pointLight(3));
 #endif
     return sum + sunlight * (light.w * sun * (1.0 - 0.75 * enclosed));
 }

@@ -2,12 +2,12 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 colour;
-layout(location = 4) in vec3 lamplight;
+layout(location = 4) in vec3 bakedLight;
 
 uniform mat4 model;
-// For a figure, 1, and the first three columns of each part's pose; its vertices hold their part where others hold
-// lamplight. One program serves both, since a program takes the driver a megabyte and its vertices are few.
-uniform float figure;
+// For a batch, 1, and the first three columns of each part's pose; its vertices hold their part where others hold
+// baked light. One program serves both, since a program takes the driver a megabyte and its vertices are few.
+uniform float batched;
 uniform vec4 parts[MOST_PARTS * 3];
 uniform vec3 normalScale;
 uniform vec4 paint;
@@ -19,7 +19,7 @@ uniform vec2 nudge;
 uniform mat4 toShadowMap;
 // How dark shadows are, and the size of one of their texels in metres.
 uniform vec2 shadowShape;
-// The static lamps round a moving thing, whose vertices hold no lamplight.
+// The static point lights round a moving thing, whose vertices hold no baked light.
 uniform vec3 nearLight;
 uniform vec3 toNearLight;
 
@@ -34,9 +34,9 @@ out vec4 light;
 #endif
 
 void main() {
-    int part = int(lamplight.x * figure) * 3;
-    mat4 pose = figure > 0.5 ? mat4(parts[part], parts[part + 1], parts[part + 2], vec4(0.0, 0.0, 0.0, 1.0)) : model;
-    vec3 baked = lamplight * (1.0 - figure);
+    int part = int(bakedLight.x * batched) * 3;
+    mat4 pose = batched > 0.5 ? mat4(parts[part], parts[part + 1], parts[part + 2], vec4(0.0, 0.0, 0.0, 1.0)) : model;
+    vec3 baked = bakedLight * (1.0 - batched);
     vec4 world = vec4(position, 1.0) * pose;
     gl_Position = world * viewProjection;
     gl_Position.xy += nudge * gl_Position.w;

@@ -13,19 +13,21 @@ public sealed class MeshPackerTests
     public void Lit_ground_drawn_partly_near_and_partly_far_has_no_crack(float intensity)
     {
         Packed packed = PackLitGround(intensity);
-        Assert.Contains(packed.Facets, facet => facet.Division == Division.Far);
+        Assert.Contains(packed.Triangles, triangle => triangle.Lod == Lod.Far);
 
-        // Seen from one corner, the triangles on the far side take the far division.
+        // Seen from one corner, the triangles on the far side take the far level of detail.
         var eye = new Vector3(0f, 1f, 0f);
-        Facet[] near = Sieved(packed, eye, far: float.MaxValue);
-        Facet[] mixed = Sieved(packed, eye, far: 6f);
-        Assert.Contains(mixed, facet => facet.Division == Division.Near);
-        Assert.Contains(mixed, facet => facet.Division == Division.Far);
-        Assert.True(mixed.Length < near.Length, $"{mixed.Length} facets, and {near.Length} all near");
+        Triangle[] near = Culled(packed, eye, far: float.MaxValue);
+        Triangle[] mixed = Culled(packed, eye, far: 6f);
+        Assert.Contains(mixed, triangle => triangle.Lod == Lod.Near);
+        Assert.Contains(mixed, triangle => triangle.Lod == Lod.Far);
+        Assert.True(mixed.Length < near.Length, $"{mixed.Length} triangles, and {near.Length} all near");
 
-        // Each inner edge is the edge of two facets, one each way round, or else a gap opens along it.
+        // Each inner edge is the edge of two triangles, one each way round, or else a gap opens along it.
         var edges = mixed
-            .SelectMany(facet => new[] { (facet.A, facet.B), (facet.B, facet.C), (facet.C, facet.A) })
+            .SelectMany(triangle =>
+                new[] { (triangle.A, triangle.B), (triangle.B, triangle.C), (triangle.C, triangle.A) }
+            )
             .ToHashSet();
         float side = Cells * Cell;
         foreach ((ushort from, ushort to) in edges)
@@ -36,15 +38,15 @@ public sealed class MeshPackerTests
                 || (start.Z == end.Z && (start.Z == 0f || start.Z == side));
             Assert.True(onRim || edges.Contains((to, from)), $"The edge from {start} to {end} has one side only.");
         }
-        Assert.Equal(side * side, mixed.Sum(facet => Area(packed, facet)), 2f);
+        Assert.Equal(side * side, mixed.Sum(triangle => Area(packed, triangle)), 2f);
     }
 
     [Fact]
-    public void A_fainter_lamp_divides_the_ground_more_coarsely_and_a_brighter_one_no_more_finely()
+    public void A_fainter_point_light_divides_the_ground_more_coarsely_and_a_brighter_one_no_more_finely()
     {
-        int bright = PackLitGround(2f).Facets.Length;
-        Assert.True(PackLitGround(1f).Facets.Length < bright);
-        Assert.Equal(bright, PackLitGround(4f).Facets.Length);
+        int bright = PackLitGround(2f).Triangles.Length;
+        Assert.True(PackLitGround(1f).Triangles.Length < bright);
+        Assert.Equal(bright, PackLitGround(4f).Triangles.Length);
     }
 
     private static Packed PackLitGround(float intensity)
@@ -80,29 +82,29 @@ public sealed class MeshPackerTests
             [.. indices]
         );
 
-        SceneObject lamp = new World().Scene.Add("Lamp");
-        lamp.Position = new Vector3(6f, 2f, 6f);
-        var lamps = new StaticLamps([
-            Lamp.Of(lamp.Add(new Light(LightKind.Point) { Range = 11f, Intensity = intensity })),
+        SceneObject pointLight = new World().Scene.Add("PointLight");
+        pointLight.Position = new Vector3(6f, 2f, 6f);
+        var pointLights = new StaticLights([
+            PointLight.Of(pointLight.Add(new Light(LightKind.Point) { Range = 11f, Intensity = intensity })),
         ]);
         var packer = new MeshPacker();
-        packer.Add(ground, Matrix4x4.Identity, new Material(), Enumerable.Range(0, ground.TriangleCount), lamps);
+        packer.Add(ground, Matrix4x4.Identity, new Material(), Enumerable.Range(0, ground.TriangleCount), pointLights);
         return packer.Take().Single();
     }
 
-    private static Facet[] Sieved(Packed packed, Vector3 eye, float far)
+    private static Triangle[] Culled(Packed packed, Vector3 eye, float far)
     {
-        // A picture 200 m across, so that only the division chooses.
-        var sieve = new Sieve(Matrix4x4.CreateScale(0.01f), eye, thinnest: 0f, twoSided: true, far);
-        return [.. packed.Facets.Where(facet => sieve.Passes(facet, packed.Wholes))];
+        // A picture 200 m across, so that only the level of detail chooses.
+        var culler = new TriangleCuller(Matrix4x4.CreateScale(0.01f), eye, thinnest: 0f, twoSided: true, far);
+        return [.. packed.Triangles.Where(triangle => culler.Passes(triangle, packed.Parents))];
     }
 
-    private static float Area(Packed packed, Facet facet)
+    private static float Area(Packed packed, Triangle triangle)
     {
         (Vector3 a, Vector3 b, Vector3 c) = (
-            packed.Vertices[facet.A].Position,
-            packed.Vertices[facet.B].Position,
-            packed.Vertices[facet.C].Position
+            packed.Vertices[triangle.A].Position,
+            packed.Vertices[triangle.B].Position,
+            packed.Vertices[triangle.C].Position
         );
         return Vector3.Cross(b - a, c - a).Length() / 2f;
     }

@@ -27,7 +27,7 @@ public sealed class SeenPartsTests
         foreach (int[] set in sets)
         {
             List<MeshRenderer> parts = [.. set.Select(i => body[i])];
-            if (!seen.Place(parts, new int[Figures.MostParts]))
+            if (!seen.Place(parts, new int[Batcher.MostParts]))
                 seen.Join(parts);
         }
         Assert.Equal(body, seen.Renderers);
@@ -35,24 +35,24 @@ public sealed class SeenPartsTests
         // Once every part has been seen, no set in sight needs another mesh.
         foreach (int[] set in sets.Append([5]).Append([0, 1, 2, 3, 4, 5]))
         {
-            int[] slots = new int[Figures.MostParts];
+            int[] slots = new int[Batcher.MostParts];
             Assert.True(seen.Place([.. set.Select(i => body[i])], slots));
             Assert.Equal(set, slots[..set.Length]);
         }
     }
 
     [Fact]
-    public void A_figure_that_would_outgrow_one_mesh_starts_again_from_the_parts_in_sight()
+    public void A_batch_that_would_outgrow_one_mesh_starts_again_from_the_parts_in_sight()
     {
-        MeshRenderer[] held = [.. Enumerable.Range(0, Figures.MostParts + 2).Select(_ => new MeshRenderer(Triangle))];
+        MeshRenderer[] held = [.. Enumerable.Range(0, Batcher.MostParts + 2).Select(_ => new MeshRenderer(Triangle))];
         var seen = new SeenParts();
-        seen.Join([.. held[..Figures.MostParts]]);
+        seen.Join([.. held[..Batcher.MostParts]]);
         List<MeshRenderer> now = [held[0], .. held[^2..]];
 
-        Assert.False(seen.Place(now, new int[Figures.MostParts]));
+        Assert.False(seen.Place(now, new int[Batcher.MostParts]));
         seen.Join(now);
         Assert.Equal(now, seen.Renderers);
-        int[] slots = new int[Figures.MostParts];
+        int[] slots = new int[Batcher.MostParts];
         Assert.True(seen.Place(now, slots));
         Assert.Equal([0, 1, 2], slots[..3]);
     }
@@ -66,7 +66,7 @@ public sealed class SeenPartsTests
         List<MeshRenderer> turned = [body[2], body[0]];
 
         seen.Join(turned);
-        Assert.True(seen.Place(turned, new int[Figures.MostParts]));
+        Assert.True(seen.Place(turned, new int[Batcher.MostParts]));
         Assert.Equal(body.ToHashSet(), seen.Renderers.ToHashSet());
         Assert.Equal(body.Length, seen.Renderers.Count);
     }

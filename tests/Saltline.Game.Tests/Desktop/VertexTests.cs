@@ -22,9 +22,9 @@ public sealed class VertexTests
         Assert.Equal(new Vector2(37.5f, -2.125f), vertex.Uv);
         Assert.True(Vector3.Distance(normal, vertex.Normal) < 1e-4f);
 
-        // Sparks are brighter than white, and a figure's part number must come back whole.
+        // Sparks are brighter than white, and a batch's part number must come back whole.
         Assert.Equal(2.4f, vertex.Colour.R, 0.002f);
         Assert.Equal(0.05f, vertex.Colour.B, 0.0001f);
-        Assert.Equal(63f, vertex.Lamplight.X);
+        Assert.Equal(63f, vertex.BakedLight.X);
     }
 }

@@ -2,14 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Saltline.Desktop;
 
-/// <summary>The meshes of a figure, in one card mesh: each vertex holds which of them it belongs to.</summary>
-internal sealed record FigureMesh(GpuMesh Card, Mesh[] Parts)
+/// <summary>The meshes of a batch, in one GPU mesh: each vertex holds which of them it belongs to.</summary>
+internal sealed record BatchMesh(GpuMesh Gpu, Mesh[] Parts)
 {
     /// <summary>Where each part's triangles begin, and at the end how many there are.</summary>
     public int[] Starts { get; } = StartsOf(Parts);
 
-    /// <summary>As a piece holds its card meshes.</summary>
-    public GpuMesh[] Cards { get; } = [Card];
+    /// <summary>As a draw item holds its GPU meshes.</summary>
+    public GpuMesh[] GpuMeshes { get; } = [Gpu];
 
     /// <summary>The last frame that drew it, as its cache counts them.</summary>
     public int Used { get; set; }
@@ -35,15 +35,15 @@ internal sealed record FigureMesh(GpuMesh Card, Mesh[] Parts)
     }
 }
 
-/// <summary>The meshes of one figure that share a material, to be drawn at once.</summary>
-internal sealed class Figure
+/// <summary>The meshes of one animated object that share a material, to be drawn at once.</summary>
+internal sealed class DynamicBatch
 {
     public List<MeshRenderer> Parts { get; } = [];
 
-    public FigureMesh Mesh { get; set; } = null!;
+    public BatchMesh Mesh { get; set; } = null!;
 
     /// <summary>Where each part comes among the mesh's.</summary>
-    public int[] Slots { get; } = new int[Figures.MostParts];
+    public int[] Slots { get; } = new int[Batcher.MostParts];
 
     public Bounds Bounds { get; set; } = Bounds.Empty;
 
@@ -60,88 +60,88 @@ internal sealed class Figure
 /// Gathers the moving meshes that belong together. Starting a draw costs a software renderer as much as some hundreds
 /// of triangles, and a soldier is fifteen meshes.
 /// </summary>
-internal sealed class Figures(GpuCache cache)
+internal sealed class Batcher(GpuCache cache)
 {
     public const int MostParts = 24;
 
-    // What a figure's parts may hold between them, well inside a card mesh.
+    // What a batch's parts may hold between them, well inside a GPU mesh.
     public const int MostVertices = 32768;
 
-    private readonly Dictionary<(SceneObject Owner, Material Material), Figure> gathering = [];
-    private readonly List<Figure> spare = [];
-    private readonly List<Piece> pieces = [];
+    private readonly Dictionary<(SceneObject Owner, Material Material), DynamicBatch> gathering = [];
+    private readonly List<DynamicBatch> spare = [];
+    private readonly List<DrawItem> items = [];
 
-    /// <summary>A mesh that is mirrored or stretched goes alone, since the figure's shader takes only turns and moves.</summary>
+    /// <summary>A mesh that is mirrored or stretched goes alone, since the batch's shader takes only rotations and translations.</summary>
     public void Add(MeshRenderer renderer, Bounds bounds)
     {
         if (!CanJoin(renderer))
         {
-            pieces.Add(Piece.Of(renderer, bounds, cache));
+            items.Add(DrawItem.Of(renderer, bounds, cache));
             return;
         }
-        var key = (FigureOf(renderer.Owner), renderer.Material);
-        if (!gathering.TryGetValue(key, out Figure? figure))
+        var key = (BatchOwner(renderer.Owner), renderer.Material);
+        if (!gathering.TryGetValue(key, out DynamicBatch? batch))
         {
-            figure = spare.Count > 0 ? spare[^1] : new Figure();
+            batch = spare.Count > 0 ? spare[^1] : new DynamicBatch();
             if (spare.Count > 0)
                 spare.RemoveAt(spare.Count - 1);
-            gathering[key] = figure;
+            gathering[key] = batch;
         }
-        if (figure.Parts.Count == MostParts || figure.Vertices + renderer.Mesh.Positions.Length > MostVertices)
+        if (batch.Parts.Count == MostParts || batch.Vertices + renderer.Mesh.Positions.Length > MostVertices)
         {
-            pieces.Add(Piece.Of(renderer, bounds, cache));
+            items.Add(DrawItem.Of(renderer, bounds, cache));
             return;
         }
-        figure.Parts.Add(renderer);
-        figure.Bounds = figure.Bounds.Join(bounds);
-        figure.Vertices += renderer.Mesh.Positions.Length;
+        batch.Parts.Add(renderer);
+        batch.Bounds = batch.Bounds.Join(bounds);
+        batch.Vertices += renderer.Mesh.Positions.Length;
     }
 
-    /// <summary>What was added, each figure as one piece, until the next call.</summary>
-    public ReadOnlySpan<Piece> Take()
+    /// <summary>What was added, each batch as one draw item, until the next call.</summary>
+    public ReadOnlySpan<DrawItem> Take()
     {
-        foreach (((SceneObject owner, Material material), Figure figure) in gathering)
+        foreach (((SceneObject owner, Material material), DynamicBatch batch) in gathering)
         {
-            if (figure.Parts.Count == 1)
+            if (batch.Parts.Count == 1)
             {
-                pieces.Add(Piece.Of(figure.Parts[0], figure.Bounds, cache));
-                figure.Clear();
-                spare.Add(figure);
+                items.Add(DrawItem.Of(batch.Parts[0], batch.Bounds, cache));
+                batch.Clear();
+                spare.Add(batch);
                 continue;
             }
-            figure.Mesh = cache.FigureOf(owner, material, figure);
-            pieces.Add(new Piece(figure.Mesh.Cards, material, figure.Bounds, owner) { Figure = figure });
+            batch.Mesh = cache.BatchMeshOf(owner, material, batch);
+            items.Add(new DrawItem(batch.Mesh.GpuMeshes, material, batch.Bounds, owner) { Batch = batch });
         }
         gathering.Clear();
-        return CollectionsMarshal.AsSpan(pieces);
+        return CollectionsMarshal.AsSpan(items);
     }
 
-    /// <summary>Makes the figures that were taken ready to gather again.</summary>
+    /// <summary>Makes the batches that were taken ready to gather again.</summary>
     public void Clear()
     {
-        foreach (Piece piece in pieces)
+        foreach (DrawItem item in items)
         {
-            if (piece.Figure is not { } figure)
+            if (item.Batch is not { } batch)
                 continue;
-            figure.Clear();
-            spare.Add(figure);
+            batch.Clear();
+            spare.Add(batch);
         }
-        pieces.Clear();
+        items.Clear();
     }
 
     /// <summary>
-    /// The outermost object that animates the mesh, or else its root. A root may hold many figures, which would
-    /// otherwise fill one figure's parts and leave the rest a draw each.
+    /// The outermost object that animates the mesh, or else its root. A root may hold many animated objects, which would
+    /// otherwise fill one batch's parts and leave the rest a draw each.
     /// </summary>
-    private static SceneObject FigureOf(SceneObject owner)
+    private static SceneObject BatchOwner(SceneObject owner)
     {
-        SceneObject figure = owner.Root;
+        SceneObject outermost = owner.Root;
         for (SceneObject? above = owner; above is not null; above = above.Parent)
         {
             if (above.Get<Animator>() is not null)
-                figure = above;
+                outermost = above;
         }
-        return figure;
+        return outermost;
     }
 
     private static bool CanJoin(MeshRenderer renderer) =>
@@ -149,8 +149,8 @@ internal sealed class Figures(GpuCache cache)
 }
 
 /// <summary>
-/// The parts of one figure that have been in sight, in the order in which they are gathered. They come into sight and
-/// go one by one, behind walls and at the picture's edge, and a card mesh packed for each set in sight would pile up.
+/// The parts of one batch that have been in sight, in the order in which they are gathered. They come into sight and
+/// go one by one, behind walls and at the picture's edge, and a GPU mesh packed for each set in sight would pile up.
 /// </summary>
 internal sealed class SeenParts
 {
@@ -176,7 +176,7 @@ internal sealed class SeenParts
         return true;
     }
 
-    /// <summary>Takes in new parts, keeping the order of both. A figure grown too big for one mesh starts again.</summary>
+    /// <summary>Takes in new parts, keeping the order of both. A batch grown too big for one mesh starts again.</summary>
     public void Join(List<MeshRenderer> parts)
     {
         merged.Clear();
@@ -205,7 +205,7 @@ internal sealed class SeenParts
             merged.Add(next);
             vertices += next.Mesh.Positions.Length;
         }
-        if (merged.Count > Figures.MostParts || vertices > Figures.MostVertices)
+        if (merged.Count > Batcher.MostParts || vertices > Batcher.MostVertices)
             merged.Clear();
         (Renderers, merged) = (merged, Renderers);
         if (Renderers.Count == 0)

@@ -2,8 +2,8 @@ using System.Runtime.CompilerServices;
 
 namespace Saltline.Desktop;
 
-/// <summary>Which of a lit triangle's two divisions a facet belongs to.</summary>
-internal enum Division : byte
+/// <summary>Which of a lit triangle's two levels of detail a triangle belongs to.</summary>
+internal enum Lod : byte
 {
     Both,
     Near,
@@ -11,11 +11,11 @@ internal enum Division : byte
 }
 
 /// <summary>
-/// A triangle of a card mesh, with what the sieve needs to know of it. <paramref name="Whole"/> numbers, among the card
-/// mesh's wholes, the centre and radius of the mesh's own triangle that it divides, so that all of that triangle's
-/// facets take the same division. Held in each facet, they would make it a quarter larger.
+/// A triangle of a GPU mesh, with what the culler needs to know of it. <paramref name="Parent"/> numbers, among the GPU
+/// mesh's parents, the centre and radius of the mesh's own triangle that it subdivides, so that all of that parent's
+/// triangles take the same level of detail. Held in each triangle, they would make it a quarter larger.
 /// </summary>
-internal readonly record struct Facet(
+internal readonly record struct Triangle(
     Vector4 Plane,
     Vector3 Centre,
     float Radius,
@@ -23,11 +23,11 @@ internal readonly record struct Facet(
     ushort A,
     ushort B,
     ushort C,
-    Division Division = Division.Both,
-    int Whole = 0
+    Lod Lod = Lod.Both,
+    int Parent = 0
 )
 {
-    public static Facet Of(ReadOnlySpan<Vertex> vertices, int first, int second, int third)
+    public static Triangle Of(ReadOnlySpan<Vertex> vertices, int first, int second, int third)
     {
         (Vector3 a, Vector3 b, Vector3 c) = (
             vertices[first].Position,
@@ -36,7 +36,7 @@ internal readonly record struct Facet(
         );
         Vector3 normal = Vector3.Cross(b - a, c - a);
         Bounds bounds = new Bounds(a, a).Join(b).Join(c);
-        return new Facet(
+        return new Triangle(
             new Vector4(normal, -Vector3.Dot(normal, a)),
             bounds.Centre,
             bounds.Extents.Length(),
@@ -50,10 +50,10 @@ internal readonly record struct Facet(
 
 /// <summary>
 /// Holds back the triangles that face away, lie outside the picture or are far thinner than a pixel, and those of the
-/// division of a lit triangle that does not suit its distance, and, told what the scenery hides, those wholly behind
+/// level of detail of a lit triangle that does not suit its distance, and, told what the scenery hides, those wholly behind
 /// it. A software renderer would spend some thirty times as long on finding that out. It works in the mesh's own space.
 /// </summary>
-internal readonly struct Sieve
+internal readonly struct TriangleCuller
 {
     private readonly Vector3 eye;
     private readonly float thinnestSquared;
@@ -66,10 +66,10 @@ internal readonly struct Sieve
     private readonly Matrix4x4 sides;
 
     /// <param name="thinnest">The least width worth drawing, for each metre of distance.</param>
-    /// <param name="far">Where the far division of lit triangles takes over from the near one.</param>
+    /// <param name="far">Where the far level of detail of lit triangles takes over from the near one.</param>
     /// <param name="hidden">What the scenery hides, for a mesh whose own space is the world's.</param>
     /// <param name="drawn">When the mesh is drawn, as <paramref name="hidden"/> was told of its faces.</param>
-    public Sieve(
+    public TriangleCuller(
         in Matrix4x4 toPicture,
         Vector3 eye,
         float thinnest,
@@ -94,16 +94,16 @@ internal readonly struct Sieve
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool Passes(in Facet facet, ReadOnlySpan<Vector4> wholes) =>
-        (twoSided || Vector4.Dot(facet.Plane, new Vector4(eye, 1f)) > 0f)
-        && facet.Width * facet.Width > Vector3.DistanceSquared(facet.Centre, eye) * thinnestSquared
-        && Vector4.GreaterThanAll(Vector4.Transform(facet.Centre, sides), new Vector4(-facet.Radius))
+    public bool Passes(in Triangle triangle, ReadOnlySpan<Vector4> parents) =>
+        (twoSided || Vector4.Dot(triangle.Plane, new Vector4(eye, 1f)) > 0f)
+        && triangle.Width * triangle.Width > Vector3.DistanceSquared(triangle.Centre, eye) * thinnestSquared
+        && Vector4.GreaterThanAll(Vector4.Transform(triangle.Centre, sides), new Vector4(-triangle.Radius))
         && (
-            facet.Division == Division.Both
-            || Vector3.Distance(wholes[facet.Whole].AsVector3(), eye) - wholes[facet.Whole].W > far
-                == (facet.Division == Division.Far)
+            triangle.Lod == Lod.Both
+            || Vector3.Distance(parents[triangle.Parent].AsVector3(), eye) - parents[triangle.Parent].W > far
+                == (triangle.Lod == Lod.Far)
         )
-        && hidden?.Hides(facet.Centre, facet.Radius, drawn) != true;
+        && hidden?.Hides(triangle.Centre, triangle.Radius, drawn) != true;
 
     private static Vector4 Unit(Vector4 plane) => plane / plane.AsVector3().Length();
 }

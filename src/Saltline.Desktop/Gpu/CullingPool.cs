@@ -3,23 +3,23 @@ using System.Runtime.CompilerServices;
 namespace Saltline.Desktop;
 
 /// <summary>
-/// Puts a pass's triangles through their sieves on other threads, in the order that they will be drawn, so that the
+/// Culls a pass's triangles on other threads, in the order that they will be drawn, so that the
 /// main thread mostly only waits on the renderer. Its threads and buffers last as long as it does: a frame allocates
-/// nothing. The triangles that pass, and their order, are those of sieving each in turn.
+/// nothing. The triangles that pass, and their order, are those of culling each in turn.
 /// </summary>
-internal sealed class Sifter : IDisposable
+internal sealed class CullingPool : IDisposable
 {
     private const int Open = 0;
     private const int Taken = 1;
     private const int Done = 2;
 
-    // Waking the other threads costs the main thread about as long as sieving this many triangles.
+    // Waking the other threads costs the main thread about as long as culling this many triangles.
     private const int Worthwhile = 8192;
 
     private readonly record struct Job(
-        ReadOnlyMemory<Facet> Facets,
-        ReadOnlyMemory<Vector4> Wholes,
-        Sieve Sieve,
+        ReadOnlyMemory<Triangle> Triangles,
+        ReadOnlyMemory<Vector4> Parents,
+        TriangleCuller Culler,
         int First
     );
 
@@ -40,13 +40,13 @@ internal sealed class Sifter : IDisposable
     private int idle;
     private bool stopping;
 
-    public Sifter()
+    public CullingPool()
     {
         // The renderer's own threads want the rest of the machine.
         workers = new Thread[Math.Clamp(Environment.ProcessorCount - 1, 0, 2)];
         for (int i = 0; i < workers.Length; i++)
         {
-            workers[i] = new Thread(Work) { IsBackground = true, Name = "Sieve" };
+            workers[i] = new Thread(Work) { IsBackground = true, Name = "Culling" };
             workers[i].Start();
         }
     }
@@ -63,8 +63,8 @@ internal sealed class Sifter : IDisposable
         (count, reserved, next, taken) = (0, 0, 0, 0);
     }
 
-    /// <summary>Plans the sieving of some triangles, to be taken in the order planned.</summary>
-    public void Add(ReadOnlyMemory<Facet> facets, ReadOnlyMemory<Vector4> wholes, in Sieve sieve)
+    /// <summary>Plans the culling of some triangles, to be taken in the order planned.</summary>
+    public void Add(ReadOnlyMemory<Triangle> triangles, ReadOnlyMemory<Vector4> parents, in TriangleCuller culler)
     {
         if (count == jobs.Length)
         {
@@ -72,10 +72,10 @@ internal sealed class Sifter : IDisposable
             Array.Resize(ref states, count * 2);
             Array.Resize(ref kept, count * 2);
         }
-        int length = facets.Length * 3;
+        int length = triangles.Length * 3;
         if (reserved + length > corners.Length)
             Array.Resize(ref corners, Math.Max(corners.Length * 2, reserved + length));
-        jobs[count] = new Job(facets, wholes, sieve, reserved);
+        jobs[count] = new Job(triangles, parents, culler, reserved);
         states[count++] = Open;
         reserved += length;
     }
@@ -93,17 +93,17 @@ internal sealed class Sifter : IDisposable
         }
     }
 
-    /// <summary>The corners of the next job's triangles that passed, sieved here unless another thread has done so.</summary>
+    /// <summary>The corners of the next job's triangles that passed, culled here unless another thread has done so.</summary>
     public ReadOnlySpan<ushort> Take()
     {
         int job = taken++;
         if (Interlocked.CompareExchange(ref states[job], Taken, Open) == Open)
-            return corners.AsSpan(jobs[job].First, Sift(jobs[job], corners, jobs[job].First));
+            return corners.AsSpan(jobs[job].First, Cull(jobs[job], corners, jobs[job].First));
         if (Volatile.Read(ref states[job]) == Done)
             return corners.AsSpan(jobs[job].First, kept[job]);
-        if (again.Length < jobs[job].Facets.Length * 3)
-            again = new ushort[jobs[job].Facets.Length * 3];
-        return again.AsSpan(0, Sift(jobs[job], again, 0));
+        if (again.Length < jobs[job].Triangles.Length * 3)
+            again = new ushort[jobs[job].Triangles.Length * 3];
+        return again.AsSpan(0, Cull(jobs[job], again, 0));
     }
 
     public void Dispose()
@@ -135,7 +135,7 @@ internal sealed class Sifter : IDisposable
             {
                 if (Interlocked.CompareExchange(ref states[job], Taken, Open) != Open)
                     continue;
-                kept[job] = Sift(jobs[job], corners, jobs[job].First);
+                kept[job] = Cull(jobs[job], corners, jobs[job].First);
                 Volatile.Write(ref states[job], Done);
             }
         }
@@ -143,15 +143,15 @@ internal sealed class Sifter : IDisposable
 
     /// <returns>How many corners it kept.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static int Sift(in Job job, ushort[] into, int first)
+    private static int Cull(in Job job, ushort[] into, int first)
     {
         int end = first;
-        ReadOnlySpan<Vector4> wholes = job.Wholes.Span;
-        foreach (ref readonly Facet facet in job.Facets.Span)
+        ReadOnlySpan<Vector4> parents = job.Parents.Span;
+        foreach (ref readonly Triangle triangle in job.Triangles.Span)
         {
-            if (!job.Sieve.Passes(facet, wholes))
+            if (!job.Culler.Passes(triangle, parents))
                 continue;
-            (into[end], into[end + 1], into[end + 2]) = (facet.A, facet.B, facet.C);
+            (into[end], into[end + 1], into[end + 2]) = (triangle.A, triangle.B, triangle.C);
             end += 3;
         }
         return end - first;

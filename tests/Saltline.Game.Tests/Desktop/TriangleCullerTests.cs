@@ -2,7 +2,7 @@ using Saltline.Desktop;
 
 namespace Saltline.Game.Tests;
 
-public sealed class SieveTests
+public sealed class TriangleCullerTests
 {
     [Theory]
     [InlineData(0f, 10f, 1f, true)]
@@ -11,21 +11,21 @@ public sealed class SieveTests
     [InlineData(-40f, 10f, 90f, true)] // reaches across the picture with no corner in it
     [InlineData(0f, 5f, 0.02f, true)]
     [InlineData(0f, 200f, 0.02f, false)] // far thinner than a pixel
-    public void Only_triangles_that_could_show_are_sent_to_the_card(float x, float z, float width, bool sent)
+    public void Only_triangles_that_could_show_are_sent_to_the_gpu(float x, float z, float width, bool sent)
     {
         View view = View.Of(new World().Scene.Add("Eye").Add<Camera>());
         Vector3[] corners = [new(x, -1f, z), new(x, 9f, z), new(x + width, -1f, z)];
-        Facet facet = Facet.Of([.. corners.Select(corner => new Vertex { Position = corner })], 0, 1, 2);
+        Triangle triangle = Triangle.Of([.. corners.Select(corner => new Vertex { Position = corner })], 0, 1, 2);
 
-        var sieve = new Sieve(view.ViewProjection, view.Origin, view.PixelWidth * 0.4f, twoSided: false);
-        Assert.Equal(sent, sieve.Passes(facet, []));
+        var culler = new TriangleCuller(view.ViewProjection, view.Origin, view.PixelWidth * 0.4f, twoSided: false);
+        Assert.Equal(sent, culler.Passes(triangle, []));
     }
 }
 
-public sealed class SifterTests
+public sealed class CullingPoolTests
 {
     [Fact]
-    public void Other_threads_keep_the_triangles_and_order_of_sieving_each_in_turn()
+    public void Other_threads_keep_the_triangles_and_order_of_culling_each_in_turn()
     {
         View view = View.Of(new World().Scene.Add("Eye").Add<Camera>());
         var random = new Random(5);
@@ -42,16 +42,16 @@ public sealed class SifterTests
                     ),
                 }),
         ];
-        Facet[] facets =
+        Triangle[] triangles =
         [
             .. Enumerable
                 .Range(0, 6000)
-                .Select(i => Facet.Of(vertices, i % 300, (i * 7 + 1) % 300, (i * 13 + 2) % 300)),
+                .Select(i => Triangle.Of(vertices, i % 300, (i * 7 + 1) % 300, (i * 13 + 2) % 300)),
         ];
         float[] thinnests = [0.01f, 0.4f, 2f];
-        Sieve[] sieves =
+        TriangleCuller[] cullers =
         [
-            .. thinnests.Select(thinnest => new Sieve(
+            .. thinnests.Select(thinnest => new TriangleCuller(
                 view.ViewProjection,
                 view.Origin,
                 view.PixelWidth * thinnest,
@@ -59,32 +59,36 @@ public sealed class SifterTests
             )),
         ];
 
-        using var sifter = new Sifter();
+        using var culling = new CullingPool();
         (int kept, int all) = (0, 0);
         for (int pass = 0; pass < 20; pass++)
         {
-            // Jobs of all sizes, the empty one among them, and more than the sifter first holds.
+            // Jobs of all sizes, the empty one among them, and more than the culling first holds.
             var jobs = Enumerable
                 .Range(0, 300)
                 .Select(i =>
-                    (Start: (i * 37 + pass) % 6000, Length: (i * 11 + pass) % 120, Sieve: sieves[(i + pass) % 3])
+                    (
+                        Start: (i * 37 + pass) % 6000,
+                        Length: (i * 11 + pass) % 120,
+                        TriangleCuller: cullers[(i + pass) % 3]
+                    )
                 )
                 .ToArray();
-            sifter.Clear();
-            foreach ((int start, int length, Sieve sieve) in jobs)
-                sifter.Add(facets.AsMemory(start, Math.Min(length, 6000 - start)), default, sieve);
-            sifter.Start();
-            foreach ((int start, int length, Sieve sieve) in jobs)
+            culling.Clear();
+            foreach ((int start, int length, TriangleCuller culler) in jobs)
+                culling.Add(triangles.AsMemory(start, Math.Min(length, 6000 - start)), default, culler);
+            culling.Start();
+            foreach ((int start, int length, TriangleCuller culler) in jobs)
             {
                 ushort[] wanted =
                 [
-                    .. facets
+                    .. triangles
                         .Skip(start)
                         .Take(length)
-                        .Where(facet => sieve.Passes(facet, []))
-                        .SelectMany(facet => new[] { facet.A, facet.B, facet.C }),
+                        .Where(triangle => culler.Passes(triangle, []))
+                        .SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C }),
                 ];
-                Assert.Equal(wanted, sifter.Take().ToArray());
+                Assert.Equal(wanted, culling.Take().ToArray());
                 (kept, all) = (kept + wanted.Length / 3, all + Math.Min(length, 6000 - start));
             }
         }
@@ -137,15 +141,17 @@ public sealed class OcclusionTests
     }
 
     [Fact]
-    public void The_sieve_holds_back_triangles_behind_the_scenery()
+    public void The_culler_holds_back_triangles_behind_the_scenery()
     {
         View view = View.Of(new World().Scene.Add("Eye").Add<Camera>());
         Vector3[] corners = [new(0f, 0f, 30f), new(0f, 1f, 30f), new(1f, 0f, 30f)];
-        Facet behind = Facet.Of([.. corners.Select(corner => new Vertex { Position = corner })], 0, 1, 2);
+        Triangle behind = Triangle.Of([.. corners.Select(corner => new Vertex { Position = corner })], 0, 1, 2);
         Occlusion wall = Seen([Wall(-5f, 5f, 10f)]);
 
-        Assert.True(new Sieve(view.ViewProjection, view.Origin, 0f, twoSided: false).Passes(behind, []));
-        Assert.False(new Sieve(view.ViewProjection, view.Origin, 0f, twoSided: false, hidden: wall).Passes(behind, []));
+        Assert.True(new TriangleCuller(view.ViewProjection, view.Origin, 0f, twoSided: false).Passes(behind, []));
+        Assert.False(
+            new TriangleCuller(view.ViewProjection, view.Origin, 0f, twoSided: false, hidden: wall).Passes(behind, [])
+        );
     }
 
     [Fact]
