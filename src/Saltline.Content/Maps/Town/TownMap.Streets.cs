@@ -2,6 +2,13 @@ namespace Saltline.Content;
 
 public static partial class TownMap
 {
+    /// <summary>
+    /// The width of the dashes down the middle of a road. A low quality picture is smaller and has no smooth edges: a
+    /// line across the view, seen from the kerb, that covers less than a pixel row can fall between the rows' centres,
+    /// and then all its dashes are missing at once.
+    /// </summary>
+    public const float LaneLine = 0.3f;
+
     private const float PaintLift = 0.02f;
     private const uint RoadPaint = 0xECE8DC;
 
@@ -81,9 +88,8 @@ public static partial class TownMap
     {
         using MeshKit.Placement _ = map.At(middle, yaw);
         MeshKit kit = map.Draw.Use(Surfaces.Plain, 0xE8C458);
-        // Lines any narrower are left out as slivers at low quality, seen along the road from the kerb.
         foreach (float z in (ReadOnlySpan<float>)[-11f, -7.5f, -4f, 4f, 7.5f, 11f])
-            kit.Floor(new(0f, PaintLift, z), 0.3f, 1.9f);
+            kit.Floor(new(0f, PaintLift, z), LaneLine, 1.9f);
         PaintCrossing(kit, -Footway);
         PaintCrossing(kit, Footway);
         kit.Paint(0x45464A).Cylinder(new(1.6f, 0f, map.Random.Range(4f, 11f)), 0.4f, PaintLift);
