@@ -1,4 +1,4 @@
-using static Saltline.Workbench.DrillYard;
+using static Saltline.Drills.DrillYard;
 
 namespace Saltline.Game.Tests;
 

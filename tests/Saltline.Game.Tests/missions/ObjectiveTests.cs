@@ -1,6 +1,6 @@
+using static Saltline.Drills.DrillYard;
 using static Saltline.Game.Tests.PropTests;
-using static Saltline.Workbench.DrillYard;
-using Hands = Saltline.Workbench.Hands;
+using Hands = Saltline.Drills.Hands;
 
 namespace Saltline.Game.Tests;
 

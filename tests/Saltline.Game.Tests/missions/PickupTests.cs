@@ -1,5 +1,5 @@
+using static Saltline.Drills.DrillYard;
 using static Saltline.Game.Tests.PropTests;
-using static Saltline.Workbench.DrillYard;
 
 namespace Saltline.Game.Tests;
 

@@ -1,5 +1,5 @@
 using static Saltline.Content.SoldierKinds;
-using static Saltline.Workbench.DrillYard;
+using static Saltline.Drills.DrillYard;
 
 namespace Saltline.Game.Tests;
 

@@ -83,7 +83,7 @@ public sealed class HealthTests
     public void Thirst_hurts_once_it_is_full_until_the_player_drinks_and_kills_once()
     {
         var drill = new Drill(
-            Workbench.DrillYard.Level(1, Drill.Distant(1)) with
+            DrillYard.Level(1, Drill.Distant(1)) with
             {
                 Extras = level => level.AddProvisions((0f, 0.8f, 1.5f)),
             }

@@ -92,11 +92,11 @@ public sealed class HitTests
     [InlineData(1, true)]
     public void The_sniper_missions_last_kill_is_left_to_the_slow_bullet(int killed, bool last)
     {
-        LevelRow level = Workbench.DrillYard.Level(
+        LevelRow level = DrillYard.Level(
             2,
             new Post(SoldierKinds.Rifleman with { HitPoints = 900f, RunSpeed = 0f }, (0f, 0f, 6f))
         );
-        var drill = new Drill(Workbench.DrillYard.Plan(level), sceneName: SceneNames.Sniper);
+        var drill = new Drill(DrillYard.Plan(level), sceneName: SceneNames.Sniper);
         drill.Run(2.5f);
         (PlayerRig rig, AI enemy) = (drill.Mission.Rig, drill.Soldier());
         SceneObject bullet = rig.Weapons.CurrentWeaponBehaviorComponent.SlomoBullet = drill

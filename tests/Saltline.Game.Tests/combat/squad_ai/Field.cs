@@ -1,5 +1,5 @@
 using Saltline.Game.Kestrel;
-using static Saltline.Workbench.SquadYard;
+using static Saltline.Drills.SquadYard;
 
 namespace Saltline.Game.Tests;
 
