@@ -38,7 +38,8 @@ public sealed class DamageOverlay
             }
         );
 
-        SceneObject veil = scene.AddCanvas("Fade Canvas", CanvasOrder.Panels - 1).Group("Level Fade").Hidden();
+        // The fade waits while time stands still, so it lies under the sheet that holds time.
+        SceneObject veil = scene.AddCanvas("Fade Canvas", CanvasOrder.Hud + 1).Group("Level Fade").Hidden();
         LevelFade = veil.Add(new LevelLoadFade { fadeImage = veil.Add<Image>() });
     }
 

@@ -8,7 +8,7 @@ public sealed class StatusSheet
 
     internal StatusSheet(Scene scene, hx_HudDamageManager damage)
     {
-        SceneObject canvas = scene.AddCanvas("Status Canvas", CanvasOrder.Hud + 1);
+        SceneObject canvas = scene.AddCanvas("Status Canvas", CanvasOrder.Hud + 2);
         Frozen = canvas.Plate(150f, 44f, 22f).At(Anchors.Bottom, 0f, 90f).Named("Frozen").Hidden();
         AddWayOn(Frozen, "P", "Paused");
 

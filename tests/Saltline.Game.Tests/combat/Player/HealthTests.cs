@@ -80,6 +80,27 @@ public sealed class HealthTests
     }
 
     [Fact]
+    public void Holding_time_during_the_opening_fade_shows_the_sheet_over_the_veil()
+    {
+        var range = new TestRange();
+        (LevelLoadFade fade, StatusSheet status) = (range.Rig.Hud.Damage.LevelFade, range.Rig.Hud.Status);
+        range.Tap(Key.M);
+        Assert.True(fade.Owner.Active);
+        List<Widget> shown = range.World.Ui.ShownWidgets();
+        int veil = shown.IndexOf(fade.fadeImage);
+        List<Widget> sheet = [.. shown.Where(widget => widget.Owner.IsWithin(status.Sheet))];
+        Assert.True(veil >= 0 && sheet.Count > 0);
+        Assert.All(sheet, widget => Assert.True(shown.IndexOf(widget) > veil, "the veil hides the sheet"));
+
+        // The veil waits for time, and lifts once the sheet hands it back.
+        range.Run(3f);
+        Assert.True(fade.Owner.Active);
+        range.Tap(Key.M);
+        range.Run(3f);
+        Assert.False(fade.Owner.Active);
+    }
+
+    [Fact]
     public void Thirst_hurts_once_it_is_full_until_the_player_drinks_and_kills_once()
     {
         var drill = new Drill(
