@@ -5,6 +5,7 @@ internal sealed class ContactPair(Stack<ContactPatch> sparePatches)
 {
     private List<ContactPatch> earlier = [];
     private int generations;
+    private bool earlierForces;
 
     public Collider A { get; private set; } = null!;
     public Collider B { get; private set; } = null!;
@@ -60,6 +61,7 @@ internal sealed class ContactPair(Stack<ContactPatch> sparePatches)
 
         RelativeVelocity = (B.Carrier?.Velocity ?? Vector3.Zero) - (A.Carrier?.Velocity ?? Vector3.Zero);
         (earlier, Patches) = (Patches, earlier);
+        earlierForces = BearForces(earlier);
         FindPatches(shape, -RelativeVelocity * length, (Whirl(A) + Whirl(B)) * length);
         Recycle(earlier);
     }
@@ -136,9 +138,25 @@ internal sealed class ContactPair(Stack<ContactPatch> sparePatches)
         foreach (ref PatchPoint point in patch.Points)
         {
             point.Offset = point.Position - shape.Centre;
-            point.Force = TakeEarlierForce(point.Offset, patch.Normal, shape.InnerRadius * 0.25f);
+            point.Force = earlierForces
+                ? TakeEarlierForce(point.Offset, patch.Normal, shape.InnerRadius * 0.25f)
+                : Vector3.Zero;
         }
         Patches.Add(patch);
+    }
+
+    /// <summary>Two that neither gives way never bear a force, and in a crowd most pairs are such.</summary>
+    private static bool BearForces(List<ContactPatch> patches)
+    {
+        foreach (ContactPatch patch in patches)
+        {
+            foreach (ref PatchPoint point in patch.Points)
+            {
+                if (point.Force != Vector3.Zero)
+                    return true;
+            }
+        }
+        return false;
     }
 
     private Vector3 TakeEarlierForce(Vector3 offset, Vector3 normal, float within)
