@@ -129,6 +129,30 @@ public sealed class ContactTests
         Assert.Empty(diary.Entries);
     }
 
+    [Theory]
+    [InlineData("layers")]
+    [InlineData("pair")]
+    [InlineData("layer")]
+    public void A_sleeping_crate_falls_through_its_floor_once_the_two_are_told_to_ignore_each_other(string how)
+    {
+        BoxCollider floor = yard.Floor();
+        Body crate = yard.Loose(new BoxCollider(), Vector3.Up * 0.5f);
+        crate.Owner.Layer = 12;
+        yard.Physics.IgnoreLayers(0, 13);
+        Assert.True(yard.World.RunUntil(() => crate.IsAsleep, 2f));
+        yard.World.RunFor(0.5f);
+
+        if (how == "layers")
+            yard.Physics.IgnoreLayers(0, 12);
+        else if (how == "pair")
+            yard.Physics.IgnoreContact(floor, crate.Owner.Require<Collider>());
+        else
+            crate.Owner.Layer = 13;
+        yard.World.RunFor(1f);
+
+        Assert.True(crate.Owner.Position.Y < -3f, $"{crate.Owner.Position}");
+    }
+
     [Fact]
     public void A_kinematic_body_hangs_until_it_is_freed()
     {
