@@ -67,7 +67,12 @@ internal static class BoxSeparation
         private readonly Vector3 row1 = Vector3.Abs(second.Frame.ToBox(first.Axis(1)));
         private readonly Vector3 row2 = Vector3.Abs(second.Frame.ToBox(first.Axis(2)));
 
-        public float Absolute(int j, int k) => (j == 0 ? row0 : j == 1 ? row1 : row2)[k];
+        public float Absolute(int j, int k) =>
+            (
+                j == 0 ? row0
+                : j == 1 ? row1
+                : row2
+            )[k];
 
         /// <summary>How far the second box reaches from its middle along each of the first one's axes.</summary>
         public Vector3 Reach(Vector3 half) =>

@@ -7,7 +7,10 @@ internal sealed class BoxShape() : Polyhedron(Hull.Cube)
     private const float LeastHalfSize = 1e-4f;
 
     // Which face of the hull faces along each of the box's own axes, first the positive way and then the negative.
-    private static readonly int[] FacesAlong = [.. Enumerable.Range(0, 6).Select(i => FaceOf(OwnAxis(i % 3) * (i < 3 ? 1f : -1f)))];
+    private static readonly int[] FacesAlong =
+    [
+        .. Enumerable.Range(0, 6).Select(i => FaceOf(OwnAxis(i % 3) * (i < 3 ? 1f : -1f))),
+    ];
 
     // The side beyond each edge of each face, as an axis, or that axis plus 3 for its negative way.
     private static readonly int[][] FenceAxes = [.. Enumerable.Range(0, 6).Select(FenceAxesOf)];
@@ -18,7 +21,12 @@ internal sealed class BoxShape() : Polyhedron(Hull.Cube)
     public ref readonly BoxFrame Frame => ref frame;
 
     /// <summary>One of its own three axes in the world, of unit length.</summary>
-    public Vector3 Axis(int index) => (index == 0 ? turn.X : index == 1 ? turn.Y : turn.Z).AsVector3();
+    public Vector3 Axis(int index) =>
+        (
+            index == 0 ? turn.X
+            : index == 1 ? turn.Y
+            : turn.Z
+        ).AsVector3();
 
     public override Capsule Envelope => Capsule.Sphere(frame.Middle, frame.Half.Length());
 
@@ -76,7 +84,8 @@ internal sealed class BoxShape() : Polyhedron(Hull.Cube)
         : axis == 1 ? Vector3.UnitY
         : Vector3.UnitZ;
 
-    private static int FaceOf(Vector3 normal) => Array.FindIndex(Hull.Cube.Normals, own => Vector3.Dot(own, normal) > 0.99f);
+    private static int FaceOf(Vector3 normal) =>
+        Array.FindIndex(Hull.Cube.Normals, own => Vector3.Dot(own, normal) > 0.99f);
 
     private static int[] FenceAxesOf(int face)
     {
