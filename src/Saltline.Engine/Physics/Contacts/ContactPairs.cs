@@ -93,19 +93,8 @@ internal sealed class ContactPairs(PhysicsWorld physics)
     {
         if ((own.Hears & kind) == 0)
             return false;
-        return HeedsOn(own.Owner, own, other, kind)
-            || (own.Carrier is { } body && body.Owner != own.Owner && HeedsOn(body.Owner, own, other, kind));
-    }
-
-    private static bool HeedsOn(SceneObject holder, Collider own, Collider other, ComponentTraits kind)
-    {
-        for (int i = 0; i < holder.Components.Count; i++)
-        {
-            Component component = holder.Components[i];
-            if ((component.Traits & kind) != 0 && component.Heeds(own, other))
-                return true;
-        }
-        return false;
+        return own.Owner.Heeds(kind, own, other)
+            || (own.Carrier is { } body && body.Owner != own.Owner && body.Owner.Heeds(kind, own, other));
     }
 
     private static void WakeBoth(ContactPair pair)
