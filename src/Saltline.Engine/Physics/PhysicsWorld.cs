@@ -25,6 +25,9 @@ public sealed partial class PhysicsWorld
 
     internal int StepCount { get; private set; }
 
+    /// <summary>How many times a sleeping body has woken.</summary>
+    internal int Wakings { get; set; }
+
     /// <summary>The pairs of colliders kept for the next step, for the workbench.</summary>
     public int ContactPairCount => pairs.All.Count;
 
@@ -36,6 +39,7 @@ public sealed partial class PhysicsWorld
     {
         ignoredLayers[a] = ignore ? ignoredLayers[a].With(b) : ignoredLayers[a].Without(b);
         ignoredLayers[b] = ignore ? ignoredLayers[b].With(a) : ignoredLayers[b].Without(a);
+        pairs.NoteEveryPairDue();
     }
 
     /// <summary>Switches contacts and triggers between two colliders off, or on again. It outlasts their hiding.</summary>
@@ -44,6 +48,11 @@ public sealed partial class PhysicsWorld
         a.Ignore(b, ignore);
         b.Ignore(a, ignore);
     }
+
+    /// <summary>A collider that stops running ends its pairs without changing, so they are all looked at again.</summary>
+    internal void NoteDeparture() => pairs.NoteEveryPairDue();
+
+    internal void NoteLayerChange() => pairs.NoteEveryPairDue();
 
     internal bool CanMeet(Collider a, Collider b) => !ignoredLayers[a.Owner.Layer].Has(b.Owner.Layer) && !a.Ignores(b);
 
@@ -72,9 +81,13 @@ public sealed partial class PhysicsWorld
         StepCount++;
 
         foreach (Body body in DynamicBodies)
+        {
+            if (!body.IsAsleep)
+                body.NoteAwake();
             Launch(body, length);
+        }
         pairs.Update(length);
-        solver.Solve(pairs.All, length);
+        solver.Solve(pairs.Due, length);
         foreach (Body body in DynamicBodies)
         {
             if (!body.IsAsleep)
@@ -89,7 +102,7 @@ public sealed partial class PhysicsWorld
                 body.FollowOwner();
             body.Show(1f);
         }
-        news.Tell(pairs.All);
+        news.Tell(pairs.Due);
     }
 
     private void Launch(Body body, float length)

@@ -36,7 +36,17 @@ public sealed partial class SceneObject : IDestroyable
         set => Relabel(ref tag, value);
     }
 
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            // Whom its colliders meet may change although nothing moves.
+            if (field != value)
+                World.Physics.NoteLayerChange();
+            field = value;
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 

@@ -27,7 +27,8 @@ public sealed partial class MenuScript : Component
             Instance = this;
         UnlockLevels();
         UnlockGunsCheck();
-        SelectedGun = Profile.GetIndex(ProfileKeys.SelectedWeapon, Guns.Length);
+        // Nothing chosen yet (0) puts card 1's rifle in the hand, so the page opens on that card.
+        SelectedGun = Math.Max(Profile.GetIndex(ProfileKeys.SelectedWeapon, Guns.Length), 1);
 
         if (Profile.GetInt(ProfileKeys.FirstInstall) == 0)
         {

@@ -129,6 +129,86 @@ public sealed class ContactTests
         Assert.Empty(diary.Entries);
     }
 
+    [Theory]
+    [InlineData("layers")]
+    [InlineData("pair")]
+    [InlineData("layer")]
+    public void A_sleeping_crate_falls_through_its_floor_once_the_two_are_told_to_ignore_each_other(string how)
+    {
+        BoxCollider floor = yard.Floor();
+        Body crate = yard.Loose(new BoxCollider(), Vector3.Up * 0.5f);
+        crate.Owner.Layer = 12;
+        yard.Physics.IgnoreLayers(0, 13);
+        Assert.True(yard.World.RunUntil(() => crate.IsAsleep, 2f));
+        yard.World.RunFor(0.5f);
+
+        if (how == "layers")
+            yard.Physics.IgnoreLayers(0, 12);
+        else if (how == "pair")
+            yard.Physics.IgnoreContact(floor, crate.Owner.Require<Collider>());
+        else
+            crate.Owner.Layer = 13;
+        yard.World.RunFor(1f);
+
+        Assert.True(crate.Owner.Position.Y < -3f, $"{crate.Owner.Position}");
+    }
+
+    [Fact]
+    public void Two_boxes_lie_as_far_apart_along_every_face_and_edge_as_their_corners_say()
+    {
+        var random = new RandomSource(5);
+        (BoxShape a, BoxShape b) = (new BoxShape(), new BoxShape());
+        for (int i = 0; i < 2000; i++)
+        {
+            Quaternion turn = Turned(random);
+            // One pair in eight is turned alike, so that their edges are parallel.
+            a.Fit(random.InSphere() * 2f, turn, Size(random));
+            b.Fit(random.InSphere() * 2f, i % 8 == 0 ? turn : Turned(random), Size(random));
+
+            foreach ((BoxShape support, BoxShape other) in new[] { (a, b), (b, a) })
+            {
+                (int face, float distance) = BoxSeparation.FarthestFace(support, other);
+                float expected = PatchFinder.FarthestFace(support, other, float.MaxValue).Distance;
+                Assert.Equal(expected, distance, 1e-4f);
+                Assert.Equal(expected, support.Planes[face].D - other.Reach(-support.Planes[face].Normal), 1e-4f);
+            }
+            (Vector3 axis, float apart) = BoxSeparation.FarthestEdgeAxis(a, b);
+            Assert.Equal(PatchFinder.FarthestEdgeAxis(a, b).Distance, apart, 1e-4f);
+            if (apart > float.MinValue)
+                Assert.Equal(apart, -a.Reach(-axis) - b.Reach(axis), 1e-4f);
+            // Its faces and their fences are those of the same hull placed corner by corner.
+            var hull = new Polyhedron(Hull.Cube);
+            Vector3 half = a.Frame.Half;
+            hull.Fit(
+                Matrix4x4.Create(
+                    new Vector4(a.Axis(0) * half.X, 0f),
+                    new Vector4(a.Axis(1) * half.Y, 0f),
+                    new Vector4(a.Axis(2) * half.Z, 0f),
+                    new Vector4(a.Frame.Middle, 1f)
+                )
+            );
+            Vector3 towards = random.OnSphere();
+            Assert.Equal(hull.FaceTowards(towards), a.FaceTowards(towards));
+            for (int face = 0; face < 6; face++)
+            {
+                for (int edge = 0; edge < 4; edge++)
+                {
+                    (Plane mine, Plane placed) = (a.Fence(face, edge), Plane.Normalize(hull.Fence(face, edge)));
+                    Assert.True(Vector3.Distance(mine.Normal, placed.Normal) < 1e-4f, $"{mine} {placed}");
+                    Assert.Equal(placed.D, mine.D, 1e-3f);
+                }
+            }
+            // Axes that could decide nothing may be passed over, but never the farthest of those that could.
+            float least = random.Range(-2f, 0.5f);
+            Assert.Equal(apart > least ? apart : float.MinValue, BoxSeparation.FarthestEdgeAxis(a, b, least).Distance);
+        }
+
+        static Quaternion Turned(RandomSource random) => Rotations.Euler(random.InSphere() * 180f);
+
+        static Vector3 Size(RandomSource random) =>
+            new(random.Range(0.1f, 3f), random.Range(0.1f, 3f), random.Range(0.1f, 3f));
+    }
+
     [Fact]
     public void A_kinematic_body_hangs_until_it_is_freed()
     {

@@ -73,10 +73,19 @@ public sealed class GunShopTests
     }
 
     [Fact]
+    public void A_fresh_page_opens_on_the_rifle_a_mission_gives_and_the_rack_shows_it_once()
+    {
+        MenuVisit visit = new MenuVisit().Click("Weapons");
+        Assert.Equal(1, visit.Menu.num);
+        // Its card on the rack, and the sheet beside the turntable.
+        Assert.Equal(2, visit.Texts.Count(text => text == WeaponTable.ShopGuns[1].Name));
+    }
+
+    [Fact]
     public void Dragging_the_model_spins_it_and_it_then_settles()
     {
         MenuVisit visit = new MenuVisit().Click("Weapons");
-        GunScript card = visit.Menu.Guns[0];
+        GunScript card = visit.Menu.Guns[visit.Menu.num];
         Devices devices = visit.World.Controls.Devices;
         devices.Pointer = visit.World.Graphics.MainCamera!.WorldToScreen(card.Owner.Position).AsVector2();
         devices.SetKey(Key.MouseLeft, true);

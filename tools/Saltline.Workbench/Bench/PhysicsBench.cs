@@ -51,7 +51,7 @@ internal static class PhysicsBench
     {
         foreach ((int cubes, double settling, double settled) in Landings)
         {
-            (double landing, double resting, float still) = Landing(cubes);
+            (double landing, double resting, double still) = Landing(cubes);
             yield return new Figure(
                 $"{cubes} cubes falling and landing, the first {LandingSteps} steps",
                 landing,
@@ -70,10 +70,10 @@ internal static class PhysicsBench
     }
 
     /// <summary>A fresh world of cubes dropped among the boxes, with capsules walking, timed as the cubes land.</summary>
-    private static (double Landing, double Resting, float Still) Landing(int count)
+    private static (double Landing, double Resting, double Still) Landing(int count)
     {
         List<double> landings = [];
-        (double resting, float still) = (0, 0f);
+        (double resting, double still) = (0, 0);
         for (int round = 0; round < LandingRounds + 1; round++)
         {
             World world = Field(groundSide: 160f);
@@ -95,7 +95,7 @@ internal static class PhysicsBench
             for (int step = 0; step < 350; step++)
                 walkers.Step();
             resting = Timings.Of(walkers.Step, runs: 500, warmUps: 0).Median;
-            still = cubes.Count(cube => cube.IsAsleep && cube.Owner.Position.Y > 0.45f) / (float)count;
+            still = cubes.Count(cube => cube.IsAsleep && cube.Owner.Position.Y > 0.45f) / (double)count;
         }
         return (landings.Order().ElementAt(landings.Count / 2), resting, still);
     }

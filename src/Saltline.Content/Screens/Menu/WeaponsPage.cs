@@ -3,7 +3,7 @@ namespace Saltline.Content;
 /// <summary>One gun on the armoury's turntable, its figures beside it, and the rack of all guns below.</summary>
 internal static class WeaponsPage
 {
-    private const int RackColumns = 8;
+    private const int RackColumns = 7;
     private const float RackWidth = 147f;
     private const float RackHeight = 74f;
     private const float RackGap = 8f;
@@ -126,8 +126,10 @@ internal static class WeaponsPage
 
     private static SceneObject OnRack(SceneObject widget, WeaponRow gun)
     {
-        (int row, int column) = Math.DivRem((int)gun.Kind, RackColumns);
-        float x = (column - (RackColumns - 1 - row) / 2f) * (RackWidth + RackGap);
+        // Card 0 has no place: it stands for card 1's rifle, which a mission gives in its stead.
+        (int row, int column) = Math.DivRem(Math.Max((int)gun.Kind - 1, 0), RackColumns);
+        int inRow = Math.Min(RackColumns, WeaponTable.ShopGuns.Count - 1 - row * RackColumns);
+        float x = (column - (inRow - 1) / 2f) * (RackWidth + RackGap);
         return widget
             .At(Anchors.Bottom, x, Theme.Margin + (1 - row) * (RackHeight + RackGap))
             .Sized(RackWidth, RackHeight);
@@ -141,6 +143,8 @@ internal static class WeaponsPage
         button.Border(Theme.Edge);
         button.Icon(gun.Icon, 0f).At(Anchors.Top, 0f, 5f).Sized(132f, 44f);
         button.Caption(gun.Name).At(Anchors.Bottom, 0f, 10f);
+        if (gun.Kind == 0)
+            button.Hide();
         return button.Icon(Icons.Lock, 15f, Theme.Amber).At(Anchors.BottomRight, 6f, 8f).Owner;
     }
 

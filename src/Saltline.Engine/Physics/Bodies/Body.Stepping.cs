@@ -23,6 +23,13 @@ public sealed partial class Body
     /// <summary>Moving enough, or just pushed, so that it wakes what it touches.</summary>
     internal bool IsStirring => restTime == 0f;
 
+    /// <summary>Tells its colliders that it gives way in this step, so that pairs need not ask the body.</summary>
+    internal void NoteAwake()
+    {
+        foreach (Collider collider in colliders)
+            collider.AwakeForStep = Physics.StepCount;
+    }
+
     internal void Reweigh()
     {
         isWeighed = false;

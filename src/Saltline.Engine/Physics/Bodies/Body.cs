@@ -92,7 +92,16 @@ public sealed partial class Body : Component
 
     public bool IsAsleep { get; private set; }
 
-    public void WakeUp() => (IsAsleep, restTime) = (false, 0f);
+    public void WakeUp()
+    {
+        if (IsAsleep)
+        {
+            Physics.Wakings++;
+            if (!IsKinematic)
+                NoteAwake();
+        }
+        (IsAsleep, restTime) = (false, 0f);
+    }
 
     /// <summary>Like every push, it shows in <see cref="Velocity"/> after the next step.</summary>
     public void AddForce(Vector3 force, Push push = Push.Force) => Add(ref linear, force, push);

@@ -132,14 +132,23 @@ internal sealed class ContactSolver
         {
             if (row.A.UnsettledIn < round - 1 && row.B.UnsettledIn < round - 1)
                 continue;
-            var speeds = new Speeds(row.A, row.B);
-            float change = row.Hold(ref speeds, row.LeastSpeed) + row.Rub(ref speeds);
-            speeds.Store(row.A, row.B);
+            // Most contacts of a pile are with the ground, whose side needs no work.
+            float change =
+                row.B == immovable ? Work(ref row, new FirstSpeeds(row.A)) : Work(ref row, new Speeds(row.A, row.B));
             if (change < SettledSpeed)
                 continue;
             row.A.UnsettledIn = row.B.UnsettledIn = round;
             immovable.UnsettledIn = -1;
         }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Work<T>(ref Row row, T speeds)
+        where T : struct, ISpeeds
+    {
+        float change = row.Hold(ref speeds, row.LeastSpeed) + row.Rub(ref speeds);
+        speeds.Store(row.A, row.B);
+        return change;
     }
 
     private void UndoOverlaps(float length)
@@ -204,7 +213,8 @@ internal sealed class ContactSolver
 
         // Both are worth taking into the loop of each round, which the compiler does not see without a profile.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public float Hold(ref Speeds speeds, float leastSpeed) =>
+        public float Hold<T>(ref T speeds, float leastSpeed)
+            where T : struct, ISpeeds =>
             Normal.PushTo(
                 A,
                 B,
@@ -213,7 +223,8 @@ internal sealed class ContactSolver
             );
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public float Rub(ref Speeds speeds)
+        public float Rub<T>(ref T speeds)
+            where T : struct, ISpeeds
         {
             float limit = Friction * Normal.Impulse;
             if (limit == 0f)

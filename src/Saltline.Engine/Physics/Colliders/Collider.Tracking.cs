@@ -33,6 +33,9 @@ public abstract partial class Collider
     internal int Leaf { get; set; }
     internal bool IsNewcomer { get; set; }
 
+    /// <summary>The last step in which its body gave way and was awake, as far as that step has gone.</summary>
+    internal int AwakeForStep { get; set; }
+
     /// <summary>The last step to look for new neighbours of it: one for every change in whom it may meet.</summary>
     internal int RefiledForStep { get; set; }
 
@@ -89,6 +92,7 @@ public abstract partial class Collider
         JoinBody(null);
         hasMoved = false;
         Generation++;
+        Physics.NoteDeparture();
     }
 
     private void OnMoved()

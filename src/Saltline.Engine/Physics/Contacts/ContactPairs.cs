@@ -7,21 +7,40 @@ namespace Saltline.Engine;
 /// </summary>
 internal sealed class ContactPairs(PhysicsWorld physics)
 {
-    private readonly HashSet<long> known = new(new Spread());
+    private readonly PairSet known = new();
     private readonly Stack<ContactPair> sparePairs = [];
     private readonly Stack<ContactPatch> sparePatches = [];
     private readonly List<(Collider A, Collider B)> watched = [];
 
+    // Set when a pair may have gone stale, or its sides stopped meeting, without either side changing.
+    private bool everyPairDue = true;
+
     public List<ContactPair> All { get; } = [];
+
+    /// <summary>
+    /// This step's pairs that the solver and the listeners need, in the order of <see cref="All"/>. A pair between
+    /// sleepers and scenery is left as it was, since it would come out the same again.
+    /// </summary>
+    public List<ContactPair> Due { get; } = [];
+
+    /// <summary>For a change in whom everything may meet, or a side that left without changing.</summary>
+    public void NoteEveryPairDue() => everyPairDue = true;
 
     public void Update(float length)
     {
-        DropStale();
+        bool everyPair = everyPairDue;
+        everyPairDue = false;
+        DropStale(everyPair);
         PairNewcomers();
         Watch();
+        Due.Clear();
+        int wakings = physics.Wakings;
         foreach (ContactPair pair in All)
         {
             pair.IsLively = IsLively(pair.A) || IsLively(pair.B);
+            if (!(everyPair || pair.IsLively || pair.IsTrigger))
+                continue;
+            Due.Add(pair);
             if (!physics.CanMeet(pair.A, pair.B))
             {
                 WakeBoth(pair);
@@ -33,7 +52,19 @@ internal sealed class ContactPairs(PhysicsWorld physics)
                 PassOnWaking(pair);
             }
         }
+
+        // A sleeper woken on the way meets what it lay on at once, where it lay; that is still where it lies.
+        if (physics.Wakings == wakings || everyPair)
+            return;
+        Due.Clear();
+        foreach (ContactPair pair in All)
+        {
+            if (pair.IsLively || pair.IsTrigger || IsAwake(pair.A) || IsAwake(pair.B))
+                Due.Add(pair);
+        }
     }
+
+    private bool IsAwake(Collider collider) => collider.AwakeForStep == physics.StepCount;
 
     private static long Key(Collider a, Collider b) =>
         a.Id < b.Id ? (long)a.Id << 32 | (uint)b.Id : (long)b.Id << 32 | (uint)a.Id;
@@ -65,8 +96,7 @@ internal sealed class ContactPairs(PhysicsWorld physics)
 
     private bool HasChanged(Collider collider) => collider.ChangedForStep >= physics.StepCount;
 
-    private bool IsLively(Collider collider) =>
-        HasChanged(collider) || (collider.IsDynamic && !collider.Carrier!.IsAsleep);
+    private bool IsLively(Collider collider) => HasChanged(collider) || IsAwake(collider);
 
     private void PassOnWaking(ContactPair pair)
     {
@@ -82,12 +112,18 @@ internal sealed class ContactPairs(PhysicsWorld physics)
             body.WakeUp();
     }
 
-    private void DropStale()
+    private void DropStale(bool everyPair)
     {
         int kept = 0;
         for (int i = 0; i < All.Count; i++)
         {
             ContactPair pair = All[i];
+            // Whether a pair is near, or matters, changes only as one of its sides does.
+            if (!everyPair && !IsLively(pair.A) && !IsLively(pair.B))
+            {
+                All[kept++] = pair;
+                continue;
+            }
             bool near = !pair.IsVoid && Matters(pair.A, pair.B) && (pair.IsTouching || AreNear(pair.A, pair.B));
             if (near && (pair.IsTouching || !OnlyHeard(pair.A, pair.B) || ShapesMeet(pair.A, pair.B)))
             {
@@ -161,13 +197,5 @@ internal sealed class ContactPairs(PhysicsWorld physics)
             }
         }
         index.Newcomers.Clear();
-    }
-
-    /// <summary>Two ids side by side would collide often under the usual hash, which folds their halves together.</summary>
-    private sealed class Spread : IEqualityComparer<long>
-    {
-        public bool Equals(long a, long b) => a == b;
-
-        public int GetHashCode(long key) => (int)((ulong)key * 0x9E3779B97F4A7C15UL >> 32);
     }
 }

@@ -83,13 +83,19 @@ internal static class PatchFinder
 
     private static void FindFlat(Polyhedron a, Polyhedron b, float margin, ContactPatch patch)
     {
-        (int faceOfB, float offB) = FarthestFace(b, a, margin);
+        (BoxShape? boxA, BoxShape? boxB) = (a as BoxShape, b as BoxShape);
+        bool boxes = boxA is not null && boxB is not null;
+        (int faceOfB, float offB) = boxes ? BoxSeparation.FarthestFace(boxB!, boxA!) : FarthestFace(b, a, margin);
         if (offB > margin)
             return;
-        (int faceOfA, float offA) = FarthestFace(a, b, margin);
+        (int faceOfA, float offA) = boxes ? BoxSeparation.FarthestFace(boxA!, boxB!) : FarthestFace(a, b, margin);
         if (offA > margin)
             return;
-        (Vector3 axis, float offEdges) = FarthestEdgeAxis(a, b);
+        // An edge axis matters only if it could part the two, or clearly disagree with both faces.
+        float least = MathF.Min(margin, MathF.Max(offA, offB) + Preference);
+        (Vector3 axis, float offEdges) = boxes
+            ? BoxSeparation.FarthestEdgeAxis(boxA!, boxB!, least)
+            : FarthestEdgeAxis(a, b);
         if (offEdges > margin)
             return;
 
@@ -112,7 +118,7 @@ internal static class PatchFinder
     }
 
     /// <summary>The face of the solid off which the other lies farthest, unless one lies farther than enough to tell.</summary>
-    private static (int Face, float Distance) FarthestFace(Polyhedron solid, Polyhedron other, float enough)
+    internal static (int Face, float Distance) FarthestFace(Polyhedron solid, Polyhedron other, float enough)
     {
         (int best, float most) = (0, float.MinValue);
         ReadOnlySpan<Plane> planes = solid.Planes;
@@ -126,7 +132,7 @@ internal static class PatchFinder
     }
 
     /// <summary>Of the directions across an edge of each, the one from b to a along which they are farthest apart.</summary>
-    private static (Vector3 Axis, float Distance) FarthestEdgeAxis(Polyhedron a, Polyhedron b)
+    internal static (Vector3 Axis, float Distance) FarthestEdgeAxis(Polyhedron a, Polyhedron b)
     {
         (Vector3 best, float most) = (Vector3.Up, float.MinValue);
         bool bothSymmetric = a is BoxShape && b is BoxShape;

@@ -31,6 +31,12 @@ internal readonly struct BoxFrame(Vector3 centre, Matrix4x4 toBox, Vector3 half)
             : new Vector3(0f, 0f, MathF.CopySign(1f, signs.Z));
     }
 
+    /// <summary>The first of the greatest of three values.</summary>
+    public static int Largest(Vector3 values) =>
+        values.X >= values.Y && values.X >= values.Z ? 0
+        : values.Y >= values.Z ? 1
+        : 2;
+
     public Vector3 ToBox(Vector3 vector) => Vector3.TransformNormal(vector, toBox);
 
     public Vector3 FromBox(Vector3 vector) => Vector3.TransformNormal(vector, Matrix4x4.Transpose(toBox));

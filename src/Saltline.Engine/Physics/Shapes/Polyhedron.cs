@@ -47,10 +47,28 @@ internal class Polyhedron(Hull hull) : ConvexShape
         InnerRadius = MathF.Max(inner, 0f);
     }
 
+    /// <summary>Places a hull of a box's corners, whose faces lie along the given axes: nothing needs crossing.</summary>
+    private protected void FitSquare(Vector3 centre, Vector3 x, Vector3 y, Vector3 z, Vector3 half)
+    {
+        winding = 1f;
+        Vector3[] own = hull.Corners;
+        for (int i = 0; i < own.Length; i++)
+            corners[i] = centre + x * (own[i].X * half.X) + y * (own[i].Y * half.Y) + z * (own[i].Z * half.Z);
+        Vector3 extents = Vector3.Abs(x) * half.X + Vector3.Abs(y) * half.Y + Vector3.Abs(z) * half.Z;
+        (Bounds, Centre) = (new Bounds(centre - extents, centre + extents), centre);
+
+        for (int i = 0; i < planes.Length; i++)
+        {
+            Vector3 normal = x * hull.Normals[i].X + y * hull.Normals[i].Y + z * hull.Normals[i].Z;
+            planes[i] = new Plane(normal, -Vector3.Dot(normal, corners[hull.Faces[i][0]]));
+        }
+        InnerRadius = MathF.Min(half.X, MathF.Min(half.Y, half.Z));
+    }
+
     public Vector3 Along((int From, int To) edge) => corners[edge.To] - corners[edge.From];
 
     /// <summary>The plane that stands on one edge of a face and faces off it. Its normal is not unit length.</summary>
-    public Plane Fence(int face, int edge)
+    public virtual Plane Fence(int face, int edge)
     {
         int[] outline = hull.Faces[face];
         Vector3 from = corners[outline[edge]];
@@ -59,7 +77,7 @@ internal class Polyhedron(Hull hull) : ConvexShape
         return new Plane(normal, -Vector3.Dot(normal, from));
     }
 
-    public int FaceTowards(Vector3 direction)
+    public virtual int FaceTowards(Vector3 direction)
     {
         (int best, float most) = (0, float.MinValue);
         for (int i = 0; i < planes.Length; i++)
