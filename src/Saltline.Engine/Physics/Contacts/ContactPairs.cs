@@ -186,7 +186,7 @@ internal sealed class ContactPairs(PhysicsWorld physics)
             collider.RefiledForStep = physics.StepCount;
             if (collider.Tree is null)
                 continue;
-            foreach (Collider other in index.Near(ColliderIndex.RoomOf(collider), withScenery: collider.IsMobile))
+            foreach (Collider other in index.NeighboursOf(collider))
             {
                 if (!Matters(collider, other) || !known.Add(Key(collider, other)))
                     continue;

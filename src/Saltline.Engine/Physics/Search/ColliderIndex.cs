@@ -2,7 +2,8 @@ namespace Saltline.Engine;
 
 /// <summary>
 /// Where the running colliders are. Scenery has a tree of tight boxes. Whatever moves has another, of roomy ones, so
-/// that most moves change no tree at all; and a move costs nothing until somebody searches.
+/// that most moves change no tree at all; and a move costs nothing until somebody searches. The scenery that a quiet
+/// collider can still meet is filed a second time, in a small tree of its own.
 /// </summary>
 internal sealed class ColliderIndex
 {
@@ -12,6 +13,7 @@ internal sealed class ColliderIndex
 
     private readonly BoundsTree still = new(fanned: true);
     private readonly BoundsTree mobile = new(fanned: false);
+    private readonly BoundsTree heard = new(fanned: false);
     private readonly List<Collider> changed = [];
     private readonly List<Collider> nearby = [];
 
@@ -36,10 +38,13 @@ internal sealed class ColliderIndex
 
     public static Bounds RoomOf(Collider collider) => collider.Tree!.BoundsOf(collider.Leaf);
 
-    public static void Remove(Collider collider)
+    public void Remove(Collider collider)
     {
         collider.Tree?.Remove(collider.Leaf);
         collider.Tree = null;
+        if (collider.HeardLeaf != BoundsTree.None)
+            heard.Remove(collider.HeardLeaf);
+        collider.HeardLeaf = BoundsTree.None;
     }
 
     public void CatchUp()
@@ -76,13 +81,27 @@ internal sealed class ColliderIndex
     }
 
     /// <summary>The colliders whose boxes overlap a region, in a list that the next call takes back.</summary>
-    public List<Collider> Near(Bounds region, bool withScenery = true)
+    public List<Collider> Near(Bounds region)
     {
         CatchUp();
         nearby.Clear();
-        if (withScenery)
-            still.Collect(region, nearby);
+        still.Collect(region, nearby);
         mobile.Collect(region, nearby);
+        return nearby;
+    }
+
+    /// <summary>
+    /// The colliders that a newcomer may have to be paired with, in a list that the next call takes back. Scenery never
+    /// meets scenery, and a quiet collider meets only the scenery that is not quiet.
+    /// </summary>
+    public List<Collider> NeighboursOf(Collider collider)
+    {
+        CatchUp();
+        nearby.Clear();
+        Bounds room = RoomOf(collider);
+        if (collider.IsMobile)
+            (collider.IsQuiet ? heard : still).Collect(room, nearby);
+        mobile.Collect(room, nearby);
         return nearby;
     }
 
@@ -99,6 +118,8 @@ internal sealed class ColliderIndex
     {
         Remove(collider);
         (collider.Tree, collider.Leaf) = (tree, tree.Add(collider, bounds));
+        if (tree == still && !collider.IsQuiet)
+            collider.HeardLeaf = heard.Add(collider, bounds);
         NoteNewcomer(collider);
     }
 }
