@@ -118,9 +118,9 @@ internal sealed class ContactSolver
                 ref Row row = ref rows[count++];
                 (row.A, row.B, row.Patch, row.Point, row.Friction, row.Shift) = (a, b, patch, i, friction, 0f);
                 Vector3 place = point.Position + patch.Normal * MathF.Max(point.Distance, 0f);
-                row.Normal.Set(a, b, place, patch.Normal);
-                row.Across.Set(a, b, place, across);
-                row.Along.Set(a, b, place, Vector3.Cross(patch.Normal, across));
+                row.Normal.Set(a, b, place, patch.Normal, b == immovable);
+                row.Across.Set(a, b, place, across, b == immovable);
+                row.Along.Set(a, b, place, Vector3.Cross(patch.Normal, across), b == immovable);
                 row.LeastSpeed = -MathF.Max(point.Distance, 0f) / length;
                 float approach = -row.Normal.Speed(a, b);
                 row.Rebound = approach > SlowestBounce ? approach * bounce : 0f;
