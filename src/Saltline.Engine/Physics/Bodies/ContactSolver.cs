@@ -46,7 +46,9 @@ internal sealed class ContactSolver
         foreach (ref Row row in Rows)
             row.StartFromLastStep(length);
         // A round that settles everything leaves the next nothing to do.
-        for (int round = 1; round <= MostRounds && Relax(round); round++) { }
+        int round = 1;
+        while (round <= MostRounds && Relax(round))
+            round++;
         foreach (ref Row row in Rows)
             row.KeepForce(length);
         UndoOverlaps(length);
@@ -134,7 +136,10 @@ internal sealed class ContactSolver
         runEnds[runCount++] = count;
     }
 
-    /// <summary>One round, which tells whether it left any body unsettled. Bodies that the last round left alone are passed over.</summary>
+    /// <summary>
+    /// One round, which tells whether it left any body unsettled. Pairs whose bodies the last round left alone are
+    /// passed over.
+    /// </summary>
     private bool Relax(int round)
     {
         bool unsettled = false;
