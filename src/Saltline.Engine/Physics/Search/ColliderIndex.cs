@@ -17,6 +17,9 @@ internal sealed class ColliderIndex
     private readonly List<Collider> changed = [];
     private readonly List<Collider> nearby = [];
 
+    /// <summary>Counts the changes taken, so that a caller can tell whether any came between two moments.</summary>
+    public int ChangesTaken { get; private set; }
+
     /// <summary>Colliders that may have new neighbours since the last step.</summary>
     public List<Collider> Newcomers { get; } = [];
 
@@ -54,6 +57,7 @@ internal sealed class ColliderIndex
             Collider collider = changed[i];
             if (!collider.TakeChange(out Vector3 moved))
                 continue;
+            ChangesTaken++;
             if (collider.IsMobile)
                 MakeRoom(collider, collider.Shape.Bounds.Grow(ContactPatch.Margin), moved);
             else
