@@ -3,7 +3,7 @@ namespace Saltline.Engine;
 public sealed partial class NavAgent
 {
     private const float SameStorey = 1.5f;
-    private const float LookAhead = 1.5f;
+    internal const float LookAhead = 1.5f;
     private const float PartingSpeed = 2f;
 
     // An agent that gets less than this share of its strides' worth in a spell is stuck in a crowd.
@@ -21,8 +21,14 @@ public sealed partial class NavAgent
     /// <summary>Two agents could never pass in a doorway, so one that is stuck walks through the other.</summary>
     private bool IsSqueezing => Time.Now < squeezesUntil;
 
+    /// <summary>Its place in the world's list of agents, and its square in the crowd, as last filed.</summary>
+    internal int CrowdIndex { get; set; }
+    internal (int X, int Z)? Square { get; set; }
+
+    internal Vector2? Plan => standing?.Plan;
+
     /// <summary>The way in plan to another agent, if the two are in each other's way at all.</summary>
-    private Vector2? WayTo(NavAgent other) =>
+    internal Vector2? WayTo(NavAgent other) =>
         other != this
         && other is { standing: { } there, IsOnLink: false }
         && MathF.Abs(there.Position.Y - Standing.Position.Y) < SameStorey
@@ -37,10 +43,8 @@ public sealed partial class NavAgent
     {
         var right = new Vector2(heading.Y, -heading.X);
         float swerve = 0f;
-        foreach (NavAgent other in Navigation.Agents)
+        foreach ((NavAgent other, Vector2 way) in Navigation.Crowd.InWayOf(this, Standing.Plan))
         {
-            if (WayTo(other) is not { } way)
-                continue;
             (float ahead, float aside) = (Vector2.Dot(way, heading), Vector2.Dot(way, right));
             float room = Radius + other.Radius;
             if (ahead > 0f && MathF.Abs(aside) < room && ahead < RemainingDistance - other.Radius)
@@ -56,9 +60,9 @@ public sealed partial class NavAgent
             return;
 
         Vector2 push = Vector2.Zero;
-        foreach (NavAgent other in Navigation.Agents)
+        foreach ((NavAgent other, Vector2 way) in Navigation.Crowd.InWayOf(this, Standing.Plan))
         {
-            if (WayTo(other) is not { } way || (other.IsWalking && !IsWalking))
+            if (other.IsWalking && !IsWalking)
                 continue;
             float overlap = Radius + other.Radius - way.Length();
             Vector2 towards = way.Length() > Touching ? way.Normalized() : Vector2.UnitX * MathF.Sign(other.Id - Id);

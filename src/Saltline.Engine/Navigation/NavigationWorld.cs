@@ -9,6 +9,7 @@ public sealed class NavigationWorld
     private readonly World world;
     private readonly List<NavLink> links = [];
     private readonly List<NavAgent> agents = [];
+    private readonly CrowdGrid crowd = new();
     private NavSurface? surface;
     private PathFinder? finder;
 
@@ -19,6 +20,8 @@ public sealed class NavigationWorld
     internal NavMesh? Mesh => surface?.Mesh;
 
     internal List<NavAgent> Agents => agents;
+
+    internal CrowdGrid Crowd => crowd;
 
     /// <summary>The nearest point of the mesh within a distance; without one, the point itself.</summary>
     public bool Sample(Vector3 point, float maxDistance, out Vector3 nearest)
@@ -71,7 +74,14 @@ public sealed class NavigationWorld
     {
         if (world.Time.Delta <= 0f)
             return;
+        float widest = 0f;
         foreach (NavAgent agent in agents)
+            widest = MathF.Max(widest, agent.Radius);
+        crowd.Fill(agents, widest * 2f + NavAgent.LookAhead);
+        foreach (NavAgent agent in agents)
+        {
             world.Faults.Guard(agent, agent, static agent => agent.Advance());
+            crowd.Refile(agent);
+        }
     }
 }

@@ -17,6 +17,9 @@ internal enum ComponentTraits
 
     /// <summary>Of those that listen for collisions, the ones that want to hear of them at every step.</summary>
     CollisionStays = 128,
+
+    /// <summary>Of those that listen for triggers, the ones that want to hear at every step that one is still inside.</summary>
+    TriggerStays = 256,
 }
 
 /// <summary>Notes once per class which phases it overrides, so that the others cost nothing.</summary>
@@ -35,6 +38,7 @@ internal static class ComponentTypes
                 | Listening(type, "OnTrigger", ComponentTraits.Triggers)
                 | Listening(type, "OnCollision", ComponentTraits.Collisions)
                 | Listening(type, "OnCollisionStay", ComponentTraits.CollisionStays)
+                | Listening(type, "OnTriggerStay", ComponentTraits.TriggerStays)
                 | (type.Assembly == typeof(Component).Assembly ? ComponentTraits.OfEngine : ComponentTraits.None)
         );
 

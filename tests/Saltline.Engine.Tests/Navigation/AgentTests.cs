@@ -129,6 +129,32 @@ public sealed class AgentTests
         Assert.InRange(LeastGap(agents), 0.75f, 2f);
     }
 
+    [Fact]
+    public void A_heap_of_agents_dropped_on_one_another_steps_apart_a_wide_one_too()
+    {
+        var yard = new NavYard();
+        var random = new RandomSource(3);
+
+        // Across the yard's middle, so that the heap lies on both sides of every line through it.
+        NavAgent[] agents =
+        [
+            .. Enumerable
+                .Range(0, 48)
+                .Select(_ => yard.Agent(new Vector3(random.Range(-3f, 3f), 0f, random.Range(-3f, 3f)))),
+        ];
+        agents[0].Radius = 2.5f;
+        yard.World.RunFor(6f);
+
+        for (int i = 0; i < agents.Length; i++)
+        {
+            for (int j = 0; j < i; j++)
+            {
+                float apart = Vector3.Distance(agents[i].Owner.Position, agents[j].Owner.Position);
+                Assert.InRange(apart, agents[i].Radius + agents[j].Radius - 0.05f, NavYard.Half * 3f);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -25,7 +25,12 @@ public sealed partial class SceneObject
         ComponentTraits news =
             component.Traits
             & ~Hears
-            & (ComponentTraits.Triggers | ComponentTraits.Collisions | ComponentTraits.CollisionStays);
+            & (
+                ComponentTraits.Triggers
+                | ComponentTraits.Collisions
+                | ComponentTraits.CollisionStays
+                | ComponentTraits.TriggerStays
+            );
         Hears |= news;
         if (news != ComponentTraits.None)
             ReconsiderColliders();

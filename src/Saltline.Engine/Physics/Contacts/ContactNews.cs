@@ -43,11 +43,14 @@ internal sealed class ContactNews(World world)
 
     private void Tell(ContactPair pair, Stage stage)
     {
-        // Most that listen for collisions want only the entry, and a crowd's stays would cost more than all else.
-        ComponentTraits kind =
-            pair.IsTrigger ? ComponentTraits.Triggers
-            : stage == Stage.Stay ? ComponentTraits.CollisionStays
-            : ComponentTraits.Collisions;
+        // Most that listen for contacts want only the entry, and a crowd's stays would cost more than all else.
+        ComponentTraits kind = (pair.IsTrigger, stage) switch
+        {
+            (true, Stage.Stay) => ComponentTraits.TriggerStays,
+            (true, _) => ComponentTraits.Triggers,
+            (false, Stage.Stay) => ComponentTraits.CollisionStays,
+            (false, _) => ComponentTraits.Collisions,
+        };
         if (((pair.A.Hears | pair.B.Hears) & kind) == 0 || pair.IsVoid)
             return;
         TellSide(new Item(this, pair, pair.A, stage, null!), kind);

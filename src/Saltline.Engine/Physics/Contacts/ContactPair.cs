@@ -6,6 +6,11 @@ internal sealed class ContactPair(Stack<ContactPatch> sparePatches)
     private List<ContactPatch> earlier = [];
     private int generations;
 
+    // Whether a point may bear a force, and whether the last points did: in a crowd most pairs are of things that
+    // neither gives way, which never bear any, so their new points need not look for forces among the old.
+    private bool bearsForces;
+    private bool carriesForces;
+
     public Collider A { get; private set; } = null!;
     public Collider B { get; private set; } = null!;
     public bool IsTrigger { get; private set; }
@@ -39,7 +44,7 @@ internal sealed class ContactPair(Stack<ContactPatch> sparePatches)
 
     public void Part()
     {
-        Overlaps = false;
+        (Overlaps, bearsForces) = (false, false);
         Recycle(Patches);
     }
 
@@ -60,8 +65,12 @@ internal sealed class ContactPair(Stack<ContactPatch> sparePatches)
 
         RelativeVelocity = (B.Carrier?.Velocity ?? Vector3.Zero) - (A.Carrier?.Velocity ?? Vector3.Zero);
         (earlier, Patches) = (Patches, earlier);
+        (carriesForces, bearsForces) = (bearsForces, false);
         FindPatches(shape, -RelativeVelocity * length, (Whirl(A) + Whirl(B)) * length);
         Recycle(earlier);
+
+        // Only the solver gives points forces, and only where one side gives way.
+        bearsForces |= A.IsDynamic || B.IsDynamic;
     }
 
     /// <summary>After the solving, which tells whether a contact that was only near came about.</summary>
@@ -136,7 +145,10 @@ internal sealed class ContactPair(Stack<ContactPatch> sparePatches)
         foreach (ref PatchPoint point in patch.Points)
         {
             point.Offset = point.Position - shape.Centre;
-            point.Force = TakeEarlierForce(point.Offset, patch.Normal, shape.InnerRadius * 0.25f);
+            point.Force = carriesForces
+                ? TakeEarlierForce(point.Offset, patch.Normal, shape.InnerRadius * 0.25f)
+                : Vector3.Zero;
+            bearsForces |= point.Force != Vector3.Zero;
         }
         Patches.Add(patch);
     }

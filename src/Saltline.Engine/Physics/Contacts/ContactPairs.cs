@@ -7,7 +7,7 @@ namespace Saltline.Engine;
 /// </summary>
 internal sealed class ContactPairs(PhysicsWorld physics)
 {
-    private readonly HashSet<long> known = new(new Spread());
+    private readonly PairSet known = new();
     private readonly Stack<ContactPair> sparePairs = [];
     private readonly Stack<ContactPatch> sparePatches = [];
     private readonly List<(Collider A, Collider B)> watched = [];
@@ -206,13 +206,5 @@ internal sealed class ContactPairs(PhysicsWorld physics)
             }
         }
         index.Newcomers.Clear();
-    }
-
-    /// <summary>Two ids side by side would collide often under the usual hash, which folds their halves together.</summary>
-    private sealed class Spread : IEqualityComparer<long>
-    {
-        public bool Equals(long a, long b) => a == b;
-
-        public int GetHashCode(long key) => (int)((ulong)key * 0x9E3779B97F4A7C15UL >> 32);
     }
 }

@@ -11,6 +11,11 @@ internal sealed class ColliderIndex
     private const float MovesAhead = 6f;
     private const float LongestLead = 1.5f;
 
+    // What does not give way is met only where it stands, so it needs room for no more than its own next moves; a crowd
+    // of limbs in roomy boxes would watch each other by the ten thousand.
+    private const float FirmMovesAhead = 2f;
+    private const float FirmRoom = 0.05f;
+
     private readonly BoundsTree still = new(fanned: true);
     private readonly BoundsTree mobile = new(fanned: false);
     private readonly BoundsTree heard = new(fanned: false);
@@ -80,8 +85,9 @@ internal sealed class ColliderIndex
             && room.Contains(needed.Max)
         )
             return;
-        Vector3 lead = (move * MovesAhead).ClampLength(LongestLead);
-        Put(collider, mobile, needed.Swept(lead).Grow(Room));
+        bool firm = !collider.IsDynamic;
+        Vector3 lead = (move * (firm ? FirmMovesAhead : MovesAhead)).ClampLength(LongestLead);
+        Put(collider, mobile, needed.Swept(lead).Grow(firm ? FirmRoom : Room));
     }
 
     /// <summary>The colliders whose boxes overlap a region, in a list that the next call takes back.</summary>
