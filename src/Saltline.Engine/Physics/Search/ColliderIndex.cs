@@ -12,7 +12,8 @@ internal sealed class ColliderIndex
     private const float LongestLead = 1.5f;
 
     // What does not give way is met only where it stands, so it needs room for no more than its own next moves; a crowd
-    // of limbs in roomy boxes would watch each other by the ten thousand.
+    // of limbs in roomy boxes would watch each other by the ten thousand. A quiet collider watches nobody, and in a
+    // roomy box it is filed anew, and looks for neighbours, a third as often.
     private const float FirmMovesAhead = 2f;
     private const float FirmRoom = 0.05f;
 
@@ -85,7 +86,7 @@ internal sealed class ColliderIndex
             && room.Contains(needed.Max)
         )
             return;
-        bool firm = !collider.IsDynamic;
+        bool firm = !collider.IsDynamic && !collider.IsQuiet;
         Vector3 lead = (move * (firm ? FirmMovesAhead : MovesAhead)).ClampLength(LongestLead);
         Put(collider, mobile, needed.Swept(lead).Grow(firm ? FirmRoom : Room));
     }
