@@ -24,6 +24,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         (byte[] chain, int levels) = MipChain(texture.Pixels, texture.Width, texture.Height);
         fixed (byte* pixels = chain)
             id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, levels);
+        texture.LetGoOfPixels();
 
         // Blending two levels would double the cost of each pixel on a software renderer.
         SetSampling(Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST, texture.Repeats);

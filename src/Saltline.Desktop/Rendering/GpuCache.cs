@@ -105,19 +105,49 @@ internal sealed class GpuCache : IDisposable
     public GpuTexture this[Texture texture] =>
         textures.TryGetValue(texture, out GpuTexture? sent) ? sent : textures[texture] = new GpuTexture(texture);
 
-    public void Clear()
+    /// <summary>
+    /// Lets go of all but the textures that the next scene's meshes show: a surface's texture that let go of its
+    /// pixels would otherwise be painted again for every scene that uses it.
+    /// </summary>
+    public void BeginScene(GraphicsWorld next)
+    {
+        HashSet<Texture> wanted = [];
+        foreach (MeshRenderer renderer in next.StaticMeshes)
+            AddTexture(renderer.Material, wanted);
+        foreach (MeshRenderer renderer in next.MovingMeshes)
+            AddTexture(renderer.Material, wanted);
+        foreach ((Texture texture, GpuTexture sent) in textures)
+        {
+            if (wanted.Contains(texture))
+                continue;
+            sent.Dispose();
+            textures.Remove(texture);
+        }
+        ClearMeshes();
+    }
+
+    public void Dispose()
+    {
+        foreach (GpuTexture texture in textures.Values)
+            texture.Dispose();
+        textures.Clear();
+        ClearMeshes();
+    }
+
+    private static void AddTexture(Material material, HashSet<Texture> into)
+    {
+        if (material.Texture is not null)
+            into.Add(material.Texture);
+    }
+
+    private void ClearMeshes()
     {
         foreach (GpuMesh mesh in meshes.Values.SelectMany(parts => parts))
             mesh.Dispose();
-        foreach (GpuTexture texture in textures.Values)
-            texture.Dispose();
         foreach (BatchMesh batch in batches.Values.SelectMany(kind => kind))
             batch.Gpu.Dispose();
         meshes.Clear();
-        textures.Clear();
         batches.Clear();
         seen.Clear();
     }
-
-    public void Dispose() => Clear();
 }

@@ -141,7 +141,7 @@ internal sealed class SceneRenderer : IDisposable
             return;
         if (scene != world.Scene)
         {
-            cache.Clear();
+            cache.BeginScene(world.Graphics);
             painter.BeginScene();
         }
         (scene, staticVersion) = (world.Scene, world.Graphics.StaticVersion);

@@ -7,7 +7,10 @@ public sealed class Texture
 {
     private const int Channels = 4;
 
-    private readonly byte[] pixels;
+    private byte[]? pixels;
+
+    // Set where the pixels can be painted again, the same to the byte, once they have been let go.
+    private Func<float, float, Colour>? painter;
 
     /// <summary>Keeps the array, which the caller must leave alone from here on.</summary>
     public Texture(int width, int height, byte[] pixels, bool repeats = true)
@@ -25,14 +28,15 @@ public sealed class Texture
     /// <summary>Whether it tiles beyond 0..1; otherwise its edge goes on.</summary>
     public bool Repeats { get; }
 
-    public ReadOnlySpan<byte> Pixels => pixels;
+    public ReadOnlySpan<byte> Pixels => pixels ?? PaintAgain();
 
     public Colour this[int x, int y]
     {
         get
         {
             int at = (y * Width + x) * Channels;
-            return new Colour(pixels[at] / 255f, pixels[at + 1] / 255f, pixels[at + 2] / 255f, pixels[at + 3] / 255f);
+            ReadOnlySpan<byte> all = Pixels;
+            return new Colour(all[at] / 255f, all[at + 1] / 255f, all[at + 2] / 255f, all[at + 3] / 255f);
         }
     }
 
@@ -53,7 +57,30 @@ public sealed class Texture
         int height,
         Func<float, float, Colour> colourAt,
         bool repeats = true
-    )
+    ) => new(width, height, PaintInBands(width, height, colourAt), repeats);
+
+    /// <summary>
+    /// The same, for a painter that holds nothing large: once the graphics card holds its own copy, the pixels can be
+    /// let go (<see cref="LetGoOfPixels"/>), and are painted again if they are ever wanted again.
+    /// </summary>
+    public static Texture PaintAgainWhenWanted(
+        int width,
+        int height,
+        Func<float, float, Colour> colourAt,
+        bool repeats = true
+    ) => new(width, height, PaintInBands(width, height, colourAt), repeats) { painter = colourAt };
+
+    /// <summary>Drops the pixels if they can be painted again; another copy of them, on the graphics card, is enough.</summary>
+    public void LetGoOfPixels()
+    {
+        if (painter is not null)
+            pixels = null;
+    }
+
+    // Two threads that both find the pixels gone paint the same bytes, and either's array will do.
+    private byte[] PaintAgain() => pixels = PaintInBands(Width, Height, painter!);
+
+    private static byte[] PaintInBands(int width, int height, Func<float, float, Colour> colourAt)
     {
         byte[] pixels = new byte[width * height * Channels];
         int bands = Math.Min(height, Environment.ProcessorCount * 4);
@@ -62,7 +89,7 @@ public sealed class Texture
             bands,
             band => PaintRows(pixels, width, height, height * band / bands, height * (band + 1) / bands, colourAt)
         );
-        return new Texture(width, height, pixels, repeats);
+        return pixels;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -108,6 +108,46 @@ public sealed class ContactTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_meeting_that_gives_no_way_is_looked_for_only_while_a_listener_heeds_it(bool isTrigger)
+    {
+        // A row of three pressed together; the middle one heeds only the right one at first.
+        SceneObject left = Mover(new Vector3(-0.9f, 0f, 0f));
+        SceneObject middle = Mover(Vector3.Zero);
+        SceneObject right = Mover(new Vector3(0.9f, 0f, 0f));
+        middle.Require<Collider>().IsTrigger = isTrigger;
+        Picky picky = middle.Add(new Picky { Heeded = right });
+
+        Walk(10);
+        Assert.Equal((1, 1), (yard.Physics.ContactPairCount, yard.Physics.TouchingPairCount));
+        Assert.Equal([right], picky.Met);
+
+        // Asked again as they are filed anew, it now heeds the left one and hears it.
+        picky.Heeded = left;
+        Walk(30);
+        Assert.Equal([right, left], picky.Met);
+        Assert.Equal(1, yard.Physics.ContactPairCount);
+
+        void Walk(int steps)
+        {
+            for (int step = 0; step < steps; step++)
+            {
+                foreach (SceneObject mover in (SceneObject[])[left, middle, right])
+                    mover.Position += Vector3.Forward * 0.1f;
+                yard.World.Step();
+            }
+        }
+
+        SceneObject Mover(Vector3 position)
+        {
+            SceneObject mover = yard.Box(position, Vector3.One).Owner;
+            mover.Add<Body>().IsKinematic = true;
+            return mover;
+        }
+    }
+
     [Fact]
     public void A_trigger_tells_a_sleeping_body_every_step_and_raises_no_exit_when_it_goes()
     {
@@ -247,6 +287,19 @@ public sealed class ContactTests
 
         Assert.True(Vector3.Distance(Vector3.Up * 0.5f, crate.Owner.Position) < 0.01f, $"{crate.Owner.Position}");
     }
+}
+
+/// <summary>Cares only for meeting one other object, by collision or as a trigger.</summary>
+internal sealed class Picky : Component
+{
+    public SceneObject? Heeded { get; set; }
+    public List<SceneObject> Met { get; } = [];
+
+    protected internal override bool Heeds(Collider own, Collider other) => other.Owner == Heeded;
+
+    protected internal override void OnCollisionEnter(Collision collision) => Met.Add(collision.Object);
+
+    protected internal override void OnTriggerEnter(Collider other) => Met.Add(other.Owner);
 }
 
 /// <summary>Listens for entries alone, as most listeners for collisions do.</summary>

@@ -17,7 +17,10 @@ public sealed class Surface(Func<Material> makeMaterial, float tileSize = 1f, ui
             _ = Task.Run(() => material.Value);
     }
 
-    /// <summary>A surface with a texture of <see cref="Noise.Size"/> pixels square, painted when first wanted.</summary>
+    /// <summary>
+    /// A surface with a texture of <see cref="Noise.Size"/> pixels square, painted when first wanted, and again when it
+    /// is sent to the graphics card again.
+    /// </summary>
     public static Surface Tiled(
         Func<int, int, Colour> pixelAt,
         float tileSize,
@@ -31,7 +34,7 @@ public sealed class Surface(Func<Material> makeMaterial, float tileSize = 1f, ui
             () =>
                 new Material
                 {
-                    Texture = Texture.PaintInParallel(Size, Size, ColourAt),
+                    Texture = Texture.PaintAgainWhenWanted(Size, Size, ColourAt),
                     Gloss = gloss,
                     Blend = blend,
                 },

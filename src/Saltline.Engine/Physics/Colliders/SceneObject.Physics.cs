@@ -10,6 +10,17 @@ public sealed partial class SceneObject
     /// <summary>The kinds of contact that any of its components has listened for.</summary>
     internal ComponentTraits Hears { get; private set; }
 
+    /// <summary>Whether any of its components that listen for this kind of contact cares for the meeting.</summary>
+    internal bool Heeds(ComponentTraits kind, Collider own, Collider other)
+    {
+        foreach (Component component in components)
+        {
+            if ((component.Traits & kind) != 0 && component.Heeds(own, other))
+                return true;
+        }
+        return false;
+    }
+
     internal void ReconsiderColliders()
     {
         if (!ActiveInHierarchy)

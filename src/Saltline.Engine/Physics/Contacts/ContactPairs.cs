@@ -86,10 +86,21 @@ internal sealed class ContactPairs(PhysicsWorld physics)
     {
         if (a.Owner == b.Owner || (a.Carrier is not null && a.Carrier == b.Carrier) || !(a.IsMobile || b.IsMobile))
             return false;
-        ComponentTraits heard = a.Hears | b.Hears;
-        return a.IsTrigger || b.IsTrigger
-            ? (heard & ComponentTraits.Triggers) != 0
-            : a.IsDynamic || b.IsDynamic || (heard & ComponentTraits.Collisions) != 0;
+        if (a.IsTrigger || b.IsTrigger)
+            return IsHeeded(a, b, ComponentTraits.Triggers);
+        return a.IsDynamic || b.IsDynamic || IsHeeded(a, b, ComponentTraits.Collisions);
+    }
+
+    /// <summary>Whether a listener on either side cares for a meeting that bears no force.</summary>
+    private static bool IsHeeded(Collider a, Collider b, ComponentTraits kind) =>
+        ((a.Hears | b.Hears) & kind) != 0 && (Heeds(a, b, kind) || Heeds(b, a, kind));
+
+    private static bool Heeds(Collider own, Collider other, ComponentTraits kind)
+    {
+        if ((own.Hears & kind) == 0)
+            return false;
+        return own.Owner.Heeds(kind, own, other)
+            || (own.Carrier is { } body && body.Owner != own.Owner && body.Owner.Heeds(kind, own, other));
     }
 
     private static void WakeBoth(ContactPair pair)

@@ -50,9 +50,13 @@ public sealed class LocationDamage : Component
     /// <summary>The living walk through the dead.</summary>
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (AIComponent.Enabled && collision.Object.Get<LocationDamage>() is { AIComponent.Enabled: false })
+        if (Heeds(collision.Own, collision.Collider))
             Physics.IgnoreContact(collision.Own, collision.Collider);
     }
+
+    // Two living soldiers' limbs pressed together in a crowd have nothing to say to each other.
+    protected override bool Heeds(Collider own, Collider other) =>
+        AIComponent.Enabled && other.Owner.Get<LocationDamage>() is { AIComponent.Enabled: false };
 
     private void CheerHeadShot(CharacterDamage health)
     {

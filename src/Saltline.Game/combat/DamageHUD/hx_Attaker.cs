@@ -20,13 +20,16 @@ public sealed class hx_Attaker : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Object.Tag != Tags.Player)
+        if (!Heeds(collision.Own, collision.Collider))
             return;
         var hit = new hx_DamageInfo(Random.Range(DamageRange.X, DamageRange.Y), Sender);
         collision.Object.Get<hx_DamageCallback>()?.OnDamage(hit);
         if (Sender.Exists())
             hx_IndicatorUtils.SetIndicator(Sender);
     }
+
+    // A soldier's own limbs, the ground and the crowd round him are nothing to the player's indicator.
+    protected override bool Heeds(Collider own, Collider other) => other.Owner.Tag == Tags.Player;
 
     protected override void OnTriggerEnter(Collider other)
     {

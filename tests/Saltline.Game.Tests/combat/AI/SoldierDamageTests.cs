@@ -44,6 +44,19 @@ public sealed class SoldierDamageTests
         Assert.True(hit.Object.Require<LocationDamage>().isHeadshot, $"{hit.Object} is in the way.");
     }
 
+    [Fact]
+    public void Two_living_soldiers_pressed_together_keep_no_contacts_between_their_limbs()
+    {
+        Assert.Equal(PairsKept(apart: 3f), PairsKept(apart: 0.3f));
+
+        static int PairsKept(float apart)
+        {
+            var drill = new Drill(Level(2, new Post(Rifleman, (0f, 0f, 45f)), new Post(Rifleman, (apart, 0f, 45f))));
+            drill.Run(1f);
+            return drill.World.Physics.ContactPairCount;
+        }
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
