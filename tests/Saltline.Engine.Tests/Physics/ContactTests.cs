@@ -44,6 +44,29 @@ public sealed class ContactTests
         Assert.Equal([first, second], diary.Entries);
     }
 
+    [Theory]
+    [InlineData("a trigger that listens", "enter", "exit")]
+    [InlineData("a wall that starts listening", "hit", "part")]
+    [InlineData("a mover that starts listening", "hit", "part")]
+    public void A_mover_that_nobody_hears_still_meets_the_scenery_that_is_heard(string how, string first, string second)
+    {
+        BoxCollider wall = yard.Box(Vector3.Up * 0.5f, Vector3.One);
+        wall.IsTrigger = how == "a trigger that listens";
+        SceneObject mover = yard.Box(new Vector3(-4f, 0.5f, 0f), Vector3.One).Owner;
+        ContactDiary? diary = wall.IsTrigger ? wall.Owner.Add<ContactDiary>() : null;
+
+        for (int step = 0; step < 80; step++)
+        {
+            yard.World.Step();
+            mover.Position += Vector3.Right * 0.1f;
+            // Close enough that the mover's room already takes the wall in.
+            if (step == 25)
+                diary ??= (how == "a wall that starts listening" ? wall.Owner : mover).Add<ContactDiary>();
+        }
+
+        Assert.Equal([first, second], diary!.Entries);
+    }
+
     [Fact]
     public void A_crowd_moved_by_its_poses_keeps_pairs_only_for_what_touches_and_still_hears_each_meeting()
     {

@@ -20,16 +20,26 @@ internal struct ContactAxis
     private Vector3 turnA;
     private Vector3 turnB;
 
-    public void Set(BodyMotion a, BodyMotion b, Vector3 point, Vector3 direction)
+    /// <param name="still">Whether b stands for what does not give way, which neither moves nor turns.</param>
+    public void Set(BodyMotion a, BodyMotion b, Vector3 point, Vector3 direction, bool still)
     {
         Direction = direction;
         leverA = Vector3.Cross(point - a.Centre, direction);
-        leverB = Vector3.Cross(point - b.Centre, direction);
         turnA = a.SpinFrom(leverA);
-        turnB = b.SpinFrom(leverB);
-        float sum = Vector3.Sum(
-            direction * direction * (a.InverseMass + b.InverseMass) + leverA * turnA + leverB * turnB
-        );
+        float sum;
+        if (still)
+        {
+            (leverB, turnB) = (Vector3.Zero, Vector3.Zero);
+            sum = Vector3.Sum(direction * direction * a.InverseMass + leverA * turnA);
+        }
+        else
+        {
+            leverB = Vector3.Cross(point - b.Centre, direction);
+            turnB = b.SpinFrom(leverB);
+            sum = Vector3.Sum(
+                direction * direction * (a.InverseMass + b.InverseMass) + leverA * turnA + leverB * turnB
+            );
+        }
         Mass = sum > 1e-7f ? 1f / sum : 0f;
         give = sum > 1e-7f ? sum : 1e12f;
         Impulse = 0f;

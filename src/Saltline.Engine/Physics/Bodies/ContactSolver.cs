@@ -20,11 +20,15 @@ internal sealed class ContactSolver
     private Row[] rows = new Row[64];
     private int count;
 
+    // Where each pair's rows end: a pair's bodies take their speeds once for all its rows in a round.
+    private int[] runEnds = new int[16];
+    private int runCount;
+
     private Span<Row> Rows => rows.AsSpan(0, count);
 
     public void Solve(List<ContactPair> pairs, float length)
     {
-        count = 0;
+        (count, runCount) = (0, 0);
         HideSeams(pairs);
 
         // Scenery has the last word, so that a body caught between it and something moving stays out of the wall.
@@ -41,8 +45,10 @@ internal sealed class ContactSolver
 
         foreach (ref Row row in Rows)
             row.StartFromLastStep(length);
-        for (int round = 1; round <= MostRounds; round++)
-            Relax(round);
+        // A round that settles everything leaves the next nothing to do.
+        int round = 1;
+        while (round <= MostRounds && Relax(round))
+            round++;
         foreach (ref Row row in Rows)
             row.KeepForce(length);
         UndoOverlaps(length);
@@ -114,41 +120,65 @@ internal sealed class ContactSolver
                 ref Row row = ref rows[count++];
                 (row.A, row.B, row.Patch, row.Point, row.Friction, row.Shift) = (a, b, patch, i, friction, 0f);
                 Vector3 place = point.Position + patch.Normal * MathF.Max(point.Distance, 0f);
-                row.Normal.Set(a, b, place, patch.Normal);
-                row.Across.Set(a, b, place, across);
-                row.Along.Set(a, b, place, Vector3.Cross(patch.Normal, across));
+                row.Normal.Set(a, b, place, patch.Normal, b == immovable);
+                row.Across.Set(a, b, place, across, b == immovable);
+                row.Along.Set(a, b, place, Vector3.Cross(patch.Normal, across), b == immovable);
                 row.LeastSpeed = -MathF.Max(point.Distance, 0f) / length;
                 float approach = -row.Normal.Speed(a, b);
                 row.Rebound = approach > SlowestBounce ? approach * bounce : 0f;
                 a.UnsettledIn = b.UnsettledIn = 0;
             }
         }
+        if (count == (runCount > 0 ? runEnds[runCount - 1] : 0))
+            return;
+        if (runCount == runEnds.Length)
+            Array.Resize(ref runEnds, runCount * 2);
+        runEnds[runCount++] = count;
     }
 
-    /// <summary>One round. Contacts between bodies that the last round left alone are passed over.</summary>
-    private void Relax(int round)
+    /// <summary>
+    /// One round, which tells whether it left any body unsettled. Pairs whose bodies the last round left alone are
+    /// passed over.
+    /// </summary>
+    private bool Relax(int round)
     {
-        foreach (ref Row row in Rows)
+        bool unsettled = false;
+        for (int run = 0, start = 0; run < runCount; start = runEnds[run++])
         {
-            if (row.A.UnsettledIn < round - 1 && row.B.UnsettledIn < round - 1)
+            ref Row first = ref rows[start];
+            if (first.A.UnsettledIn < round - 1 && first.B.UnsettledIn < round - 1)
                 continue;
+            Span<Row> pair = rows.AsSpan(start, runEnds[run] - start);
             // Most contacts of a pile are with the ground, whose side needs no work.
-            float change =
-                row.B == immovable ? Work(ref row, new FirstSpeeds(row.A)) : Work(ref row, new Speeds(row.A, row.B));
-            if (change < SettledSpeed)
-                continue;
-            row.A.UnsettledIn = row.B.UnsettledIn = round;
-            immovable.UnsettledIn = -1;
+            unsettled |=
+                first.B == immovable
+                    ? Relax(pair, round, new FirstSpeeds(first.A))
+                    : Relax(pair, round, new Speeds(first.A, first.B));
         }
+        return unsettled;
     }
 
+    /// <summary>The rows of one pair, whose bodies' speeds are held in locals meanwhile.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static float Work<T>(ref Row row, T speeds)
+    private bool Relax<T>(Span<Row> pair, int round, T speeds)
         where T : struct, ISpeeds
     {
-        float change = row.Hold(ref speeds, row.LeastSpeed) + row.Rub(ref speeds);
-        speeds.Store(row.A, row.B);
-        return change;
+        (BodyMotion a, BodyMotion b, bool pushed, bool unsettled) = (pair[0].A, pair[0].B, false, false);
+        foreach (ref Row row in pair)
+        {
+            if (a.UnsettledIn < round - 1 && b.UnsettledIn < round - 1)
+                continue;
+            float change = row.Hold(ref speeds, row.LeastSpeed) + row.Rub(ref speeds);
+            pushed = true;
+            if (change < SettledSpeed)
+                continue;
+            a.UnsettledIn = b.UnsettledIn = round;
+            immovable.UnsettledIn = -1;
+            unsettled = true;
+        }
+        if (pushed)
+            speeds.Store(a, b);
+        return unsettled;
     }
 
     private void UndoOverlaps(float length)

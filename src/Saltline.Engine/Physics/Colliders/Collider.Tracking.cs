@@ -29,8 +29,18 @@ public abstract partial class Collider
     /// <summary>The first step to see its latest pose and size.</summary>
     internal int ChangedForStep { get; private set; }
 
+    /// <summary>
+    /// Neither gives way, nor is a trigger, nor listens: it can meet only colliders that somebody listens to, triggers
+    /// and those that give way.
+    /// </summary>
+    internal bool IsQuiet =>
+        !IsDynamic && !IsTrigger && (Hears & (ComponentTraits.Triggers | ComponentTraits.Collisions)) == 0;
+
     internal BoundsTree? Tree { get; set; }
     internal int Leaf { get; set; }
+
+    /// <summary>Its leaf among the scenery that is not quiet, if it is such scenery.</summary>
+    internal int HeardLeaf { get; set; } = BoundsTree.None;
     internal bool IsNewcomer { get; set; }
 
     /// <summary>The last step in which its body gave way and was awake, as far as that step has gone.</summary>
@@ -88,7 +98,7 @@ public abstract partial class Collider
     protected override void OnDisabled()
     {
         Owner.Moved -= onMoved;
-        ColliderIndex.Remove(this);
+        Physics.Index.Remove(this);
         JoinBody(null);
         hasMoved = false;
         Generation++;

@@ -7,9 +7,12 @@ namespace Saltline.Engine;
 internal static class BoxSeparation
 {
     /// <summary>The face of <paramref name="support"/> off which the other lies farthest, and how far.</summary>
-    public static (int Face, float Distance) FarthestFace(BoxShape support, BoxShape other)
+    public static (int Face, float Distance) FarthestFace(BoxShape support, BoxShape other) =>
+        FarthestFace(support, other, new Turn(support, other));
+
+    /// <summary>The same, with how the other is turned against the support already worked out.</summary>
+    public static (int Face, float Distance) FarthestFace(BoxShape support, BoxShape other, in Turn turn)
     {
-        Turn turn = new(support, other);
         Vector3 offset = support.Frame.ToBox(other.Frame.Middle - support.Frame.Middle);
         Vector3 reach = turn.Reach(other.Frame.Half);
         Vector3 distances = Vector3.Abs(offset) - support.Frame.Half - reach;
@@ -21,9 +24,14 @@ internal static class BoxSeparation
     /// Of the directions across an edge of each, the one from b to a along which they are farthest apart. One along
     /// which they lie no farther apart than <paramref name="least"/> is passed over, as it could decide nothing.
     /// </summary>
-    public static (Vector3 Axis, float Distance) FarthestEdgeAxis(BoxShape a, BoxShape b, float least = float.MinValue)
+    public static (Vector3 Axis, float Distance) FarthestEdgeAxis(
+        BoxShape a,
+        BoxShape b,
+        float least = float.MinValue
+    ) => FarthestEdgeAxis(a, b, new Turn(a, b), least);
+
+    public static (Vector3 Axis, float Distance) FarthestEdgeAxis(BoxShape a, BoxShape b, in Turn turn, float least)
     {
-        Turn turn = new(a, b);
         (Vector3 halfA, Vector3 halfB) = (a.Frame.Half, b.Frame.Half);
         Vector3 apart = a.Frame.Middle - b.Frame.Middle;
         (Vector3 best, float most) = (Vector3.Up, float.MinValue);
@@ -60,12 +68,28 @@ internal static class BoxSeparation
 
     private static int Next(int axis) => axis == 2 ? 0 : axis + 1;
 
-    /// <summary>The cosines between the axes of one box and those of another: row j is the first's axis j.</summary>
-    private readonly struct Turn(BoxShape first, BoxShape second)
+    /// <summary>
+    /// The cosines between the axes of one box and those of another, without their signs: row j is the first's axis j.
+    /// Each is the same product either way round, so the turn of the second against the first is this one transposed.
+    /// </summary>
+    internal readonly struct Turn
     {
-        private readonly Vector3 row0 = Vector3.Abs(second.Frame.ToBox(first.Axis(0)));
-        private readonly Vector3 row1 = Vector3.Abs(second.Frame.ToBox(first.Axis(1)));
-        private readonly Vector3 row2 = Vector3.Abs(second.Frame.ToBox(first.Axis(2)));
+        private readonly Vector3 row0;
+        private readonly Vector3 row1;
+        private readonly Vector3 row2;
+
+        public Turn(BoxShape first, BoxShape second)
+        {
+            row0 = Vector3.Abs(second.Frame.ToBox(first.Axis(0)));
+            row1 = Vector3.Abs(second.Frame.ToBox(first.Axis(1)));
+            row2 = Vector3.Abs(second.Frame.ToBox(first.Axis(2)));
+        }
+
+        private Turn(Vector3 row0, Vector3 row1, Vector3 row2) =>
+            (this.row0, this.row1, this.row2) = (row0, row1, row2);
+
+        public Turn Transposed() =>
+            new(new(row0.X, row1.X, row2.X), new(row0.Y, row1.Y, row2.Y), new(row0.Z, row1.Z, row2.Z));
 
         public float Absolute(int j, int k) =>
             (

@@ -30,14 +30,20 @@ internal sealed class ContactPairs(PhysicsWorld physics)
     {
         bool everyPair = everyPairDue;
         everyPairDue = false;
-        DropStale(everyPair);
+        (int wakings, int changes) = (physics.Wakings, physics.Index.ChangesTaken);
+        int stayed = DropStale(everyPair);
         PairNewcomers();
         Watch();
+        // The pairs that stayed know whether they are lively, until a side wakes or changes.
+        if (everyPair || physics.Wakings != wakings || physics.Index.ChangesTaken != changes)
+            stayed = 0;
         Due.Clear();
-        int wakings = physics.Wakings;
-        foreach (ContactPair pair in All)
+        wakings = physics.Wakings;
+        for (int i = 0; i < All.Count; i++)
         {
-            pair.IsLively = IsLively(pair.A) || IsLively(pair.B);
+            ContactPair pair = All[i];
+            if (i >= stayed || physics.Wakings != wakings)
+                pair.IsLively = IsLively(pair.A) || IsLively(pair.B);
             if (!(everyPair || pair.IsLively || pair.IsTrigger))
                 continue;
             Due.Add(pair);
@@ -123,14 +129,16 @@ internal sealed class ContactPairs(PhysicsWorld physics)
             body.WakeUp();
     }
 
-    private void DropStale(bool everyPair)
+    /// <summary>Returns how many stayed, each knowing whether it is lively.</summary>
+    private int DropStale(bool everyPair)
     {
         int kept = 0;
         for (int i = 0; i < All.Count; i++)
         {
             ContactPair pair = All[i];
             // Whether a pair is near, or matters, changes only as one of its sides does.
-            if (!everyPair && !IsLively(pair.A) && !IsLively(pair.B))
+            pair.IsLively = everyPair || IsLively(pair.A) || IsLively(pair.B);
+            if (!pair.IsLively)
             {
                 All[kept++] = pair;
                 continue;
@@ -150,6 +158,7 @@ internal sealed class ContactPairs(PhysicsWorld physics)
             sparePairs.Push(pair);
         }
         All.RemoveRange(kept, All.Count - kept);
+        return kept;
     }
 
     /// <summary>Makes a pair of two watched colliders once their shapes come near, or one of them may give way.</summary>
@@ -197,7 +206,7 @@ internal sealed class ContactPairs(PhysicsWorld physics)
             collider.RefiledForStep = physics.StepCount;
             if (collider.Tree is null)
                 continue;
-            foreach (Collider other in index.Near(ColliderIndex.RoomOf(collider), withScenery: collider.IsMobile))
+            foreach (Collider other in index.NeighboursOf(collider))
             {
                 if (!Matters(collider, other) || !known.Add(Key(collider, other)))
                     continue;

@@ -85,16 +85,20 @@ internal static class PatchFinder
     {
         (BoxShape? boxA, BoxShape? boxB) = (a as BoxShape, b as BoxShape);
         bool boxes = boxA is not null && boxB is not null;
-        (int faceOfB, float offB) = boxes ? BoxSeparation.FarthestFace(boxB!, boxA!) : FarthestFace(b, a, margin);
+        // Two boxes share one turn, worked out once for all three searches.
+        BoxSeparation.Turn turn = boxes ? new BoxSeparation.Turn(boxA!, boxB!) : default;
+        (int faceOfB, float offB) = boxes
+            ? BoxSeparation.FarthestFace(boxB!, boxA!, turn.Transposed())
+            : FarthestFace(b, a, margin);
         if (offB > margin)
             return;
-        (int faceOfA, float offA) = boxes ? BoxSeparation.FarthestFace(boxA!, boxB!) : FarthestFace(a, b, margin);
+        (int faceOfA, float offA) = boxes ? BoxSeparation.FarthestFace(boxA!, boxB!, turn) : FarthestFace(a, b, margin);
         if (offA > margin)
             return;
         // An edge axis matters only if it could part the two, or clearly disagree with both faces.
         float least = MathF.Min(margin, MathF.Max(offA, offB) + Preference);
         (Vector3 axis, float offEdges) = boxes
-            ? BoxSeparation.FarthestEdgeAxis(boxA!, boxB!, least)
+            ? BoxSeparation.FarthestEdgeAxis(boxA!, boxB!, turn, least)
             : FarthestEdgeAxis(a, b);
         if (offEdges > margin)
             return;

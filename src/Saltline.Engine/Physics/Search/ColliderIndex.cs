@@ -2,7 +2,8 @@ namespace Saltline.Engine;
 
 /// <summary>
 /// Where the running colliders are. Scenery has a tree of tight boxes. Whatever moves has another, of roomy ones, so
-/// that most moves change no tree at all; and a move costs nothing until somebody searches.
+/// that most moves change no tree at all; and a move costs nothing until somebody searches. The scenery that a quiet
+/// collider can still meet is filed a second time, in a small tree of its own.
 /// </summary>
 internal sealed class ColliderIndex
 {
@@ -11,14 +12,19 @@ internal sealed class ColliderIndex
     private const float LongestLead = 1.5f;
 
     // What does not give way is met only where it stands, so it needs room for no more than its own next moves; a crowd
-    // of limbs in roomy boxes would watch each other by the ten thousand.
+    // of limbs in roomy boxes would watch each other by the ten thousand. A quiet collider watches nobody, and in a
+    // roomy box it is filed anew, and looks for neighbours, a third as often.
     private const float FirmMovesAhead = 2f;
     private const float FirmRoom = 0.05f;
 
     private readonly BoundsTree still = new(fanned: true);
     private readonly BoundsTree mobile = new(fanned: false);
+    private readonly BoundsTree heard = new(fanned: false);
     private readonly List<Collider> changed = [];
     private readonly List<Collider> nearby = [];
+
+    /// <summary>Counts the changes taken, so that a caller can tell whether any came between two moments.</summary>
+    public int ChangesTaken { get; private set; }
 
     /// <summary>Colliders that may have new neighbours since the last step.</summary>
     public List<Collider> Newcomers { get; } = [];
@@ -41,10 +47,13 @@ internal sealed class ColliderIndex
 
     public static Bounds RoomOf(Collider collider) => collider.Tree!.BoundsOf(collider.Leaf);
 
-    public static void Remove(Collider collider)
+    public void Remove(Collider collider)
     {
         collider.Tree?.Remove(collider.Leaf);
         collider.Tree = null;
+        if (collider.HeardLeaf != BoundsTree.None)
+            heard.Remove(collider.HeardLeaf);
+        collider.HeardLeaf = BoundsTree.None;
     }
 
     public void CatchUp()
@@ -54,6 +63,7 @@ internal sealed class ColliderIndex
             Collider collider = changed[i];
             if (!collider.TakeChange(out Vector3 moved))
                 continue;
+            ChangesTaken++;
             if (collider.IsMobile)
                 MakeRoom(collider, collider.Shape.Bounds.Grow(ContactPatch.Margin), moved);
             else
@@ -76,19 +86,33 @@ internal sealed class ColliderIndex
             && room.Contains(needed.Max)
         )
             return;
-        bool firm = !collider.IsDynamic;
+        bool firm = !collider.IsDynamic && !collider.IsQuiet;
         Vector3 lead = (move * (firm ? FirmMovesAhead : MovesAhead)).ClampLength(LongestLead);
         Put(collider, mobile, needed.Swept(lead).Grow(firm ? FirmRoom : Room));
     }
 
     /// <summary>The colliders whose boxes overlap a region, in a list that the next call takes back.</summary>
-    public List<Collider> Near(Bounds region, bool withScenery = true)
+    public List<Collider> Near(Bounds region)
     {
         CatchUp();
         nearby.Clear();
-        if (withScenery)
-            still.Collect(region, nearby);
+        still.Collect(region, nearby);
         mobile.Collect(region, nearby);
+        return nearby;
+    }
+
+    /// <summary>
+    /// The colliders that a newcomer may have to be paired with, in a list that the next call takes back. Scenery never
+    /// meets scenery, and a quiet collider meets only the scenery that is not quiet.
+    /// </summary>
+    public List<Collider> NeighboursOf(Collider collider)
+    {
+        CatchUp();
+        nearby.Clear();
+        Bounds room = RoomOf(collider);
+        if (collider.IsMobile)
+            (collider.IsQuiet ? heard : still).Collect(room, nearby);
+        mobile.Collect(room, nearby);
         return nearby;
     }
 
@@ -105,6 +129,8 @@ internal sealed class ColliderIndex
     {
         Remove(collider);
         (collider.Tree, collider.Leaf) = (tree, tree.Add(collider, bounds));
+        if (tree == still && !collider.IsQuiet)
+            collider.HeardLeaf = heard.Add(collider, bounds);
         NoteNewcomer(collider);
     }
 }
