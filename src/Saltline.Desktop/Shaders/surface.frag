@@ -87,14 +87,7 @@ vec4 mirrorSky(vec4 colour, vec3 view, vec3 normal, float shine, float sun) {
 }
 
 vec4 lit(vec4 colour, vec3 view) {
-#if defined WATER || defined GLOSSY
     float sun = sunReach();
-#else
-    // A surface turned from the sun takes none of its light, so whether it lies in shadow is not asked.
-    float sun = 1.0;
-    if (light.w > 0.0)
-        sun = sunReach();
-#endif
     colour.rgb *= sqrt(max(allLight(sun), 0.0));
 #if defined WATER
     vec2 drift = place.xz * 0.06 + pictureShape.zw;
