@@ -29,7 +29,7 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
 
     private static readonly Rectangle Whole = new(0, 0, Side, Side);
 
-    private readonly DepthTarget map = new(new Size(Side, Side));
+    private readonly DepthTarget map = ComparedOnSampling(new DepthTarget(new Size(Side, Side)), quality);
     private readonly Batcher moving = new(cache);
     private readonly List<DrawItem> casting = [];
     private DepthTarget? patch;
@@ -47,6 +47,12 @@ internal sealed class SunShadows(Quality quality, GpuCache cache, Scenery scener
 
     /// <summary>How many of its own lengths away a moving thing still casts a shadow.</summary>
     private float LengthsInSight => quality == Quality.High ? 70f : 12f;
+
+    private static DepthTarget ComparedOnSampling(DepthTarget map, Quality quality)
+    {
+        map.CompareOnSampling(blended: quality == Quality.High);
+        return map;
+    }
 
     /// <summary>The scenery is drawn afresh, and the patch starts small again.</summary>
     public void Forget()

@@ -15,7 +15,7 @@ uniform float gloss;
 uniform vec4 pictureShape;
 uniform vec2 detailOffset;
 uniform vec2 shadowShape;
-uniform sampler2D shadowMap;
+uniform sampler2DShadow shadowMap;
 // Scale and offset from the ground plan to each map.
 uniform vec4 toHeightMap;
 uniform vec4 toOverlay;
@@ -28,20 +28,8 @@ uniform vec4 pointLights[MOST_POINT_LIGHTS * 3];
 
 float sunReach() {
     vec2 point = clamp(shadowPoint.xy, 0.0, SHADOW_SIDE - 1.001);
-#ifdef HIGH_QUALITY
-    ivec2 texel = ivec2(point);
-    vec4 depths = vec4(
-        texelFetch(shadowMap, texel, 0).r,
-        texelFetch(shadowMap, texel + ivec2(1, 0), 0).r,
-        texelFetch(shadowMap, texel + ivec2(0, 1), 0).r,
-        texelFetch(shadowMap, texel + ivec2(1, 1), 0).r);
-    vec4 dark = step(depths, vec4(min(shadowPoint.z, 0.999)));
-    vec2 within = fract(point);
-    vec2 rows = mix(dark.xz, dark.yw, within.x);
-    float shade = mix(rows.x, rows.y, within.y);
-#else
-    float shade = step(texelFetch(shadowMap, ivec2(point + 0.5), 0).r, min(shadowPoint.z, 0.999));
-#endif
+    // The map compares its texels with the depth itself, and at high quality blends the four round the point.
+    float shade = textureLod(shadowMap, vec3((point + 0.5) * (1.0 / SHADOW_SIDE), min(shadowPoint.z, 0.999)), 0.0);
     vec2 fromCentre = abs(point * (2.0 / SHADOW_SIDE) - 1.0);
     float inside = saturate(10.0 - 10.0 * max(fromCentre.x, fromCentre.y));
     return 1.0 - shade * inside * shadowShape.x;
